@@ -1,0 +1,37 @@
+namespace Greenreach.Engine.Time;
+
+/// <summary>The app's time, in seconds.</summary>
+public static class Clock
+{
+    /// <summary>The game time between two calls of <see cref="Component.OnPhysicsStep"/>.</summary>
+    public const float PhysicsStep = 0.02f;
+
+    /// <summary>A slower machine plays in slow motion instead of in leaps.</summary>
+    public const float MaxDelta = 0.04f;
+
+    /// <summary>This frame's game time: capped, then scaled.</summary>
+    public static float Delta => Frames.Delta;
+
+    public static float UnscaledDelta => Frames.UnscaledDelta;
+
+    public static float Scale
+    {
+        get => Frames.Scale;
+        set => Frames.Scale = value;
+    }
+
+    public static float SinceStart => (float)Frames.SinceStart;
+
+    public static float SinceSceneLoad => (float)(Frames.SinceStart - Frames.SceneLoadedAt);
+
+    public static long FrameCount => Frames.FrameCount;
+
+    /// <summary>Real time since the app started, pauses included.</summary>
+    public static float RealTime => (float)(App.Current.Host.Device.Uptime - App.Current.StartedAt);
+
+    public static DateTime UtcNow => App.Current.Host.Device.UtcNow;
+
+    public static DateTime LocalNow => App.Current.Host.Device.LocalNow;
+
+    private static FrameClock Frames => App.Current.Clock;
+}

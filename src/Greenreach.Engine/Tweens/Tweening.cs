@@ -1,0 +1,49 @@
+namespace Greenreach.Engine.Tweens;
+
+/// <summary>Tweens of objects. Each starts from wherever its object is when its delay is over.</summary>
+public static class Tweening
+{
+    private const float PunchSwings = 3;
+
+    /// <summary>Makes room for this many tweens at once.</summary>
+    public static void Reserve(int count) => App.Current.Tweens.Reserve(count);
+
+    public static Tween MoveTo(this SceneObject target, Vector3 position, float seconds) =>
+        Blend(target, () => target.Position, value => target.Position = value, position, seconds, Vector3.Lerp);
+
+    public static Tween MoveLocalTo(this SceneObject target, Vector3 position, float seconds) =>
+        Blend(target, () => target.LocalPosition, value => target.LocalPosition = value, position, seconds, Vector3.Lerp);
+
+    public static Tween ScaleTo(this SceneObject target, Vector3 scale, float seconds) =>
+        Blend(target, () => target.LocalScale, value => target.LocalScale = value, scale, seconds, Vector3.Lerp);
+
+    public static Tween ScaleTo(this SceneObject target, float scale, float seconds) => target.ScaleTo(new Vector3(scale), seconds);
+
+    public static Tween RotateLocalTo(this SceneObject target, Quaternion rotation, float seconds) =>
+        Blend(target, () => target.LocalRotation, value => target.LocalRotation = value, rotation, seconds, Quaternion.Slerp);
+
+    public static Tween FadeTo<T>(this T target, float alpha, float seconds)
+        where T : Component, IFadeable =>
+        Blend(target.Owner, () => target.Alpha, value => target.Alpha = value, alpha, seconds, float.Lerp);
+
+    /// <summary>Swings the scale by up to <paramref name="amount"/> and lets it die down to where it was.</summary>
+    public static Tween PunchScale(this SceneObject target, Vector3 amount, float seconds) => Blend(
+        target, () => target.LocalScale, value => target.LocalScale = value, amount, seconds,
+        static (rest, swing, t) => rest + swing * (MathF.Sin(t * PunchSwings * MathF.PI) * (1 - t)));
+
+    public static void CancelTweens(this SceneEntity target, bool complete = false) => App.Current.Tweens.Cancel(target, complete);
+
+    public static bool IsTweening(this SceneEntity target) => App.Current.Tweens.AnyFor(target);
+
+    private static Tween Blend<T>(SceneObject target, Func<T> read, Action<T> write, T to, float seconds, Func<T, T, float, T> mix) =>
+        new(target, seconds, () =>
+        {
+            var from = read();
+            return progress => write(mix(from, to, progress));
+        });
+}
+
+public interface IFadeable
+{
+    float Alpha { get; set; }
+}
