@@ -22,6 +22,7 @@ public sealed class App
         Gameplay = new Rng(setup.Seed);
         Cosmetic = new Rng(~setup.Seed);
         Stage = new Stage(setup.Scenes);
+        Ui = new UiSystem(Stage);
         MakeCurrent();
     }
 
@@ -60,6 +61,8 @@ public sealed class App
 
     internal Stage Stage { get; }
 
+    internal UiSystem Ui { get; }
+
     internal RoutineRunner Routines { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();
@@ -92,10 +95,12 @@ public sealed class App
             Stage.Hooks.Run(Hook.PhysicsStep);
         }
 
+        Ui.RoutePointer();
         Stage.Hooks.Run(Hook.Frame);
         Routines.Resume(endOfFrame: false);
         Tweens.Advance();
         Stage.Hooks.Run(Hook.LateFrame);
+        Ui.Arrange();
         Routines.Resume(endOfFrame: true);
         Stage.TakeApartDestroyed();
     }
