@@ -20,6 +20,13 @@ public static class Clock
         set => Frames.Scale = value;
     }
 
+    /// <summary>Stops game time whatever the <see cref="Scale"/>, for something from outside that covers the game.</summary>
+    public static bool IsHeld
+    {
+        get => Frames.IsHeld;
+        set => Frames.IsHeld = value;
+    }
+
     public static float SinceStart => (float)Frames.SinceStart;
 
     public static float SinceSceneLoad => (float)(Frames.SinceStart - Frames.SceneLoadedAt);

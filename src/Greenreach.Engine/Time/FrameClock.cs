@@ -9,6 +9,8 @@ internal sealed class FrameClock
 
     public float Scale { get; set; } = 1;
 
+    public bool IsHeld { get; set; }
+
     public float Delta { get; private set; }
 
     public float UnscaledDelta { get; private set; }
@@ -29,7 +31,7 @@ internal sealed class FrameClock
         FrameCount++;
         UnscaledDelta = seconds;
         UnscaledSinceStart += seconds;
-        Delta = Math.Min(seconds, Clock.MaxDelta) * Scale;
+        Delta = IsHeld ? 0 : Math.Min(seconds, Clock.MaxDelta) * Scale;
         SinceStart += Delta;
         unstepped += Delta;
     }

@@ -1,0 +1,45 @@
+namespace Greenreach.Services.Web;
+
+/// <summary>Touches the network only when the settings name an address.</summary>
+internal sealed class LocalWebClient(ServiceSettings settings) : IWebClient
+{
+    private const float MinTimeoutSeconds = 0.1f;
+    private const float MaxTimeoutSeconds = 60;
+
+    public IWebRequest CheckConnection()
+    {
+        if (settings.ConnectivityUrl.Length == 0)
+        {
+            var answer = new TaskCompletionSource<bool>();
+            NextFrame.Run(() => answer.SetResult(settings.Online));
+            return new Request(answer.Task);
+        }
+
+        if (WebAddress.Parse(settings.ConnectivityUrl) is not { } address)
+            return new Request(Task.FromResult(false));
+
+        var timeout = TimeSpan.FromSeconds(Math.Clamp(settings.ConnectivityTimeoutSeconds, MinTimeoutSeconds, MaxTimeoutSeconds));
+        return new Request(Task.Run(() => Get(address, timeout)));
+    }
+
+    private static async Task<bool> Get(Uri address, TimeSpan timeout)
+    {
+        using var client = new HttpClient { Timeout = timeout };
+        try
+        {
+            using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
+            return response.IsSuccessStatusCode;
+        }
+        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
+    private sealed class Request(Task<bool> answer) : IWebRequest
+    {
+        public bool IsDone => answer.IsCompleted;
+
+        public bool Succeeded => answer.IsCompletedSuccessfully && answer.Result;
+    }
+}
