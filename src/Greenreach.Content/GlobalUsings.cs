@@ -1,0 +1,2 @@
+global using Greenreach.Content.Screens;
+global using Greenreach.Content.Screens.Motion;
