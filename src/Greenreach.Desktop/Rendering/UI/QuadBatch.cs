@@ -1,0 +1,85 @@
+using Raylib_cs;
+
+namespace Greenreach.Desktop.Rendering.UI;
+
+/// <summary>Draws parts of premultiplied textures on the game's screen, in one call for each run of the same texture.</summary>
+internal sealed class QuadBatch
+{
+    private uint boundTexture;
+
+    public int DrawCalls { get; private set; }
+
+    public void Begin()
+    {
+        (boundTexture, DrawCalls) = (0, 0);
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, Screen.Width, 0, Screen.Height, -1, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    /// <summary>Draws into an area with the transform, sweep, clip and colour of a quad.</summary>
+    public void Add(in UiQuad quad, Rect area, uint texture, Rect source)
+    {
+        if (area.IsEmpty)
+            return;
+
+        var whole = new Polygon(area, source);
+        if (quad.Sweep >= 1)
+        {
+            Add(quad, whole, texture);
+            return;
+        }
+
+        for (var from = 0f; from < quad.Sweep; from += 0.5f)
+        {
+            var half = whole;
+            half.KeepBetween(quad.Area.Centre, from, Math.Min(from + 0.5f, quad.Sweep));
+            Add(quad, half, texture);
+        }
+    }
+
+    public void End()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private static void Emit(Polygon.Corner corner)
+    {
+        Rlgl.TexCoord2f(corner.Source.X, corner.Source.Y);
+        Rlgl.Vertex3f(corner.Position.X, corner.Position.Y, 0);
+    }
+
+    private void Add(in UiQuad quad, Polygon polygon, uint texture)
+    {
+        polygon.Transform(quad.Transform);
+        polygon.KeepInside(quad.Clip);
+        if (polygon.Count < 3)
+            return;
+
+        if (texture != boundTexture)
+            (boundTexture, DrawCalls) = (texture, DrawCalls + 1);
+
+        var (red, green, blue, alpha) = quad.Color;
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4f(red.Clamp01() * alpha, green.Clamp01() * alpha, blue.Clamp01() * alpha, alpha);
+        for (var i = 1; i < polygon.Count - 1; i += 2)
+        {
+            Emit(polygon[0]);
+            Emit(polygon[i]);
+            Emit(polygon[i + 1]);
+            Emit(polygon[Math.Min(i + 2, polygon.Count - 1)]);
+        }
+
+        Rlgl.End();
+    }
+}

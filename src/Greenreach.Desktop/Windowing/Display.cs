@@ -1,0 +1,26 @@
+using System.Runtime.InteropServices;
+
+namespace Greenreach.Desktop.Windowing;
+
+public static partial class Display
+{
+    private const string X11 = "libX11.so.6";
+
+    /// <summary>Whether a window can open. Trying to open one without a display would crash the process.</summary>
+    public static bool IsAvailable()
+    {
+        if (!OperatingSystem.IsLinux())
+            return true;
+        if (!NativeLibrary.TryLoad(X11, out _) || XOpenDisplay(0) is not (not 0 and var display))
+            return false;
+
+        _ = XCloseDisplay(display);
+        return true;
+    }
+
+    [LibraryImport(X11)]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(X11)]
+    private static partial int XCloseDisplay(nint display);
+}

@@ -1,0 +1,17 @@
+using System.CommandLine;
+using Greenreach.Playtest.Verbs;
+
+namespace Greenreach.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var root = new RootCommand("Plays, pictures and measures Greenreach.");
+        foreach (var verb in Discover.All<Verb>())
+            root.Add(verb);
+
+        // A verb that listens for Ctrl+C ends in its own time.
+        return root.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+}

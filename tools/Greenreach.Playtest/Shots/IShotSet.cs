@@ -1,0 +1,12 @@
+using System.Text.Json;
+
+namespace Greenreach.Playtest.Shots;
+
+/// <summary>A script that plays the game and takes pictures on its way. Every set is also played headless as a test.</summary>
+public interface IShotSet
+{
+    /// <summary>Starts the names of its files: "king-upgrades" for a class <c>KingUpgradesShots</c>.</summary>
+    string Name => JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name.Replace("Shots", ""));
+
+    void Take(IShotCamera camera);
+}

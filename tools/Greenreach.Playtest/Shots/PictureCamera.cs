@@ -1,0 +1,57 @@
+using Greenreach.Desktop.Rendering;
+using Greenreach.Desktop.Rendering.UI;
+using Greenreach.Desktop.Windowing;
+using SkiaSharp;
+
+namespace Greenreach.Playtest.Shots;
+
+/// <summary>Writes each shot as a PNG, drawn by the real renderer in a window of its own.</summary>
+internal sealed class PictureCamera : ShotCamera, IDisposable
+{
+    private readonly Fonts fonts = new();
+    private readonly Window window = new(Screen.Size / 2);
+    private readonly FrameRenderer renderer;
+    private readonly DirectoryInfo folder;
+    private readonly Action<string> progress;
+
+    public PictureCamera(DirectoryInfo folder, Action<string> progress)
+    {
+        (this.folder, this.progress) = (folder, progress);
+        renderer = new FrameRenderer(fonts);
+        folder.Create();
+    }
+
+    public int PictureCount { get; private set; }
+
+    /// <summary>The texts that stuck out of their labels in any picture.</summary>
+    public SortedSet<string> OverflowingLabels { get; } = [];
+
+    public override HeadlessHost NewHost(IDataFolder? files = null)
+    {
+        var host = base.NewHost(files);
+        host.Font = fonts;
+        return host;
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    protected override void Expose(string name)
+    {
+        window.PollEvents();
+        renderer.Draw(window.Pixels);
+        using var image = window.Capture();
+        window.Present();
+
+        var path = Path.Combine(folder.FullName, $"{name}.png");
+        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(path, png.AsSpan());
+        PictureCount++;
+        progress($"{path} ({renderer.DrawCalls} draw calls)");
+        foreach (var label in renderer.Ui.OverflowingLabels.Where(label => OverflowingLabels.Add(label.Text)))
+            progress($"  does not fit: \"{label.Text}\"");
+    }
+}
