@@ -63,6 +63,8 @@ public sealed class App
 
     internal UiSystem Ui { get; }
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal RoutineRunner Routines { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();
@@ -89,11 +91,7 @@ public sealed class App
         Clock.Advance(seconds);
         Pointer.Advance(pointer);
         Stage.LoadRequestedScene();
-
-        while (Clock.TakePhysicsStep())
-        {
-            Stage.Hooks.Run(Hook.PhysicsStep);
-        }
+        Physics.Advance(Clock, Stage.Hooks);
 
         Ui.RoutePointer();
         Stage.Hooks.Run(Hook.Frame);

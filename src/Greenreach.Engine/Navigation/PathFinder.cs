@@ -1,0 +1,99 @@
+namespace Greenreach.Engine.Navigation;
+
+/// <summary>Plans a walk: straight if the way is clear, else by an A* search on a grid that is laid out from the start.</summary>
+internal sealed class PathFinder
+{
+    // Bounds the search for a very thin walker.
+    private const float FinestGrid = 0.25f;
+
+    private static readonly Cell[] Neighbours =
+        [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
+
+    private readonly Dictionary<Cell, (Cell From, float Cost)> reached = [];
+    private readonly PriorityQueue<Cell, float> frontier = new();
+    private readonly List<Collider> standingIn = [];
+    private readonly List<Collider> found = [];
+    private NavArea area = null!;
+    private Vector2 start;
+    private float radius;
+
+    /// <summary>Fills the list with the corners of the way, last first. It ends as near to the goal as one can get.</summary>
+    public void Plan(NavArea within, Vector2 from, Vector2 goal, float walkerRadius, List<Vector2> corners)
+    {
+        (area, start, radius) = (within, from, Math.Max(walkerRadius, FinestGrid));
+        goal = Vector2.Clamp(goal, area.Ground.Min, area.Ground.Max);
+
+        // A walker must be able to leave an obstacle that was put down on top of it.
+        Overlap.Sphere(start.OnGround(radius), radius / 2, area.Obstacles, standingIn);
+
+        corners.Clear();
+        if (IsClear(start, goal))
+        {
+            corners.Add(goal);
+            return;
+        }
+
+        var end = Search(goal);
+        corners.Add(IsClear(PointOf(end), goal) ? goal : PointOf(end));
+        for (var cell = end; cell != default; cell = reached[cell].From)
+        {
+            if (!IsClear(PointOf(reached[cell].From), corners[^1]))
+                corners.Add(PointOf(cell));
+        }
+    }
+
+    /// <summary>The reachable cell that is nearest to the goal.</summary>
+    private Cell Search(Vector2 goal)
+    {
+        reached.Clear();
+        frontier.Clear();
+        reached[default] = default;
+        frontier.Enqueue(default, 0);
+
+        var (nearest, nearestDistance) = (default(Cell), float.MaxValue);
+        while (frontier.TryDequeue(out var cell, out _))
+        {
+            var distance = Vector2.Distance(PointOf(cell), goal);
+            if (distance < nearestDistance)
+                (nearest, nearestDistance) = (cell, distance);
+            if (distance <= radius && IsClear(PointOf(cell), goal))
+                return cell;
+
+            foreach (var step in Neighbours)
+                Visit(new Cell(cell.X + step.X, cell.Z + step.Z), cell, goal);
+        }
+
+        return nearest;
+    }
+
+    private void Visit(Cell cell, Cell from, Vector2 goal)
+    {
+        var point = PointOf(cell);
+        var cost = reached[from].Cost + Vector2.Distance(PointOf(from), point);
+        var isWorthIt = reached.TryGetValue(cell, out var known)
+            ? cost < known.Cost
+            : area.Ground.Contains(point) && IsClear(point, point);
+        if (!isWorthIt)
+            return;
+
+        reached[cell] = (from, cost);
+        frontier.Enqueue(cell, cost + Vector2.Distance(point, goal));
+    }
+
+    // Cells lie a radius apart, so no obstacle fits between two clear ones.
+    private Vector2 PointOf(Cell cell) => start + new Vector2(cell.X, cell.Z) * radius;
+
+    private bool IsClear(Vector2 from, Vector2 to)
+    {
+        Overlap.Capsule(from.OnGround(radius), to.OnGround(radius), radius, area.Obstacles, found);
+        foreach (var collider in found)
+        {
+            if (!collider.IsTrigger && !standingIn.Contains(collider))
+                return false;
+        }
+
+        return true;
+    }
+
+    private readonly record struct Cell(int X, int Z);
+}
