@@ -36,6 +36,8 @@ public sealed class Rng(int seed)
         }
     }
 
+    internal void Reseed(int newSeed) => State = (ulong)newSeed;
+
     private ulong Next()
     {
         var bits = State += 0x9E3779B97F4A7C15;

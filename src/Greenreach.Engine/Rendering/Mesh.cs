@@ -28,6 +28,9 @@ public sealed class Mesh
 
     /// <inheritdoc cref="Min"/>
     public Vector3 Max { get; }
+
+    // Threads that race here make equal silhouettes, so either may stay.
+    internal Silhouette Silhouette => field ??= new Silhouette(this);
 }
 
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default);

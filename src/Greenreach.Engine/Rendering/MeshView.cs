@@ -1,15 +1,32 @@
 namespace Greenreach.Engine.Rendering;
 
 /// <summary>Shows a mesh at its object.</summary>
-public sealed class MeshView(Mesh mesh) : Component
+public sealed class MeshView(Mesh mesh) : Visual
 {
     public Mesh Mesh { get; set; } = mesh;
 
-    /// <summary>Multiplies the mesh's own colours.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Material Material { get; set; } = Material.Toon;
 
     /// <summary>How far the colours are washed to white, from 0 to 1.</summary>
     public float Flash { get; set; }
 
+    /// <summary>Only opaque, toon-shaded surfaces ever do.</summary>
     public bool CastsShadow { get; set; } = true;
+
+    /// <summary>Added to the texture's coordinates.</summary>
+    public Vector2 TextureOffset { get; set; }
+
+    /// <summary>Nothing is drawn where the texture's alpha is lower.</summary>
+    public float AlphaCutoff { get; set; }
+
+    internal override void Draw(WorldDrawList list)
+    {
+        ref readonly var pose = ref Owner.World;
+        var centre = pose.ToWorld((Mesh.Min + Mesh.Max) / 2);
+        var radius = ((Mesh.Max - Mesh.Min) * pose.Scale).Length() / 2;
+        if (list.View.Sees(centre, radius))
+            list.Add(Mesh, Material, new MeshInstance(pose.Matrix, Tint, TextureOffset, Flash, AlphaCutoff));
+        if (CastsShadow && Material is { Shading: Shading.Toon, Blend: Blend.Opaque })
+            list.AddShadow(Mesh, pose, centre, radius);
+    }
 }

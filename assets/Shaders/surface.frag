@@ -1,0 +1,96 @@
+// Runs for every pixel, on machines without a graphics card too: what can be blurry belongs in the ground map.
+
+noperspective in vec4 paint;
+noperspective in vec4 place;
+noperspective in vec3 state;
+#ifdef TEXTURED
+noperspective in vec3 uvCutoff;
+uniform sampler2D pattern;
+#endif
+
+uniform sampler2D groundMap;
+uniform sampler2D noise;
+uniform vec3 sun;
+uniform vec3 shade;
+uniform float seconds;
+uniform float landRadius;
+uniform vec3 blight;
+uniform vec4 rim;
+uniform float coverage;
+
+out vec4 pixel;
+
+float ramp(float from, float to, float value)
+{
+    return clamp((value - from) / (to - from), 0.0, 1.0);
+}
+
+vec3 mottled(vec3 color, float patches)
+{
+    color *= mix(vec3(0.9, 0.95, 0.97), vec3(1.0), ramp(0.36, 0.375, patches));
+    return color * mix(vec3(1.0), vec3(1.07, 1.035, 0.98), ramp(0.6, 0.615, patches));
+}
+
+vec3 rippled(vec3 color, float offshore)
+{
+    vec2 a = texture(noise, place.xy * vec2(0.017, 0.03) + seconds * vec2(0.008, 0.005)).rb;
+    vec2 b = texture(noise, place.xy * vec2(0.023, 0.034) - seconds * vec2(0.007, -0.004)).gb;
+    float swell = (a.x + b.x) * 0.5;
+    color *= 0.94 + 0.06 * ramp(0.4, 0.41, swell);
+    float crest = ramp(0.6, 0.61, swell) * 0.13 + ramp(0.022, 0.012, abs(swell - 0.62)) * 0.16;
+    float sparkle = ramp(0.71, 0.76, a.y * b.y);
+
+    float shore = offshore + (swell - 0.5) * 0.5;
+    float surf = ramp(0.3, 0.27, shore + 0.07 * sin(seconds * 1.3));
+    float breaker = ramp(0.05, 0.03, abs(shore - 0.8 + 0.55 * fract(seconds * 0.2))) * fract(seconds * 0.2);
+    return mix(color, vec3(1.0), min(crest + sparkle + max(surf, breaker * ramp(1.0, 0.9, offshore)), 0.92));
+}
+
+vec3 blighted(vec3 color, float cloud, float grounded)
+{
+    float beyond = length(place.xy) - landRadius;
+    float brightness = dot(color, vec3(0.33, 0.5, 0.17));
+    vec3 drained = (blight * (0.3 + 1.35 * brightness) + 0.07 * (color - brightness)) * (1.04 - 0.24 * cloud);
+    color = mix(color, drained, ramp(-0.1, 0.3, beyond));
+
+    float halo = ramp(beyond < 0.0 ? 2.6 : 1.3, 0.0, abs(beyond));
+    float glow = max(halo * halo * 0.6, ramp(0.26, 0.14, abs(beyond)));
+    return mix(color, rim.rgb, glow * rim.a * grounded);
+}
+
+void main()
+{
+    vec4 surface = paint;
+#ifdef TEXTURED
+    vec4 texel = texture(pattern, uvCutoff.xy);
+    if (texel.a < uvCutoff.z)
+        discard;
+    surface *= texel;
+#endif
+    vec3 color = surface.rgb;
+
+#if !defined(UNLIT) || defined(BLIGHTED)
+    vec3 ground = texture(groundMap, place.zw).rgb;
+    float grounded = ramp(0.7, 0.2, state.y);
+#endif
+#ifdef GROUND
+    color = mottled(color, ground.b);
+#endif
+#ifdef WATER
+    color = rippled(color, surface.a);
+    surface.a = 1.0;
+#endif
+#ifndef UNLIT
+    color *= mix(shade, sun, ramp(0.12, 0.26, state.x) * (1.0 - 0.85 * ground.r * grounded));
+#endif
+#ifdef BLIGHTED
+    color = blighted(color, ground.g, grounded);
+#endif
+
+    color = mix(color, vec3(1.0), state.z);
+#ifdef OPAQUE
+    pixel = vec4(color, 1.0);
+#else
+    pixel = vec4(color, coverage) * surface.a;
+#endif
+}

@@ -1,0 +1,117 @@
+using Raylib_cs;
+using Color = Greenreach.Engine.Maths.Color;
+using Material = Greenreach.Engine.Rendering.Material;
+
+namespace Greenreach.Desktop.Rendering.World;
+
+/// <summary>Draws what a camera sees. It needs an open window.</summary>
+public sealed class WorldRenderer(IResources resources) : IDisposable
+{
+    // The world is left-handed, so the triangles that face the camera are those that the graphics card calls back faces.
+    private const int HideOutsides = 1;
+    private const int HideInsides = 0;
+
+    private readonly Geometry geometry = new();
+    private readonly GroundMap groundMap = new(resources);
+    private readonly PatternTextures textures = new();
+    private readonly SurfaceShaders shaders = new(resources);
+
+    /// <summary>Of the last list drawn.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Of the last list drawn, shadows included.</summary>
+    public int Triangles { get; private set; }
+
+    /// <summary>
+    /// Clears the bound target, which needs a depth buffer, and draws into an area of it, given in pixels from the bottom
+    /// left. Colours come out multiplied by their alpha.
+    /// </summary>
+    public void Draw(WorldDrawList list, Rect viewport)
+    {
+        Rlgl.DrawRenderBatchActive();
+        (DrawCalls, Triangles) = (0, 0);
+        TextureSlot.Noise.Bind(textures.Noise);
+        if (!list.IsPortrait)
+            PaintGroundMap(list);
+        TextureSlot.Ground.Bind(list.IsPortrait ? textures.Blank : groundMap.Texture);
+
+        Rlgl.Viewport((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
+        var (r, g, b, a) = list.IsPortrait ? Color.Clear : list.Light.Sky;
+        Raylib.ClearBackground(Raylib.ColorFromNormalized(new Vector4(r, g, b, a)));
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableDepthTest();
+        DrawBatches(list);
+        RestoreDefaults();
+    }
+
+    public void Dispose()
+    {
+        geometry.Dispose();
+        groundMap.Dispose();
+        textures.Dispose();
+        shaders.Dispose();
+    }
+
+    private static void RestoreDefaults()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(HideOutsides);
+    }
+
+    private void PaintGroundMap(WorldDrawList list)
+    {
+        var target = Rlgl.GetActiveFramebuffer();
+        Rlgl.DisableColorBlend();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        groundMap.Paint(list);
+        Rlgl.EnableFramebuffer(target);
+        DrawCalls += GroundMap.DrawCalls;
+        Triangles += list.Shadows.Corners.Count / 3;
+    }
+
+    private void DrawBatches(WorldDrawList list)
+    {
+        geometry.Upload(list.Batches);
+        Material? material = null;
+        for (var i = 0; i < list.Batches.Count; i++)
+        {
+            var batch = list.Batches[i];
+            if (batch.Material != material)
+                Use(material = batch.Material, list);
+            Rlgl.SetCullFace(batch.IsMirrored ? HideOutsides : HideInsides);
+            Triangles += geometry.Draw(batch, i);
+            DrawCalls++;
+        }
+    }
+
+    private void Use(Material material, WorldDrawList list)
+    {
+        shaders.Use(material, list, groundMap.Area);
+        if (material.Texture != Pattern.None)
+            TextureSlot.Pattern.Bind(textures.Of(material.Texture));
+
+        if (material.Blend == Blend.Opaque)
+        {
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+        }
+        else
+        {
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+        }
+
+        // Sheets of light and markings are seen from both sides.
+        if (material is { Shading: Shading.Unlit, Blend: not Blend.Opaque })
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+    }
+}
