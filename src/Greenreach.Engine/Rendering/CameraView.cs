@@ -6,6 +6,9 @@ public readonly struct CameraView(Camera camera)
     /// <summary>How far it reaches ahead, and as far behind, so that zooming out never cuts off the near ground.</summary>
     public const float Depth = 1000;
 
+    /// <summary>In clip space, how much nearer a decal is drawn: clear of the ground, but not over the feet on it.</summary>
+    public const float DecalBias = 0.1f / Depth;
+
     public Vector3 Position { get; } = camera.Position;
 
     public Quaternion Rotation { get; } = camera.Owner.Rotation;

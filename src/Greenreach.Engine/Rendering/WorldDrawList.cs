@@ -22,6 +22,9 @@ public sealed class WorldDrawList
     /// <summary>In drawing order.</summary>
     public List<DrawBatch> Batches { get; } = [];
 
+    /// <summary>The sprites and glyphs of every <see cref="Card"/>, as they lie on the screen. They come after the batches.</summary>
+    public List<UiQuad> Cards { get; } = [];
+
     public GroundShadows Shadows { get; } = new();
 
     public void Collect(Camera camera)
@@ -34,6 +37,7 @@ public sealed class WorldDrawList
         batchOf.Clear();
         portrayed.Clear();
         Batches.Clear();
+        Cards.Clear();
         Shadows.Corners.Clear();
 
         if (camera.Subject is { } subject)

@@ -9,7 +9,7 @@ public sealed class Label(string text = "") : Graphic
     private const float Tolerance = 0.5f;
 
     // From the middle of a line down to its baseline, and from the outline down to its shadow, in text sizes.
-    private const float BaselineDrop = 0.35f;
+    internal const float BaselineDrop = 0.35f;
     private const float ShadowDrop = 0.06f;
 
     private readonly TextLayout layout = new();

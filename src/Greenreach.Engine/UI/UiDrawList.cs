@@ -75,6 +75,9 @@ public readonly record struct UiQuad(UiQuadKind Kind, Rect Area, Matrix3x2 Trans
     public Rune Character { get; init; }
 
     public Camera? Camera { get; init; }
+
+    /// <summary>For a <see cref="Card"/>: its depth in clip space at a point of the screen is this, dotted with (x, y, 1).</summary>
+    public Vector3 Depth { get; init; }
 }
 
 public enum UiQuadKind

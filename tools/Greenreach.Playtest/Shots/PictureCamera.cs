@@ -50,7 +50,7 @@ internal sealed class PictureCamera : ShotCamera, IDisposable
         using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
         File.WriteAllBytes(path, png.AsSpan());
         PictureCount++;
-        progress($"{path} ({renderer.DrawCalls} draw calls)");
+        progress($"{path} ({renderer.DrawCalls} draw calls, {renderer.Triangles} triangles)");
         foreach (var label in renderer.Ui.OverflowingLabels.Where(label => OverflowingLabels.Add(label.Text)))
             progress($"  does not fit: \"{label.Text}\"");
     }

@@ -38,5 +38,10 @@ public class ShotCamera : IShotCamera
         Expose($"{setName}-{name}");
     }
 
-    protected virtual void Expose(string name) => new UiDrawList().Collect();
+    protected virtual void Expose(string name)
+    {
+        new UiDrawList().Collect();
+        if (Camera.Main is { } camera)
+            new WorldDrawList().Collect(camera);
+    }
 }

@@ -9,7 +9,8 @@ internal sealed class QuadBatch
 
     public int DrawCalls { get; private set; }
 
-    public void Begin()
+    /// <param name="behindWorld">Lets what the depth buffer holds hide the quads that lie deeper.</param>
+    public void Begin(bool behindWorld)
     {
         (boundTexture, DrawCalls) = (0, 0);
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
@@ -17,7 +18,9 @@ internal sealed class QuadBatch
         Rlgl.LoadIdentity();
         Rlgl.Ortho(0, Screen.Width, 0, Screen.Height, -1, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.DisableDepthTest();
+        if (behindWorld)
+            Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.Alpha);
@@ -50,12 +53,14 @@ internal sealed class QuadBatch
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
     }
 
-    private static void Emit(Polygon.Corner corner)
+    private static void Emit(Polygon.Corner corner, Vector3 depth)
     {
         Rlgl.TexCoord2f(corner.Source.X, corner.Source.Y);
-        Rlgl.Vertex3f(corner.Position.X, corner.Position.Y, 0);
+        Rlgl.Vertex3f(corner.Position.X, corner.Position.Y, -Vector3.Dot(depth, new Vector3(corner.Position, 1)));
     }
 
     private void Add(in UiQuad quad, Polygon polygon, uint texture)
@@ -74,10 +79,10 @@ internal sealed class QuadBatch
         Rlgl.Color4f(red.Clamp01() * alpha, green.Clamp01() * alpha, blue.Clamp01() * alpha, alpha);
         for (var i = 1; i < polygon.Count - 1; i += 2)
         {
-            Emit(polygon[0]);
-            Emit(polygon[i]);
-            Emit(polygon[i + 1]);
-            Emit(polygon[Math.Min(i + 2, polygon.Count - 1)]);
+            Emit(polygon[0], quad.Depth);
+            Emit(polygon[i], quad.Depth);
+            Emit(polygon[i + 1], quad.Depth);
+            Emit(polygon[Math.Min(i + 2, polygon.Count - 1)], quad.Depth);
         }
 
         Rlgl.End();

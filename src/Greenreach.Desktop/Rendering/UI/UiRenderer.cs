@@ -1,6 +1,6 @@
 namespace Greenreach.Desktop.Rendering.UI;
 
-/// <summary>Draws a <see cref="UiDrawList"/> over whatever the bound viewport holds.</summary>
+/// <summary>Draws <see cref="UiQuad"/>s over whatever the bound viewport holds.</summary>
 internal sealed class UiRenderer(Fonts fonts, Func<Camera, Picture> viewOf) : IDisposable
 {
     // A thing that pulses keeps its picture up to this scale, and one that pops up from nothing needs few pictures.
@@ -14,11 +14,11 @@ internal sealed class UiRenderer(Fonts fonts, Func<Camera, Picture> viewOf) : ID
     public int DrawCalls => batch.DrawCalls;
 
     /// <param name="scale">Window pixels for each pixel of the game's screen.</param>
-    public void Draw(UiDrawList list, float scale)
+    public void Draw(List<UiQuad> quads, float scale, bool inWorld = false)
     {
         pictures.Trim();
-        batch.Begin();
-        foreach (var quad in list.Quads)
+        batch.Begin(behindWorld: inWorld);
+        foreach (var quad in quads)
         {
             var density = scale * Zoom(quad.Transform);
             if (quad.Area.Height > 0 && float.IsFinite(density + quad.Area.Width + quad.Area.Height))

@@ -20,8 +20,8 @@ internal sealed class GroundMap(IResources resources) : IDisposable
     // The map reaches a little past the view, as it moves in whole texels.
     private static readonly Vector2 ViewShare = (Size - new Vector2(4)) / Size;
 
-    private readonly RenderTexture2D shadows = NewTarget();
-    private readonly RenderTexture2D map = NewTarget();
+    private readonly RenderTexture2D shadows = RenderTargets.Smooth(Width, Height);
+    private readonly RenderTexture2D map = RenderTargets.Smooth(Width, Height);
     private readonly ShaderProgram shadowShader = new(resources, "shadow");
     private readonly ShaderProgram mapShader = new(resources, "ground-map");
     private readonly VertexBuffer<Vector2> shadowCorners = new();
@@ -70,14 +70,6 @@ internal sealed class GroundMap(IResources resources) : IDisposable
         mapShader.Dispose();
         shadowCorners.Dispose();
         mapCorners.Dispose();
-    }
-
-    private static RenderTexture2D NewTarget()
-    {
-        var target = Raylib.LoadRenderTexture(Width, Height);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
-        return target;
     }
 
     private static void DrawTriangles(VertexBuffer<Vector2> corners, int count)

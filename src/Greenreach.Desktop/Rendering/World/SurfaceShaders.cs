@@ -3,9 +3,6 @@ namespace Greenreach.Desktop.Rendering.World;
 /// <summary>The surface shader, compiled for each kind of material with only what that kind needs.</summary>
 internal sealed class SurfaceShaders(IResources resources) : IDisposable
 {
-    // In clip space: a tenth of a unit, which lifts a decal clear of the ground but not over the feet that stand on it.
-    private const float DecalDepthBias = 0.1f / CameraView.Depth;
-
     // Pure added light turns white on sunlit grass, so a glow hides some of what lies behind it and keeps its colour.
     private const float GlowCoverage = 0.45f;
 
@@ -29,7 +26,7 @@ internal sealed class SurfaceShaders(IResources resources) : IDisposable
         var scrolled = material.Scroll * list.Seconds;
         shader.Set("tilingScroll", new Vector4(material.Tiling, scrolled.X % 1, scrolled.Y % 1));
         shader.Set("sway", material.Sway);
-        shader.Set("depthBias", material.Blend == Blend.Decal ? DecalDepthBias : 0);
+        shader.Set("depthBias", material.Blend == Blend.Decal ? CameraView.DecalBias : 0);
         shader.Set("coverage", material.Blend == Blend.Additive ? GlowCoverage : 1);
         if (land is null)
             return;

@@ -5,7 +5,7 @@ using Material = Greenreach.Engine.Rendering.Material;
 namespace Greenreach.Desktop.Rendering.World;
 
 /// <summary>Draws what a camera sees. It needs an open window.</summary>
-public sealed class WorldRenderer(IResources resources) : IDisposable
+internal sealed class WorldRenderer(IResources resources) : IDisposable
 {
     // The world is left-handed, so the triangles that face the camera are those that the graphics card calls back faces.
     private const int HideOutsides = 1;
@@ -16,28 +16,27 @@ public sealed class WorldRenderer(IResources resources) : IDisposable
     private readonly PatternTextures textures = new();
     private readonly SurfaceShaders shaders = new(resources);
 
-    /// <summary>Of the last list drawn.</summary>
+    /// <summary>Since <see cref="ResetCounts"/>.</summary>
     public int DrawCalls { get; private set; }
 
-    /// <summary>Of the last list drawn, shadows included.</summary>
+    /// <summary>Since <see cref="ResetCounts"/>, shadows included.</summary>
     public int Triangles { get; private set; }
 
+    public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);
+
     /// <summary>
-    /// Clears the bound target, which needs a depth buffer, and draws into an area of it, given in pixels from the bottom
-    /// left. Colours come out multiplied by their alpha.
+    /// Fills an area of the bound target, which needs a depth buffer, and leaves that area as the viewport. Colours come
+    /// out multiplied by their alpha. The list's cards are left to the UI renderer.
     /// </summary>
     public void Draw(WorldDrawList list, Rect viewport)
     {
         Rlgl.DrawRenderBatchActive();
-        (DrawCalls, Triangles) = (0, 0);
         TextureSlot.Noise.Bind(textures.Noise);
         if (!list.IsPortrait)
             PaintGroundMap(list);
         TextureSlot.Ground.Bind(list.IsPortrait ? textures.Blank : groundMap.Texture);
 
-        Rlgl.Viewport((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
-        var (r, g, b, a) = list.IsPortrait ? Color.Clear : list.Light.Sky;
-        Raylib.ClearBackground(Raylib.ColorFromNormalized(new Vector4(r, g, b, a)));
+        Enter(viewport, background: list.IsPortrait ? Color.Clear : list.Light.Sky);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableDepthTest();
         DrawBatches(list);
@@ -50,6 +49,16 @@ public sealed class WorldRenderer(IResources resources) : IDisposable
         groundMap.Dispose();
         textures.Dispose();
         shaders.Dispose();
+    }
+
+    private static void Enter(Rect viewport, Color background)
+    {
+        var (x, y, width, height) = ((int)viewport.X, (int)viewport.Y, (int)viewport.Width, (int)viewport.Height);
+        Rlgl.Viewport(x, y, width, height);
+        Rlgl.Scissor(x, y, width, height);
+        Rlgl.EnableScissorTest();
+        Raylib.ClearBackground(Raylib.ColorFromNormalized(new Vector4(background.R, background.G, background.B, background.A)));
+        Rlgl.DisableScissorTest();
     }
 
     private static void RestoreDefaults()

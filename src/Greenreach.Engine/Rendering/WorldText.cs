@@ -1,0 +1,42 @@
+namespace Greenreach.Engine.Rendering;
+
+/// <summary>One line of text in the world, centred on its object.</summary>
+public sealed class WorldText(string text = "") : Card
+{
+    private readonly TextLayout layout = new();
+    private string? laidOut;
+
+    public string Text { get; set; } = text;
+
+    /// <summary>In world units.</summary>
+    public float Size { get; set; } = 1;
+
+    public Color Outline { get; set; }
+
+    internal override void Draw(WorldDrawList list)
+    {
+        if (laidOut != Text)
+        {
+            layout.Read(laidOut = Text, App.Current.Host.Font);
+            layout.Break(float.MaxValue);
+        }
+
+        if (Place(list, layout.Extent * Size) is not { } quad)
+            return;
+        if (Outline.A > 0)
+            DrawGlyphs(list, quad with { Kind = UiQuadKind.GlyphOutline, Color = Outline.WithAlpha(Outline.A * Tint.A) });
+        DrawGlyphs(list, quad with { Kind = UiQuadKind.Glyph });
+    }
+
+    private void DrawGlyphs(WorldDrawList list, in UiQuad style)
+    {
+        var size = Size * PixelsPerUnit;
+        var pen = new Vector2(-layout.Extent.X / 2, -Label.BaselineDrop) * size;
+        foreach (var (character, advance, _) in layout.Glyphs)
+        {
+            if (!System.Text.Rune.IsWhiteSpace(character))
+                list.Cards.Add(style with { Area = new Rect(pen, new Vector2(advance, 1) * size), Character = character });
+            pen.X += advance * size;
+        }
+    }
+}
