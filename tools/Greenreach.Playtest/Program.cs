@@ -10,8 +10,6 @@ internal static class Program
         var root = new RootCommand("Plays, pictures and measures Greenreach.");
         foreach (var verb in Discover.All<Verb>())
             root.Add(verb);
-
-        // A verb that listens for Ctrl+C ends in its own time.
-        return root.Parse(arguments).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+        return root.Parse(arguments).Invoke();
     }
 }

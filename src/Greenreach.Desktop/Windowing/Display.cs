@@ -4,7 +4,7 @@ namespace Greenreach.Desktop.Windowing;
 
 public static partial class Display
 {
-    private const string X11 = "libX11.so.6";
+    internal const string X11 = "libX11.so.6";
 
     /// <summary>Whether a window can open. Trying to open one without a display would crash the process.</summary>
     public static bool IsAvailable()

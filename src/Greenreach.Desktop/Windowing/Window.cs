@@ -23,7 +23,8 @@ public sealed unsafe class Window : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnNativeMessage);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(
+            ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
         var first = size ?? Screen.Size / 2;
         Raylib.InitWindow((int)first.X, (int)first.Y, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
