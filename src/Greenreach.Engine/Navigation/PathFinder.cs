@@ -11,8 +11,6 @@ internal sealed class PathFinder
 
     private readonly Dictionary<Cell, (Cell From, float Cost)> reached = [];
     private readonly PriorityQueue<Cell, float> frontier = new();
-    private readonly List<Collider> standingIn = [];
-    private readonly List<Collider> found = [];
     private NavArea area = null!;
     private Vector2 start;
     private float radius;
@@ -22,10 +20,6 @@ internal sealed class PathFinder
     {
         (area, start, radius) = (within, from, Math.Max(walkerRadius, FinestGrid));
         goal = Vector2.Clamp(goal, area.Ground.Min, area.Ground.Max);
-
-        // A walker must be able to leave an obstacle that was put down on top of it.
-        Overlap.Sphere(start.OnGround(radius), radius / 2, area.Obstacles, standingIn);
-
         corners.Clear();
         if (IsClear(start, goal))
         {
@@ -40,6 +34,13 @@ internal sealed class PathFinder
             if (!IsClear(PointOf(reached[cell].From), corners[^1]))
                 corners.Add(PointOf(cell));
         }
+    }
+
+    // Measured at the hull's own middle, where it is widest.
+    private static bool Meets(in Hull hull, Vector2 from, Vector2 to, float clearance)
+    {
+        var ray = new Ray(from.OnGround(hull.Centre.Y), (to - from).Normalised().OnGround());
+        return hull.DistanceAlong(ray, Vector2.Distance(from, to), clearance) is not null;
     }
 
     /// <summary>The reachable cell that is nearest to the goal.</summary>
@@ -85,10 +86,11 @@ internal sealed class PathFinder
 
     private bool IsClear(Vector2 from, Vector2 to)
     {
-        Overlap.Capsule(from.OnGround(radius), to.OnGround(radius), radius, area.Obstacles, found);
-        foreach (var collider in found)
+        var extent = Extent.Between(from.OnGround(), to.OnGround()).Grown(radius);
+        foreach (var collider in PhysicsWorld.Current.Near(extent, area.Obstacles))
         {
-            if (!collider.IsTrigger && !standingIn.Contains(collider))
+            // A walker must be able to leave an obstacle that was put down on top of it.
+            if (!collider.IsTrigger && Meets(collider.Hull, from, to, radius) && !Meets(collider.Hull, start, start, radius / 2))
                 return false;
         }
 

@@ -22,9 +22,6 @@ public sealed partial class Body
     /// <summary>The inverse of the mass, or 0 for a body that cannot be pushed.</summary>
     internal float Give { get; private set; }
 
-    /// <summary>The move that this step made.</summary>
-    internal Vector3 Travel { get; private set; }
-
     /// <summary>On a <see cref="Hinge"/>, which alone moves it.</summary>
     internal bool IsHinged { get; set; }
 
@@ -48,7 +45,6 @@ public sealed partial class Body
 
     internal void MakeMove()
     {
-        var start = position;
         if (IsFree)
         {
             Slide();
@@ -60,14 +56,16 @@ public sealed partial class Body
         }
 
         isDriven = false;
-        Travel = position - start;
         Show();
     }
 
     private void Slide()
     {
-        position += Move.OnGround();
-        IsSleeping &= Move == Vector2.Zero;
+        if (Move.LengthSquared() > Rounding * Rounding)
+        {
+            position += Move.OnGround();
+            IsSleeping = false;
+        }
 
         // A push takes away the speed that ran into it but adds none, so crowds gather no energy.
         var push = (Move - velocity.XZ() * Clock.PhysicsStep).OnGround() / Clock.PhysicsStep;

@@ -85,7 +85,7 @@ public sealed partial class Body : Component
     {
         world?.Bodies.Remove(this);
         world = null;
-        Travel = Vector3.Zero;
+        Move = Vector2.Zero;
         TakePoseOfObject();
         RebindColliders(Owner);
     }

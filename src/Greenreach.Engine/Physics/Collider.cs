@@ -32,8 +32,6 @@ public abstract class Collider : Component
 
     internal Hull Hull { get; private set; }
 
-    internal Hull HullAfterStep => Body is null ? Hull : Hull with { Centre = Hull.Centre + Body.Travel };
-
     internal Extent Extent { get; private set; }
 
     internal CellRange Cells { get; set; }

@@ -28,11 +28,14 @@ internal sealed class Pair
     /// <summary>How hard two solids pressed on each other in the last step.</summary>
     public float Pressure { get; set; }
 
-    private float GapAfterStep => Gap + Vector2.Dot(Normal, TravelOf(A) - TravelOf(B));
+    private float GapAfterStep => Gap + Vector2.Dot(Normal, MoveOf(A) - MoveOf(B));
 
-    public void Start(Collider a, Collider b, bool isTrigger)
+    public void Start(Collider a, Collider b, bool isTrigger) => (A, B, IsTrigger) = (a, b, isTrigger);
+
+    /// <summary>Readies it for another use; a spare pair must not keep an old scene in memory.</summary>
+    public void Reset()
     {
-        (A, B, IsTrigger) = (a, b, isTrigger);
+        A = B = null!;
         wasTouching = isTouching = false;
         Pressure = 0;
     }
@@ -41,7 +44,7 @@ internal sealed class Pair
     {
         wasTouching = isTouching;
         isTouching = IsNear && (IsTrigger
-            ? A.HullAfterStep.Overlaps(B.HullAfterStep)
+            ? A.Hull.Overlaps(B.Hull)
             : GapAfterStep <= (wasTouching ? PartingGap : MeetingGap));
     }
 
@@ -64,7 +67,7 @@ internal sealed class Pair
             TellBoth(wasTouching ? Touch.CollisionStay : Touch.Collision);
     }
 
-    private static Vector2 TravelOf(Collider collider) => collider.Body?.Travel.XZ() ?? Vector2.Zero;
+    private static Vector2 MoveOf(Collider collider) => collider.Body?.Move ?? Vector2.Zero;
 
     private void TellBoth(Touch touch)
     {
@@ -85,6 +88,6 @@ internal sealed class Pair
         var (other, normal) = side == A ? (B, Normal) : (A, -Normal);
         return IsTrigger
             ? default(Contact) with { Other = other }
-            : new Contact(other, A.HullAfterStep.TouchPoint(B.HullAfterStep), normal.OnGround(), Math.Max(-GapAfterStep, 0));
+            : new Contact(other, A.Hull.TouchPoint(B.Hull), normal.OnGround(), Math.Max(-GapAfterStep, 0));
     }
 }

@@ -100,6 +100,7 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
                 continue;
 
             byKey.Remove(new Key(pair.A.Id, pair.B.Id, pair.IsTrigger));
+            pair.Reset();
             spare.Push(pair);
         }
 

@@ -80,6 +80,7 @@ internal sealed class PhysicsWorld
         solver.Solve(pairs.All, Bodies);
         foreach (var body in Bodies)
             body.MakeMove();
+        PlaceStale();
         pairs.Report();
     }
 
