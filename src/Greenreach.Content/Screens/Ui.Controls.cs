@@ -58,7 +58,7 @@ public static partial class Ui
     private static T Pressable<T>(T button, Image face, Sprite? disabledFace = null)
         where T : Button
     {
-        Make("button", button).With(new ButtonLook { Face = face, DisabledSprite = disabledFace }, face);
+        Make("button", button).With(new ButtonLook { Face = face, DisabledSprite = disabledFace }, new ButtonAudio(), face);
         return button;
     }
 

@@ -1,0 +1,40 @@
+namespace Greenreach.Game.Foundation.Objects;
+
+/// <summary>The visual effects, by id. One that ends by switching itself off is used again.</summary>
+public sealed class VFXConfig : ConfigAsset
+{
+    private const int SpawnsBetweenPurges = 100;
+
+    private readonly Dictionary<string, List<SceneObject>> pool = [];
+    private int count;
+
+    public static VFXConfig Instance => AssetSingleton<VFXConfig>.Required;
+
+    public required IReadOnlyList<VFXMap> map { get; init; }
+
+    public SceneObject Spawn(string id, Vector3 position)
+    {
+        if (!pool.TryGetValue(id, out var spawned))
+            pool[id] = spawned = [];
+
+        if (++count > SpawnsBetweenPurges)
+        {
+            spawned.RemoveAll(static item => item.IsDestroyed);
+            count = 0;
+        }
+
+        var effect = spawned.Find(static item => item is { IsDestroyed: false, IsActive: false });
+        if (effect is null)
+            spawned.Add(effect = PickTemplate(id).Spawn(position, Quaternion.Identity));
+        else
+            effect.Position = position;
+
+        effect.SetActive(true);
+        return effect;
+    }
+
+    private Template PickTemplate(string id) => Chance.Cosmetic.Pick(
+        map.FirstOrDefault(entry => entry.id == id)?.templates ?? throw new KeyNotFoundException($"There is no effect \"{id}\"."));
+}
+
+public sealed record VFXMap(string id, params Template[] templates);

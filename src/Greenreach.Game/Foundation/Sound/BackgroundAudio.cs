@@ -1,0 +1,28 @@
+namespace Greenreach.Game.Foundation.Sound;
+
+/// <summary>Plays a scene's music over and over.</summary>
+public sealed class BackgroundAudio : Component
+{
+    private const float SettleSeconds = 1;
+
+    private float elapseTimeBackground = 0.1f;
+
+    public required string SFX { get; init; }
+
+    public float StartDelay { get; init; }
+
+    protected override void OnFirstRun() => elapseTimeBackground += StartDelay + SettleSeconds;
+
+    protected override void OnFrame()
+    {
+        // A tune plays in real time, so game time would leave a silence as long as every pause.
+        elapseTimeBackground -= Clock.UnscaledDelta;
+        if (elapseTimeBackground >= 0)
+            return;
+
+        var audio = AudioController.Instance;
+        var source = audio.Play2DAudioClip(SFX, rangePitch: false)?.audioSource;
+        source?.Group = audio.BackgrundAudioMixerGroup;
+        elapseTimeBackground = source?.Clip?.Length ?? float.MaxValue;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Greenreach.Game.Foundation.Utilities;
+
+public static partial class Utils
+{
+    /// <summary>The icon of that name among the resources, or null.</summary>
+    public static Sprite? GetIcon(string name)
+    {
+        var icons = PerApp.Get<IconCache>();
+        if (icons.TryGetValue(name, out var icon))
+            return icon;
+
+        var path = $"Icons/{name}.svg";
+        return icons[name] = App.Current.Host.Resources.Contains(path) ? new SvgSprite(path) : null;
+    }
+
+    /// <summary>The sprites on the object and below it, switched off or not, its own first.</summary>
+    public static List<SpriteView> GetSpriteRenderers(SceneObject target) => [.. target.GetAllInTree<SpriteView>()];
+
+    public static void SetSpriteRenderer(SceneObject target, bool enable)
+    {
+        foreach (var sprite in GetSpriteRenderers(target))
+            sprite.Enabled = enable;
+    }
+
+    private sealed class IconCache : Dictionary<string, Sprite?>;
+}
