@@ -20,6 +20,9 @@ uniform float coverage;
 
 out vec4 pixel;
 
+// Multiplying alone cannot cool a colour that has no blue in it.
+const vec3 SkyInShade = vec3(0.0, 0.015, 0.06);
+
 float ramp(float from, float to, float value)
 {
     return clamp((value - from) / (to - from), 0.0, 1.0);
@@ -27,18 +30,18 @@ float ramp(float from, float to, float value)
 
 vec3 mottled(vec3 color, float patches)
 {
-    color *= mix(vec3(0.9, 0.95, 0.97), vec3(1.0), ramp(0.36, 0.375, patches));
-    return color * mix(vec3(1.0), vec3(1.07, 1.035, 0.98), ramp(0.6, 0.615, patches));
+    color *= mix(vec3(0.92, 0.95, 0.94), vec3(1.0), ramp(0.39, 0.41, patches));
+    return color * mix(vec3(1.0), vec3(1.06, 1.035, 1.04), ramp(0.58, 0.6, patches));
 }
 
 vec3 rippled(vec3 color, float offshore)
 {
-    vec2 a = texture(noise, place.xy * vec2(0.017, 0.03) + seconds * vec2(0.008, 0.005)).rb;
-    vec2 b = texture(noise, place.xy * vec2(0.023, 0.034) - seconds * vec2(0.007, -0.004)).gb;
+    vec2 a = texture(noise, place.xy * vec2(0.031, 0.062) + seconds * vec2(0.012, 0.008)).rb;
+    vec2 b = texture(noise, place.xy * vec2(0.041, 0.071) - seconds * vec2(0.011, -0.007)).gb;
     float swell = (a.x + b.x) * 0.5;
-    color *= 0.94 + 0.06 * ramp(0.4, 0.41, swell);
-    float crest = ramp(0.6, 0.61, swell) * 0.13 + ramp(0.022, 0.012, abs(swell - 0.62)) * 0.16;
-    float sparkle = ramp(0.71, 0.76, a.y * b.y);
+    color *= vec3(0.88, 0.94, 0.98) + vec3(0.12, 0.06, 0.02) * ramp(0.42, 0.435, swell);
+    float crest = ramp(0.57, 0.585, swell) * 0.1 + ramp(0.66, 0.675, swell) * 0.35;
+    float sparkle = ramp(0.56, 0.62, a.y * b.y);
 
     float shore = offshore + (swell - 0.5) * 0.5;
     float surf = ramp(0.3, 0.27, shore + 0.07 * sin(seconds * 1.3));
@@ -50,7 +53,7 @@ vec3 blighted(vec3 color, float cloud, float grounded)
 {
     float beyond = length(place.xy) - landRadius;
     float brightness = dot(color, vec3(0.33, 0.5, 0.17));
-    vec3 drained = (blight * (0.3 + 1.35 * brightness) + 0.07 * (color - brightness)) * (1.04 - 0.24 * cloud);
+    vec3 drained = (blight * (0.5 + 1.05 * brightness) + 0.07 * (color - brightness)) * (1.05 - 0.2 * cloud);
     color = mix(color, drained, ramp(-0.1, 0.3, beyond));
 
     float halo = ramp(beyond < 0.0 ? 2.6 : 1.3, 0.0, abs(beyond));
@@ -81,7 +84,8 @@ void main()
     surface.a = 1.0;
 #endif
 #ifndef UNLIT
-    color *= mix(shade, sun, ramp(0.12, 0.26, state.x) * (1.0 - 0.85 * ground.r * grounded));
+    float sunlit = ramp(0.1, 0.26, state.x) * (1.0 - 0.9 * ground.r * grounded);
+    color = mix(color * shade + SkyInShade, color * sun, sunlit);
 #endif
 #ifdef BLIGHTED
     color = blighted(color, ground.g, grounded);

@@ -43,7 +43,7 @@ void main()
     paint = color * tint;
 #ifdef TOON
     // A little light from the sky keeps apart the faces that share a tone.
-    paint.rgb *= 0.88 + 0.08 * facing.y + 0.07 * dot(facing, towardsSun);
+    paint.rgb *= 0.92 + 0.06 * facing.y + 0.08 * dot(facing, towardsSun);
 #endif
     place = vec4(world.xz - landCentre, gl_Position.xy * groundMapArea.xy + groundMapArea.zw);
     state = vec3(dot(facing, towardsSun), world.y, offsetFlashCutoff.z);

@@ -14,10 +14,10 @@ public sealed record Light
     public Color Sky { get; init; } = Color.Hex(0x3FB6D9);
 
     /// <summary>Multiplies the colours that the sun reaches.</summary>
-    public Color Sun { get; init; } = new(1.04f, 1.01f, 0.94f);
+    public Color Sun { get; init; } = new(1.03f, 1.01f, 0.97f);
 
     /// <summary>Multiplies the colours that are turned away from the sun or lie in a shadow.</summary>
-    public Color Shade { get; init; } = new(0.62f, 0.68f, 0.86f);
+    public Color Shade { get; init; } = new(0.68f, 0.7f, 0.8f);
 
     public Vector3 TowardsSun { get; init; } = new(-0.62f, 0.7f, -0.35f);
 

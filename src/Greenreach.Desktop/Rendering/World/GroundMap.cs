@@ -12,7 +12,7 @@ internal sealed class GroundMap(IResources resources) : IDisposable
 
     private const int Width = 216;
     private const int Height = 384;
-    private const float BlurTexels = 0.9f;
+    private const float BlurTexels = 0.75f;
 
     private static readonly Vector2 Size = new(Width, Height);
     private static readonly Vector2[] WholeMap = [new(-1, -1), new(3, -1), new(-1, 3)];
