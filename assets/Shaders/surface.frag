@@ -30,8 +30,9 @@ float ramp(float from, float to, float value)
 
 vec3 mottled(vec3 color, float patches)
 {
-    color *= mix(vec3(0.92, 0.95, 0.94), vec3(1.0), ramp(0.39, 0.41, patches));
-    return color * mix(vec3(1.0), vec3(1.06, 1.035, 1.04), ramp(0.58, 0.6, patches));
+    // Multiplied by itself a colour deepens without turning muddy.
+    color *= mix(vec3(1.0), color * 0.9, 0.14 * ramp(0.41, 0.39, patches));
+    return color * mix(vec3(1.0), vec3(1.045, 1.03, 1.06), ramp(0.58, 0.6, patches));
 }
 
 vec3 rippled(vec3 color, float offshore)
@@ -53,7 +54,7 @@ vec3 blighted(vec3 color, float cloud, float grounded)
 {
     float beyond = length(place.xy) - landRadius;
     float brightness = dot(color, vec3(0.33, 0.5, 0.17));
-    vec3 drained = (blight * (0.5 + 1.05 * brightness) + 0.07 * (color - brightness)) * (1.05 - 0.2 * cloud);
+    vec3 drained = (blight * (0.44 + 1.2 * brightness) + 0.07 * (color - brightness)) * (1.05 - 0.2 * cloud);
     color = mix(color, drained, ramp(-0.1, 0.3, beyond));
 
     float halo = ramp(beyond < 0.0 ? 2.6 : 1.3, 0.0, abs(beyond));
@@ -74,9 +75,11 @@ void main()
 
 #if !defined(UNLIT) || defined(BLIGHTED)
     vec3 ground = texture(groundMap, place.zw).rgb;
-    float grounded = ramp(0.7, 0.2, state.y);
+    // What is tall enough to cast a shadow takes none, or it would lie in its own.
+    float grounded = ramp(0.28, 0.16, state.y);
 #endif
 #ifdef GROUND
+    grounded = 1.0;
     color = mottled(color, ground.b);
 #endif
 #ifdef WATER

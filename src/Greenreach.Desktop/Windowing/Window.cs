@@ -21,6 +21,7 @@ public sealed unsafe class Window : IDisposable
         if (!Display.IsAvailable())
             throw new CannotStartException("Greenreach found no display. To run it on a virtual screen: xvfb-run -a ./play");
 
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnNativeMessage);
         Raylib.SetConfigFlags(

@@ -4,9 +4,9 @@ namespace Greenreach.Engine.Rendering;
 public sealed class GroundShadows
 {
     // What lies lower than this is part of the ground, or has sunk into it.
-    private const float LowestCaster = 0.2f;
+    private const float LowestCaster = 0.26f;
 
-    // A shadow falls no further than it would from this height, so it stays under a flying thing.
+    // Shadows lengthen ever less towards this height, so they stay under flying things.
     private const float HighestCaster = 9;
 
     private Vector3[] fallen = [];

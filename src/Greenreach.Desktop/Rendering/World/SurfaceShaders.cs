@@ -4,7 +4,7 @@ namespace Greenreach.Desktop.Rendering.World;
 internal sealed class SurfaceShaders(IResources resources) : IDisposable
 {
     // Pure added light turns white on sunlit grass, so a glow hides some of what lies behind it and keeps its colour.
-    private const float GlowCoverage = 0.45f;
+    private const float GlowCoverage = 0.6f;
 
     private const float RimPulse = 0.12f;
     private const float RimPulseSpeed = 2.2f;
