@@ -23,6 +23,7 @@ public sealed class Beam : Ribbon
         var (start, end) = (Owner.World.ToWorld(Start), Owner.World.ToWorld(End));
         var tip = (end - start).Normalised() * (width / 2);
         var faded = color.WithAlpha(0);
-        DrawThrough(list, [new(start - tip, width, faded), new(start, width, color), new(end, width, color), new(end + tip, width, faded)]);
+        DrawThrough(
+            list, [new(start - tip, width, faded), new(start, width, color), new(end, width, color), new(end + tip, width, faded)]);
     }
 }

@@ -1,6 +1,6 @@
 namespace Greenreach.Engine.Rendering;
 
-/// <summary>What a host draws in one call: every instance of one mesh in one material, or the loose triangles of a material.</summary>
+/// <summary>One draw call: every instance of one mesh in one material, or the loose triangles of a material.</summary>
 public sealed class DrawBatch
 {
     public Mesh? Mesh { get; private set; }

@@ -58,7 +58,7 @@ public enum Shading
     /// <summary>Toon, mottled with lighter and darker patches.</summary>
     Ground,
 
-    /// <summary>Ripples and sparkles. Vertex alpha is the way out to sea: surf breaks where it falls from 1 to 0 at the shore.</summary>
+    /// <summary>Ripples and sparkles. Surf breaks where the vertex alpha falls from 1, the open sea, to 0 at the shore.</summary>
     Water,
 }
 

@@ -34,7 +34,8 @@ public abstract class Ribbon : Visual
 
             var side = Vector3.Cross(face, after - before).Normalised() * (width / 2);
             var uv = TextureOffset + new Vector2(travelled / TileLength, 0);
-            var (left, right) = (new Vertex(point - side, face, color, uv), new Vertex(point + side, face, color, uv + Vector2.UnitY));
+            var left = new Vertex(point - side, face, color, uv);
+            var right = new Vertex(point + side, face, color, uv + Vector2.UnitY);
             if (i > 0 && list.View.Sees(point, step + Width))
                 list.Loose(Material).AddQuad(last.Left, left, right, last.Right);
             last = (left, right);

@@ -22,7 +22,7 @@ public sealed class WorldDrawList
     /// <summary>In drawing order.</summary>
     public List<DrawBatch> Batches { get; } = [];
 
-    /// <summary>The sprites and glyphs of every <see cref="Card"/>, as they lie on the screen. They come after the batches.</summary>
+    /// <summary>Every <see cref="Card"/> as it lies on the screen, to be drawn after the batches.</summary>
     public List<UiQuad> Cards { get; } = [];
 
     public GroundShadows Shadows { get; } = new();

@@ -18,8 +18,9 @@ internal sealed class Noise
         point *= cells;
         var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
         var (across, up) = (Smooth(point.X - x), Smooth(point.Y - y));
-        var height = float.Lerp(float.Lerp(From(x, y), From(x + 1, y), across), float.Lerp(From(x, y + 1), From(x + 1, y + 1), across), up);
-        return 0.5f + 0.7f * height;
+        return 0.5f + 0.7f * float.Lerp(Along(y), Along(y + 1), up);
+
+        float Along(int row) => float.Lerp(From(x, row), From(x + 1, row), across);
 
         float From(int column, int row) =>
             Vector2.Dot(slopes[row % cells * cells + column % cells], point - new Vector2(column, row));

@@ -15,7 +15,8 @@ internal static class Patterns
     ];
 
     /// <summary>The shaders' noise: two cloudy kinds in red and green, and a grainy one in blue.</summary>
-    public static Color ShaderNoise(Vector2 uv) => new(Cloudy(Broad, uv), Cloudy(OtherBroad, new Vector2(uv.Y, uv.X)), Glints.At(uv));
+    public static Color ShaderNoise(Vector2 uv) =>
+        new(Cloudy(Broad, uv), Cloudy(OtherBroad, new Vector2(uv.Y, uv.X)), Glints.At(uv));
 
     public static Color At(Pattern pattern, Vector2 uv)
     {
@@ -26,9 +27,11 @@ internal static class Patterns
         {
             Pattern.SoftDisc => Grey(alpha: Step(1, 0.1f, radius)),
             Pattern.Disc => Grey(alpha: Step(0.99f, 0.95f, radius)),
-            Pattern.Ring => Grey(alpha: Step(0.99f, 0.96f, radius) * Math.Max(Step(0.86f, 0.89f, radius), 0.45f * Step(0.45f, 1, radius))),
+            Pattern.Ring => Grey(
+                alpha: Step(0.99f, 0.96f, radius) * Math.Max(Step(0.86f, 0.89f, radius), 0.45f * Step(0.45f, 1, radius))),
             Pattern.Star => Grey(alpha: Step(1, 0.86f, MathF.Pow(Math.Abs(point.X), 0.6f) + MathF.Pow(side, 0.6f))),
-            Pattern.Puff => Grey(float.Lerp(0.8f, 1, Step(-0.5f, 0.2f, point.Y - 0.3f * point.X)), Step(0, 0.14f, DepthInPuff(point))),
+            Pattern.Puff => Grey(
+                float.Lerp(0.8f, 1, Step(-0.5f, 0.2f, point.Y - 0.3f * point.X)), Step(0, 0.14f, DepthInPuff(point))),
             Pattern.Clouds => Grey(alpha: Step(0.25f, 0.75f, Cloudy(Broad, uv))),
             Pattern.Stripes => Grey(float.Lerp(0.72f, 1, Step(0.23f, 0.27f, Math.Abs((uv.X + uv.Y) % 1 - 0.5f)))),
             Pattern.Chevrons => Outlined(depth: Math.Min(0.34f - 0.8f * Math.Abs(point.X + 0.7f * side - 0.35f), 0.92f - side)),

@@ -16,7 +16,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
         string Source(string stage) =>
             $"#version 330 core\n{string.Concat(defines.Select(define => $"#define {define}\n"))}"
-            + (resources.ReadText($"Shaders/{name}.{stage}") ?? throw new FileNotFoundException($"There is no shader {name}.{stage}."));
+            + (resources.ReadText($"Shaders/{name}.{stage}")
+                ?? throw new FileNotFoundException($"There is no shader {name}.{stage}."));
     }
 
     public void Use() => Rlgl.EnableShader(shader.Id);
@@ -35,7 +36,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => Raylib.UnloadShader(shader);
 
-    private void Set(string name, void* value, ShaderUniformDataType type) => Rlgl.SetUniform(LocationOf(name), value, (int)type, 1);
+    private void Set(string name, void* value, ShaderUniformDataType type) =>
+        Rlgl.SetUniform(LocationOf(name), value, (int)type, 1);
 
     private int LocationOf(string name) =>
         locations.TryGetValue(name, out var location) ? location : locations[name] = Raylib.GetShaderLocation(shader, name);

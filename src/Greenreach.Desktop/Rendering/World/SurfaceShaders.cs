@@ -14,7 +14,8 @@ internal sealed class SurfaceShaders(IResources resources) : IDisposable
     public void Use(Material material, WorldDrawList list, Vector4 groundMapArea)
     {
         var land = material.IgnoresBlight ? null : list.Land;
-        var shader = ProgramFor(new Kind(material.Shading, material.Blend == Blend.Opaque, material.Texture != Pattern.None, land is not null));
+        var shader = ProgramFor(
+            new Kind(material.Shading, material.Blend == Blend.Opaque, material.Texture != Pattern.None, land is not null));
         shader.Use();
         shader.Set("worldToClip", list.View.WorldToClip);
         shader.Set("groundMapArea", groundMapArea);

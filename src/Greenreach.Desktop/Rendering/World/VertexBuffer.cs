@@ -27,7 +27,7 @@ internal sealed unsafe class VertexBuffer<T> : IDisposable
             Rlgl.UpdateVertexBuffer(id, data, items.Length * sizeof(T), 0);
     }
 
-    /// <summary>Feeds shader inputs of the bound vertex array, one for each field, from the item <paramref name="first"/> on.</summary>
+    /// <summary>Feeds inputs of the bound vertex array, one for each field, from the item <paramref name="first"/> on.</summary>
     /// <param name="fields">Where in an item each starts, and how long it is, in floats.</param>
     public void Feed(uint location, ReadOnlySpan<(int Start, int Length)> fields, int first = 0, bool perInstance = false)
     {

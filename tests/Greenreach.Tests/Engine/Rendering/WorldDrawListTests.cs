@@ -29,7 +29,8 @@ public sealed class WorldDrawListTests : IDisposable
         foreach (var material in Enumerable.Reverse(order).Concat(order))
             rig.Put(new MeshView(Roof) { Material = material with { } });
 
-        Assert.Equal(order.Select(material => (material, 2)), rig.Look().Batches.Select(batch => (batch.Material, batch.Instances.Count)));
+        Assert.Equal(
+            order.Select(material => (material, 2)), rig.Look().Batches.Select(batch => (batch.Material, batch.Instances.Count)));
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class EffectsShots : IShotSet
 
     private static SceneObject Village() => new SceneObject("village").With(
         Of(Props.Tower, Material.Toon).At(-1, 0, 4),
-        Of(Props.Pawn, Material.Actor).At(3, 0, -3),
+        Of(Props.Pawn, Material.Actor).At(4.6f, 0, -3.6f),
         Of(Props.Pawn, Material.Actor).At(6, 0, 19).Scaled(-1, 1, 1),
         Of(new MeshView(Props.Pawn) { Flash = 0.7f }).At(0, 0, -3),
         Of(Props.Gem, Material.Actor, Palette.Gem).At(6, 4, -1).Scaled(1.5f),
@@ -49,6 +49,7 @@ public sealed class EffectsShots : IShotSet
         {
             Size = new(4, 4),
         }).At(3, 0, -4).Turned(pitch: 90),
+        Of(new SpriteView(new SvgSprite("Icons/wood.svg")) { Size = new(2) }).At(3, 0, -3.4f).Turned(pitch: 90),
         Of(new WorldText("12/40") { Outline = Palette.Outline, Size = 1.2f }).At(3, 0, -5).Turned(pitch: 90),
         Of(new WorldText("Keep") { Outline = Palette.Outline, FacesCamera = true }).At(-1, 10, 4));
 
@@ -75,7 +76,8 @@ public sealed class EffectsShots : IShotSet
         Of(new MeshView(Props.Tile) { Material = Material.Decal with { Texture = Pattern.Clouds }, AlphaCutoff = 0.5f })
             .At(7.5f, 0, 11).Scaled(4.4f),
         Of(Props.Tile, Material.Decal with { Texture = Pattern.Ring, Order = 1 }, Palette.RoyalRed).At(0, 0, 2).Scaled(10),
-        Of(Props.Tile, Material.Decal with { Texture = Pattern.Stripes, Tiling = new(6) }, Palette.Gold).At(0, 0, 2).Scaled(20, 1, 4),
+        Of(Props.Tile, Material.Decal with { Texture = Pattern.Stripes, Tiling = new(10, 2) }, Palette.Gold)
+            .At(0, 0, 2).Scaled(20, 1, 4),
         Of(Props.Pawn, Material.Toon).At(-7.5f, 0, 2),
         Of(Props.Pawn, Material.Unlit).At(-2.5f, 0, 2),
         Of(Props.Pawn, Material.Actor with { Blend = Blend.Translucent }, Color.White.WithAlpha(0.5f)).At(2.5f, 0, 2),
@@ -96,34 +98,79 @@ public sealed class EffectsShots : IShotSet
     private static SceneObject Particles() => new SceneObject("particles").With(
         Of(new ParticleEmitter
         {
-            Loops = true, Rate = 40, Shape = EmitterShape.Cone, Radius = 0.6f, ConeAngle = 10, Speed = (4, 6), Lifetime = (0.6f, 1),
-            Size = (2, 3), SizeOverLife = LifeCurve.Pop, Tint = Palette.Gold, EndTint = Palette.RoyalRed,
+            Loops = true,
+            Rate = 40,
+            Shape = EmitterShape.Cone,
+            Radius = 0.6f,
+            ConeAngle = 10,
+            Speed = (4, 6),
+            Lifetime = (0.6f, 1),
+            Size = (2, 3),
+            SizeOverLife = LifeCurve.Pop,
+            Tint = Palette.Gold,
+            EndTint = Palette.RoyalRed,
             Material = Material.Additive with { Texture = Pattern.SoftDisc },
         }).At(-7, 0.5f, 14),
         Of(new ParticleEmitter
         {
-            Loops = true, Burst = 12, Shape = EmitterShape.Circle, Radius = 1, Speed = (6, 9), Drag = 4, Drift = Vector3.UnitY,
-            Size = (2, 3), SizeOverLife = LifeCurve.Grow, Tint = Palette.Panel, Material = Material.Translucent with { Texture = Pattern.Puff },
+            Loops = true,
+            Burst = 12,
+            Shape = EmitterShape.Circle,
+            Radius = 1,
+            Speed = (6, 9),
+            Drag = 4,
+            Drift = Vector3.UnitY,
+            Size = (2, 3),
+            SizeOverLife = LifeCurve.Grow,
+            Tint = Palette.Panel,
+            Material = Material.Translucent with { Texture = Pattern.Puff },
         }).At(0, 0.5f, 14),
         Of(new ParticleEmitter
         {
-            Loops = true, Burst = 14, Shape = EmitterShape.Cone, ConeAngle = 45, Speed = (9, 15), Gravity = 30, Spin = (200, 500),
-            Size = (0.5f, 0.9f), SizeOverLife = LifeCurve.Fade, Tint = Palette.Gem, Mesh = Props.Gem, Material = Material.Actor,
+            Loops = true,
+            Burst = 14,
+            Shape = EmitterShape.Cone,
+            ConeAngle = 45,
+            Speed = (9, 15),
+            Gravity = 30,
+            Spin = (200, 500),
+            Size = (0.5f, 0.9f),
+            SizeOverLife = LifeCurve.Fade,
+            Tint = Palette.Gem,
+            Mesh = Props.Gem,
+            Material = Material.Actor,
         }).At(7, 0.5f, 14),
         Of(new ParticleEmitter
         {
-            Loops = true, Burst = 24, Speed = (8, 16), Drag = 2, Size = 0.35f, Facing = SpriteFacing.Flight, Tint = Palette.Gold.Lighter(0.4f),
+            Loops = true,
+            Burst = 24,
+            Speed = (8, 16),
+            Drag = 2,
+            Size = 0.35f,
+            Facing = SpriteFacing.Flight,
+            Tint = Palette.Gold.Lighter(0.4f),
             Material = Material.Additive with { Texture = Pattern.Disc },
         }).At(-6, 3, 3),
         Of(new ParticleEmitter
         {
-            Loops = true, Rate = 2, Lifetime = 1.2f, Size = 7, SizeOverLife = LifeCurve.Grow, Facing = SpriteFacing.Up,
+            Loops = true,
+            Rate = 2,
+            Lifetime = 1.2f,
+            Size = 7,
+            SizeOverLife = LifeCurve.Grow,
+            Facing = SpriteFacing.Up,
             Material = Material.Decal with { Texture = Pattern.Ring },
         }).At(6, 0, 4),
         Of(new ParticleEmitter
         {
-            Loops = true, Rate = 14, Shape = EmitterShape.Circle, Radius = 2.5f, Drift = 3 * Vector3.UnitY, Size = (1, 1.8f),
-            SizeOverLife = LifeCurve.Pop, Material = Material.Additive with { Texture = Pattern.Star },
+            Loops = true,
+            Rate = 14,
+            Shape = EmitterShape.Circle,
+            Radius = 2.5f,
+            Drift = 3 * Vector3.UnitY,
+            Size = (1, 1.8f),
+            SizeOverLife = LifeCurve.Pop,
+            Material = Material.Additive with { Texture = Pattern.Star },
         }).At(6, 0, 4));
 
     private static SceneObject Ribbons() => new SceneObject("ribbons").With(
@@ -131,7 +178,11 @@ public sealed class EffectsShots : IShotSet
         Of(new Line
         {
             Points = [.. Enumerable.Range(0, 10).Select(step => new Vector3(-7 + 1.7f * step, 0.2f, -18 + step * 0.6f))],
-            Width = 1.6f, TileLength = 1.6f, LiesFlat = true, FadesAtEnds = true, Tint = Palette.Gold,
+            Width = 1.6f,
+            TileLength = 1.6f,
+            LiesFlat = true,
+            FadesAtEnds = true,
+            Tint = Palette.Gold,
             Material = Material.Decal with { Texture = Pattern.Chevrons, Scroll = new(2, 0) },
         }),
         Of(new Beam { End = new(0, 0, 15), Width = 1.6f, Tint = Palette.RoyalRed }).At(-8, 1.5f, -11).Turned(yaw: 100),
