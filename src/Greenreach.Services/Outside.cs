@@ -29,7 +29,7 @@ public static class Outside
     public static IWebClient Web => PerApp.Get<IWebClient>(static () => new LocalWebClient(Settings));
 
     /// <summary>What the local ad services have on screen.</summary>
-    public static HouseAds HouseAds => PerApp.Get<HouseAds>();
+    public static HouseAdPlayer HouseAds => PerApp.Get<HouseAdPlayer>();
 
     private static EventJournal Journal => PerApp.Get(static () => new EventJournal(App.Current.Host));
 }

@@ -6,7 +6,7 @@ internal sealed class LocalAdMediation : IAdMediation
     private readonly ServiceSettings settings;
     private readonly LocalBanner banner;
 
-    public LocalAdMediation(ServiceSettings settings, HouseAds houseAds)
+    public LocalAdMediation(ServiceSettings settings, HouseAdPlayer houseAds)
     {
         this.settings = settings;
         banner = new LocalBanner(() => HasStock, houseAds);

@@ -1,6 +1,6 @@
 namespace Greenreach.Services.Ads;
 
-internal sealed class LocalBanner(Func<bool> hasStock, HouseAds houseAds) : IBanner
+internal sealed class LocalBanner(Func<bool> hasStock, HouseAdPlayer houseAds) : IBanner
 {
     private bool isLoaded;
     private bool isShown;

@@ -1,6 +1,6 @@
 namespace Greenreach.Services.Ads;
 
-internal sealed class LocalFullScreenAds(AdFormat format, LocalAdMediation mediation, HouseAds houseAds) : IFullScreenAds
+internal sealed class LocalFullScreenAds(AdFormat format, LocalAdMediation mediation, HouseAdPlayer houseAds) : IFullScreenAds
 {
     private readonly HashSet<string> loadedUnits = [];
 

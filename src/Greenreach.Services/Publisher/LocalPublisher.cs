@@ -5,7 +5,7 @@ using Greenreach.Services.Web;
 namespace Greenreach.Services.Publisher;
 
 /// <summary>Ready from the start, unless the settings say it never is. Its reports go to the journal.</summary>
-internal sealed class LocalPublisher(ServiceSettings settings, EventJournal journal, HouseAds houseAds) : IPublisher
+internal sealed class LocalPublisher(ServiceSettings settings, EventJournal journal, HouseAdPlayer houseAds) : IPublisher
 {
     public bool IsInitialised => settings.Allows(ServiceName.Publisher);
 

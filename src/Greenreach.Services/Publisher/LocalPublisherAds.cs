@@ -2,7 +2,7 @@ using Greenreach.Services.Ads;
 
 namespace Greenreach.Services.Publisher;
 
-internal sealed class LocalPublisherAds(ServiceSettings settings, HouseAds houseAds) : IPublisherAds
+internal sealed class LocalPublisherAds(ServiceSettings settings, HouseAdPlayer houseAds) : IPublisherAds
 {
     public IBanner Banner { get; } = new LocalBanner(() => HasStock(settings), houseAds);
 
@@ -13,7 +13,7 @@ internal sealed class LocalPublisherAds(ServiceSettings settings, HouseAds house
     private static bool HasStock(ServiceSettings settings) =>
         settings.Allows(ServiceName.Publisher) && settings.Ads != AdSupply.Unfilled;
 
-    private sealed class Kind(AdFormat format, ServiceSettings settings, HouseAds houseAds) : IPublisherAdKind
+    private sealed class Kind(AdFormat format, ServiceSettings settings, HouseAdPlayer houseAds) : IPublisherAdKind
     {
         private bool holdsHighValue;
 

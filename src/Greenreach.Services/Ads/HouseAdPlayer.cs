@@ -1,7 +1,7 @@
 namespace Greenreach.Services.Ads;
 
 /// <summary>The game's own ads, which the local services play in place of bought ones. A screen draws this state.</summary>
-public sealed class HouseAds
+public sealed class HouseAdPlayer
 {
     public const float CardSeconds = 3;
 
