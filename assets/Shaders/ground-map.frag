@@ -1,6 +1,6 @@
 // Red is shadow, green is the shade of clouds, blue is the noise that mottles the ground.
 
-noperspective in vec4 place;
+in vec4 place;
 
 uniform sampler2D shadows;
 uniform sampler2D noise;

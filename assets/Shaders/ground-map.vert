@@ -2,7 +2,7 @@ layout(location = 0) in vec2 corner;
 
 uniform mat4 mapToWorld;
 
-noperspective out vec4 place;   // on the map (xy), and on the ground (zw)
+out vec4 place;   // on the map (xy), and on the ground (zw)
 
 void main()
 {

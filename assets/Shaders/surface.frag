@@ -1,10 +1,10 @@
 // Runs for every pixel, on machines without a graphics card too: what can be blurry belongs in the ground map.
 
-noperspective in vec4 paint;
-noperspective in vec4 place;
-noperspective in vec3 state;
+in vec4 paint;
+in vec4 place;
+in vec3 state;
 #ifdef TEXTURED
-noperspective in vec3 uvCutoff;
+in vec3 uvCutoff;
 uniform sampler2D pattern;
 #endif
 

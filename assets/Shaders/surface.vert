@@ -21,11 +21,11 @@ uniform float sway;
 uniform float depthBias;
 uniform vec4 tilingScroll;
 
-noperspective out vec4 paint;
-noperspective out vec4 place;   // from the centre of the healed land (xy), and on the ground map (zw)
-noperspective out vec3 state;   // how squarely it faces the sun, its height, its flash
+out vec4 paint;
+out vec4 place;   // from the centre of the healed land (xy), and on the ground map (zw)
+out vec3 state;   // how squarely it faces the sun, its height, its flash
 #ifdef TEXTURED
-noperspective out vec3 uvCutoff;
+out vec3 uvCutoff;
 #endif
 
 void main()

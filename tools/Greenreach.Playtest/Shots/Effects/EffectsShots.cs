@@ -99,17 +99,18 @@ public sealed class EffectsShots : IShotSet
         Of(new ParticleEmitter
         {
             Loops = true,
-            Rate = 40,
+            Rate = 24,
             Shape = EmitterShape.Cone,
             Radius = 0.6f,
             ConeAngle = 10,
-            Speed = (4, 6),
+            Speed = (6, 9),
             Lifetime = (0.6f, 1),
             Size = (2, 3),
             SizeOverLife = LifeCurve.Pop,
             Tint = Palette.Gold,
             EndTint = Palette.RoyalRed,
-            Material = Material.Additive with { Texture = Pattern.SoftDisc },
+            Spin = (60, 160),
+            Material = Material.Translucent with { Texture = Pattern.Puff },
         }).At(-7, 0.5f, 14),
         Of(new ParticleEmitter
         {
