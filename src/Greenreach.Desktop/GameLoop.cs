@@ -1,3 +1,5 @@
+using Greenreach.Content.Sounds;
+using Greenreach.Desktop.Audio;
 using Greenreach.Desktop.Hosting;
 using Greenreach.Desktop.Rendering;
 using Greenreach.Desktop.Rendering.UI;
@@ -17,6 +19,7 @@ public static class GameLoop
         _ = Task.Run(SvgShape.WarmUp);
         using var window = new Window();
         using var mouse = new Mouse(window);
+        using var speakers = new Speakers(() => SoundTable.Clips);
         var app = new App(host, setup);
         using var renderer = new FrameRenderer(host.Fonts);
         var pacer = new FramePacer();
@@ -27,6 +30,7 @@ public static class GameLoop
             window.PollEvents();
             app.HasFocus = window.HasFocus;
             app.SetPaused(window.IsMinimised);
+            speakers.SetPaused(window.IsMinimised);
             if (window.IsMinimised)
             {
                 mouse.LetGo();
@@ -36,6 +40,7 @@ public static class GameLoop
             try
             {
                 app.Frame(seconds, mouse.NextFrame());
+                speakers.Play();
                 renderer.Draw(window.Pixels);
                 window.Present();
             }
