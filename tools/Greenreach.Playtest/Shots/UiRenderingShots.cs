@@ -2,7 +2,7 @@ using Greenreach.Content;
 
 namespace Greenreach.Playtest.Shots;
 
-/// <summary>A test card for the UI renderer: text sizes and scripts, box edges, sweeps, turns and clipping.</summary>
+/// <summary>Test cards for the UI renderer: text sizes and scripts, box edges, SVGs, sweeps, turns and clipping.</summary>
 public sealed class UiRenderingShots : IShotSet
 {
     private static readonly BoxSprite Panel = new(Palette.Panel) { Radius = 48, Outline = Palette.Outline, OutlineWidth = 8 };
@@ -21,9 +21,13 @@ public sealed class UiRenderingShots : IShotSet
     public void Take(IShotCamera camera)
     {
         var host = camera.NewHost();
-        host.Start(new AppSetup([new("card", Card)]));
+        host.Start(new AppSetup([new("card", Card), new("svgs", Svgs)]));
         host.Step();
         camera.Snap("card");
+
+        Scene.Load("svgs");
+        host.Step();
+        camera.Snap("svgs");
     }
 
     private static SceneObject Card() => new SceneObject("card").With(
@@ -49,6 +53,22 @@ public sealed class UiRenderingShots : IShotSet
             new Clip(),
             Box(Raised, 300, 100, 800, 130).Turned(roll: 15).With(
                 new SceneObject("caption").With(Outlined("Clipped and turned", 80)).Stretched())));
+
+    private static SceneObject Svgs() => new SceneObject("svgs").With(
+        new Canvas(),
+        new Image(new BoxSprite(Palette.Panel)),
+        Crown(540, 1400, size: 1080),
+        Crown(80, 700, size: 40),
+        Crown(200, 700, size: 96),
+        Crown(420, 700, size: 240).Turned(roll: 25),
+        Crown(820, 700, size: 100).Scaled(3),
+        Crown(200, 250, size: 260, FillMode.Upward, fill: 0.5f),
+        Crown(540, 250, size: 260, FillMode.Clockwise, fill: 0.65f),
+        Crown(880, 250, size: 260).With(new AlphaGroup { Alpha = 0.4f }));
+
+    private static SceneObject Crown(float x, float y, float size, FillMode mode = default, float fill = 1) =>
+        new SceneObject("crown").With(new Image(new SvgSprite("Icons/crown.svg")) { FillMode = mode, Fill = fill })
+            .Sized(size, size).Centred(Anchor.BottomLeft, x, y);
 
     private static Label Outlined(string text, float size) => new(text) { Size = size, Outline = Palette.Outline };
 
