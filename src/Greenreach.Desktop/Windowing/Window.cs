@@ -15,6 +15,10 @@ public sealed unsafe class Window : IDisposable
     private static readonly Vector2 Proportions = new(9, 16);
     private static readonly Vector2 SmallestSize = Proportions * 20;
 
+    // The numbers stand for no OpenGL, too old a version, and no usable pixel format.
+    private static readonly string[] FatalMessages =
+        ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     /// <param name="size">Without one, the window is as high as suits the monitor.</param>
     public Window(Vector2? size = null)
     {
@@ -24,8 +28,8 @@ public sealed unsafe class Window : IDisposable
         NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnNativeMessage);
-        Raylib.SetConfigFlags(
-            ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         var first = size ?? Screen.Size / 2;
         Raylib.InitWindow((int)first.X, (int)first.Y, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -84,9 +88,9 @@ public sealed unsafe class Window : IDisposable
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
 
         // The library would go on without a window and crash, and no exception can pass through it.
-        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (FatalMessages.Any(fatal => message.StartsWith(fatal, StringComparison.Ordinal)))
         {
-            Console.Error.WriteLine("Greenreach could not open a window. It needs a graphics driver with OpenGL 3.3.");
+            Console.Error.WriteLine($"Greenreach needs a graphics driver with OpenGL 3.3 to open its window. ({message})");
             Environment.Exit(CannotStartException.ExitCode);
         }
 

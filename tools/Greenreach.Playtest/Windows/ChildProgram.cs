@@ -12,6 +12,7 @@ public sealed class ChildProgram : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(25);
 
+    private readonly Stopwatch running = Stopwatch.StartNew();
     private readonly Process process;
     private readonly ConcurrentQueue<string> output = [];
     private readonly ConcurrentQueue<string> errors = [];
@@ -30,6 +31,10 @@ public sealed class ChildProgram : IDisposable
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
     }
+
+    public TimeSpan Age => running.Elapsed;
+
+    public long PeakMemoryBytes => process.PeakWorkingSet64;
 
     /// <summary>The lines of stdout so far.</summary>
     public IReadOnlyCollection<string> Output => output;

@@ -25,6 +25,9 @@ internal sealed class QuadBatch
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+
+        // Pictures bring their own soft edges. A pixel that is only partly covered would sample a neighbour in the atlas.
+        Multisampling.Switch(on: false);
     }
 
     /// <summary>Draws into an area with the transform, sweep, clip and colour of a quad.</summary>
@@ -51,6 +54,7 @@ internal sealed class QuadBatch
     public void End()
     {
         Rlgl.DrawRenderBatchActive();
+        Multisampling.Switch(on: true);
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableDepthTest();
