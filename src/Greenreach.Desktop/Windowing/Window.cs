@@ -1,12 +1,11 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Greenreach.Desktop.Windowing;
 
 /// <summary>The process's one window, with its drawing context.</summary>
-public sealed unsafe class Window : IDisposable
+public sealed unsafe partial class Window : IDisposable
 {
     public const string Title = "Greenreach";
 
@@ -56,16 +55,6 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>Shows what was drawn. The library's own end of a frame is not used: it writes a screenshot on F12.</summary>
     public void Present() => Raylib.SwapScreenBuffer();
-
-    /// <summary>What was drawn and is not yet presented.</summary>
-    public SKImage Capture()
-    {
-        var info = new SKImageInfo((int)Pixels.X, (int)Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        var pixels = Rlgl.ReadScreenPixels(info.Width, info.Height);
-        var image = SKImage.FromPixelCopy(info, (nint)pixels);
-        Raylib.MemFree(pixels);
-        return image;
-    }
 
     public void Dispose() => Raylib.CloseWindow();
 
