@@ -16,7 +16,7 @@ public static class GameLoop
     public static void Run(DesktopHost host, AppSetup setup)
     {
         using var signals = new QuitSignals();
-        _ = Task.Run(SvgShape.WarmUp);
+        using var warmUp = new WarmUp(() => _ = host.Fonts, SvgShape.WarmUp);
         using var window = new Window();
         using var mouse = new Mouse(window);
         using var speakers = new Speakers(() => SoundTable.Clips);

@@ -5,8 +5,7 @@ namespace Greenreach.Desktop.Hosting;
 /// <summary>The player's machine, as an app sees it.</summary>
 public sealed class DesktopHost(IDataFolder files) : IHost
 {
-    // Finding the fonts takes a while, which passes as the window opens.
-    private readonly Task<Fonts> fonts = Task.Run(() => new Fonts());
+    private readonly Lazy<Fonts> fonts = new(() => new Fonts());
 
     public IDevice Device { get; } = new DesktopDevice(files);
 
@@ -16,7 +15,7 @@ public sealed class DesktopHost(IDataFolder files) : IHost
 
     public IResources Resources => AssetFolder.Shipped;
 
-    public Fonts Fonts => fonts.Result;
+    public Fonts Fonts => fonts.Value;
 
     public LogFile LogFile { get; } = new(files, Console.Error);
 

@@ -52,7 +52,8 @@ public class DesktopHostTests
     public void A_drag_between_two_frames_is_played_as_press_move_and_release()
     {
         var queue = new PointerQueue();
-        PointerState[] expected = [new(Vector2.Zero, Primary: true), new(Vector2.One, Primary: true), new(Vector2.One), new(Screen.Size)];
+        PointerState[] expected =
+            [new(Vector2.Zero, Primary: true), new(Vector2.One, Primary: true), new(Vector2.One), new(Screen.Size)];
 
         queue.Record(expected[0]);
         queue.Record(expected[2]);

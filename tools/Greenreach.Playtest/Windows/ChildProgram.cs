@@ -20,7 +20,8 @@ public sealed class ChildProgram : IDisposable
     /// <param name="display">What the program finds in DISPLAY; null for nothing.</param>
     public ChildProgram(string program, string? display, params string[] arguments)
     {
-        process = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments])
+        var assembly = Path.Combine(AppContext.BaseDirectory, $"{program}.dll");
+        process = Process.Start(new ProcessStartInfo("dotnet", [assembly, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -57,12 +57,12 @@ public sealed partial class VirtualScreen : IDisposable
         const int HeightField = 5, RowBytesField = 12, BytesPerPixel = 4;
         var dump = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"));
         var rowBytes = Field(RowBytesField);
-        var rows = dump.AsSpan(dump.Length - rowBytes * Field(HeightField));
+        var rows = dump.AsSpan(dump.Length - rowBytes * (Field(HeightField) - area.Top) + area.Left * BytesPerPixel);
 
         var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = picture.GetPixelSpan();
         for (var y = 0; y < area.Height; y++)
-            rows.Slice((area.Top + y) * rowBytes + area.Left * BytesPerPixel, picture.RowBytes).CopyTo(pixels[(y * picture.RowBytes)..]);
+            rows.Slice(y * rowBytes, picture.RowBytes).CopyTo(pixels[(y * picture.RowBytes)..]);
         for (var alpha = BytesPerPixel - 1; alpha < pixels.Length; alpha += BytesPerPixel)
             pixels[alpha] = byte.MaxValue;
         return picture;
