@@ -23,6 +23,7 @@ public static class Props
 
     public static MeshBuilder Crate() => Group(
         Box(1.2f, 1.24f, 1.2f, Timber),
+        Quad(0.06f, 1, Wood).At(0, 1.26f, 0).Row(2, x: 0.32f),
         Group(
             Box(0.22f, 1.32f, 0.22f, Wood).At(0.56f, 0, 0.56f),
             Box(0.9f, 0.2f, 0.2f, Wood).At(0, 1.1f, 0.56f),
@@ -72,7 +73,10 @@ public static class Props
     public static MeshBuilder Dock(float length)
     {
         const float plank = 0.8f;
-        var post = Group(Lathe(Bark, 6, (0.3f, -1), (0.3f, 1)), Disc(0.3f, Timber, sides: 6).At(0, 1, 0), Lathe(Sand, 6, (0.35f, 0.5f), (0.35f, 0.75f)));
+        var post = Group(
+            Lathe(Bark, 6, (0.3f, -1), (0.3f, 1)),
+            Disc(0.3f, Timber, sides: 6).At(0, 1, 0),
+            Lathe(Sand, 6, (0.35f, 0.5f), (0.35f, 0.75f)));
         return Group(
             Each((int)(length / plank), i => Box(3.8f, 0.16f, plank - 0.08f, Color.Lerp(Wood, Timber, 0.3f + 0.2f * (i * 2 % 3)))
                 .Turned(yaw: i * 5 % 4 - 1.5f).At(0.08f * (i % 2), 0, -plank * (i + 0.5f))),
@@ -92,7 +96,8 @@ public static class Props
             Lathe(Panel, 10, (1.2f, 0.85f), (1.02f, 0.85f)),
             Lathe(Bark, 10, (1.02f, 0.85f), (0.78f, 0.2f), (0, 0.2f)).Fading(Wood));
         return Group(
-            hull.Turned(yaw: 18).Warped(p => new(p.X, p.Y + 0.25f * p.Z * Math.Max(p.Z, 0), Math.Max(2.3f * p.Z, -1.9f - 0.2f * p.Y))),
+            hull.Turned(yaw: 18)
+                .Warped(p => new(p.X, p.Y + 0.25f * p.Z * Math.Max(p.Z, 0), Math.Max(2.3f * p.Z, -1.9f - 0.2f * p.Y))),
             Box(1.8f, 0.12f, 0.5f, Timber).At(0, 0.6f, -0.1f).Row(2, z: 1.5f),
             oar.Mirrored());
     }

@@ -60,8 +60,9 @@ internal sealed class Puppet
                 rect.Offset = restOffset + new Vector2(pose);
             else if (driven.Moves)
                 part.LocalPosition = restPosition + new Vector3(pose);
+            var angles = new Vector3(pose[(int)Channel.Pitch..]);
             if (driven.Turns)
-                part.LocalRotation = Turn.Of(pose[(int)Channel.Pitch], pose[(int)Channel.Yaw], pose[(int)Channel.Roll]) * restRotation;
+                part.LocalRotation = Turn.Of(angles.X, angles.Y, angles.Z) * restRotation;
             if (driven.Scales)
                 part.LocalScale = restScale * new Vector3(pose[(int)Channel.Width..]);
             fadeable?.Alpha = restAlpha * pose[(int)Channel.Alpha];

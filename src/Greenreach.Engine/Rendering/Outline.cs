@@ -31,8 +31,8 @@ internal static class Outline
             const float straight = 1e-6f;
             var (a, b, c) = Corner(i);
             var bend = Bend(a, b, c);
-            return Math.Abs(bend) < straight || (bend > 0 && !points.Any(point =>
-                point != a && point != b && point != c && Bend(a, b, point) >= 0 && Bend(b, c, point) >= 0 && Bend(c, a, point) >= 0));
+            return Math.Abs(bend) < straight || (bend > 0 && !points.Any(point => point != a && point != b && point != c
+                && Bend(a, b, point) >= 0 && Bend(b, c, point) >= 0 && Bend(c, a, point) >= 0));
         }
     }
 

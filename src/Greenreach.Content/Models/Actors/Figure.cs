@@ -36,7 +36,7 @@ public sealed record Figure
             Arm.ShownAsActor(Rig.LeftArm).At(-0.68f, 0.92f, 0).Turned(roll: -26).With(
                 Mount(Rig.OffHand, OffHand).At(0, -Anatomy.ArmLength, 0).Turned(roll: 26)),
             Arm.ShownAsActor(Rig.RightArm).At(0.68f, 0.92f, 0).Turned(roll: 26).With(
-                Mount(Rig.Hand, Held).At(0, -Anatomy.ArmLength, 0).Turned(pitch: 40, roll: -50)),
+                Mount(Rig.Hand, Held).At(0, -Anatomy.ArmLength, 0).Turned(pitch: 12, roll: -52)),
             Cape?.ShownAsActor(Rig.Cape).At(0, 1.05f, -0.15f),
             new SceneObject(Rig.Back).At(0, 0.6f, -1.3f)));
 

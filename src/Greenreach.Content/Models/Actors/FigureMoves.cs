@@ -9,7 +9,7 @@ public static class FigureMoves
 
     public static readonly PoseClip Run = PoseClip.Loop(seconds: 0.46f)
         .Move(Rig.Stance, y: Hops(0.3f, hops: 2))
-        .Turn(Rig.Stance, pitch: Still(7), roll: Wave(4))
+        .Turn(Rig.Stance, pitch: Still(3), roll: Wave(4))
         .Turn(Rig.Torso, yaw: Wave(10))
         .Turn(Rig.Head, pitch: Wave(3, middle: -4, swings: 2), yaw: Wave(-7))
         .Turn(Rig.LeftLeg, pitch: Wave(62))
@@ -23,7 +23,7 @@ public static class FigureMoves
         .Turn(Rig.Torso, yaw: Keys((0, 30), (0.18f, 55), (0.5f, -140), (0.62f, -145), (1, 0)))
         .Turn(Rig.Head, yaw: Keys((0.18f, -30), (0.5f, 85), (0.62f, 85), (1, 0)))
         .Turn(Rig.RightArm, pitch: Still(0), roll: Keys((0.7f, 58), (1, 0)))
-        .Turn(Rig.Hand, pitch: Keys((0.1f, 75), (0.35f, 95), (0.7f, 95), (1, 0)), yaw: Keys((0.7f, -40), (1, 0)))
+        .Turn(Rig.Hand, pitch: Keys((0.1f, 95), (0.35f, 125), (0.7f, 125), (1, 0)), yaw: Keys((0.7f, -40), (1, 0)))
         .Turn(Rig.LeftArm, roll: Keys((0, 0), (0.5f, -45), (1, 0)))
         .Turn(Rig.Cape, pitch: Keys((0, 10), (0.5f, 45), (1, 5)))
         .Squash(Rig.Stance, Keys((0, 1), (0.18f, 0.9f), (0.5f, 1.06f), (1, 1)));
@@ -33,15 +33,15 @@ public static class FigureMoves
         .Move(Rig.Stance, z: Keys((0, 0), (0.3f, -0.25f), (0.48f, 0.6f), (1, 0)))
         .Turn(Rig.Torso, pitch: Keys((0, 0), (0.3f, -18), (0.48f, 24), (1, 0)), yaw: Keys((0, 0), (0.3f, 25), (0.48f, -30), (1, 0)))
         .Turn(Rig.RightArm, pitch: Keys((0, 0), (0.3f, -155), (0.48f, -55), (0.65f, -50), (1, 0)))
-        .Turn(Rig.Hand, pitch: Keys((0, 0), (0.3f, 40), (0.48f, 75), (1, 0)))
+        .Turn(Rig.Hand, pitch: Keys((0, 0), (0.3f, 70), (0.48f, 105), (1, 0)), roll: Keys((0, 0), (0.3f, 35), (1, 0)))
         .Squash(Rig.Stance, Keys((0, 1), (0.3f, 1.1f), (0.5f, 0.88f), (0.8f, 1)));
 
     public static readonly PoseClip Cower = PoseClip.Loop(seconds: 0.9f)
         .Squash(Rig.Stance, Still(0.88f))
         .Turn(Rig.Stance, roll: Wave(2.5f, swings: 7))
         .Turn(Rig.Head, pitch: Still(10), yaw: Wave(25))
-        .Turn(Rig.LeftArm, pitch: Still(-125), yaw: Still(25))
-        .Turn(Rig.RightArm, pitch: Still(-125), yaw: Still(-25));
+        .Turn(Rig.LeftArm, pitch: Still(-140), yaw: Still(15), roll: Still(-20))
+        .Turn(Rig.RightArm, pitch: Still(-140), yaw: Still(-15), roll: Still(20));
 
     public static readonly PoseClip Greet = PoseClip.Lasting(seconds: 1.1f)
         .Move(Rig.Stance, y: Hops(0.45f, hops: 2))

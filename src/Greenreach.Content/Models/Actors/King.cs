@@ -11,19 +11,20 @@ namespace Greenreach.Content.Models.Actors;
 public static class King
 {
     public static readonly Mesh Crown = Group(
-        Lathe(Gold.Darker(0.08f), 10, (0.8f, 0), (0.86f, 0.38f), (0.7f, 0.38f)).Fading(Gold),
+        Lathe(Amber, 10, (0.86f, 0), (0.92f, 0.38f), (0.7f, 0.4f)).Fading(Gold),
         Lathe(RoyalRed, 10, (0.72f, 0.3f), (0.55f, 0.56f), (0, 0.66f)).Smooth(),
         Group(
             Prism(0.16f, Gold, (-0.4f, 0), (0.4f, 0), (0, 0.58f)).Bottomless(),
-            Ball(0.14f, Lamplight, sides: 4, bands: 2).At(0, 0.6f, 0)).Turned(pitch: 14).At(0, 0.33f, 0.72f).Around(5),
-        Ball(0.17f, Sea, sides: 4, bands: 2).Turned(yaw: 45).At(0, 0.24f, 0.8f)).At(0, 0.06f, -0.05f).Build();
+            Ball(0.14f, Lamplight, sides: 4, bands: 2).At(0, 0.6f, 0)).Turned(pitch: 14).At(0, 0.35f, 0.74f).Around(5),
+        Ball(0.17f, Sea, sides: 4, bands: 2).Turned(yaw: 45).At(0, 0.22f, 0.87f)).At(0, 0.1f, -0.08f).Build();
 
     public static readonly Mesh Axe = Group(
         Cylinder(0.1f, 2.15f, Bark, sides: 5).At(0, -0.4f, 0),
         Box(0.3f, 0.44f, 0.3f, Gold).At(0, 1.13f, 0),
-        Prism(0.2f, Steel.Darker(0.2f), (0.1f, 1.18f), (0.66f, 0.88f), (0.76f, 1.35f), (0.66f, 1.82f), (0.1f, 1.52f)).Turned(yaw: -90),
+        Prism(0.2f, Steel.Darker(0.2f), (0.1f, 1.18f), (0.66f, 0.88f), (0.76f, 1.35f), (0.66f, 1.82f), (0.1f, 1.52f))
+            .Turned(yaw: -90),
         Prism(0.12f, Snow, (0.66f, 0.88f), (0.84f, 0.78f), (0.98f, 1.35f), (0.84f, 1.92f), (0.66f, 1.82f), (0.76f, 1.35f))
-            .Turned(yaw: -90)).Turned(yaw: 50).Build();
+            .Turned(yaw: -90)).Turned(yaw: 75).Scaled(0.92f).Build();
 
     private static readonly Figure Figure = new()
     {

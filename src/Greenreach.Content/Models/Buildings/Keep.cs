@@ -16,7 +16,7 @@ public static class Keep
         [.. new[] { Ruin(), Hall(), Fort(), Castle(), Palace() }.Select(stage => Group(Yard(), stage).Bottomless().Build())];
 
     private static MeshBuilder Yard() =>
-        Slab(0.12f, Sand.Darker(0.12f), (-4.6f, -4.3f), (4.6f, -4.3f), (5.7f, -3.2f), (5.7f, 3.2f), (4.6f, 4.2f), (-4.6f, 4.2f), (-5.7f, 3.2f), (-5.7f, -3.2f));
+        Slab(0.12f, Sand.Darker(0.12f), (0, -4.3f), (4.6f, -4.3f), (5.7f, -3.2f), (5.7f, 3.2f), (4.6f, 4.2f), (0, 4.2f)).Mirrored();
 
     private static MeshBuilder Ruin() => Group(
         Ruins.Wall(1, 5, 6, 4, 2, 3, 4, 3).At(0, 0, 3),
@@ -40,7 +40,7 @@ public static class Keep
             Door(1.7f, 2.7f, Wood).At(0, 0, -2.85f),
             Window(Bark).Scaled(0.85f).At(1.95f, 1.6f, -2.7f).Mirrored(),
             Shield(RoyalBlue).Scaled(0.9f).At(0, 4.65f, -2.75f),
-            Flag(RoyalBlue, height: 2.4f).At(0, 6.7f, -2.2f),
+            Flag(RoyalBlue, height: 2.4f).At(0, 6.7f, 2.2f),
             Chimney(2).At(-1.7f, 4.6f, 1.2f)).At(-1.4f, 0, 0),
         Group(
             TimberWalls(3.2f, 2.7f, 3.8f),
@@ -73,7 +73,7 @@ public static class Keep
             GableRoof(5.4f, 2.7f, 4, RoyalRed, Panel).At(0, 7.4f, 0),
             Window(Slate).At(0, 5.3f, -2.05f).Row(3, x: 1.6f),
             Shield(RoyalBlue).Scaled(0.9f).At(0, 8.2f, -2.05f),
-            Flag(RoyalBlue, height: 2.4f).At(0, 10.3f, 0)).At(0, 0, 1.2f),
+            Flag(RoyalBlue, height: 2.4f).At(0, 10.3f, 1.6f)).At(0, 0, 1.2f),
         Turret(1.35f, 5, Stone, RoyalRed).At(4, 0, -2.5f).Mirrored(),
         Group(Tower(1.25f, 6, Stone), Crenels(1.25f, Stone).At(0, 6, 0)).At(4.1f, 0, 2.6f).Mirrored(),
         Door(2.1f, 2.8f, PaleStone).At(0, 0, -3.15f));
@@ -87,17 +87,17 @@ public static class Keep
                 StoneWalls(5.8f, 7.6f, 4.2f, marble),
                 Battlements(5.8f, 4.2f, marble).At(0, 7.6f, 0),
                 Box(5.95f, 0.3f, 4.35f, Gold).At(0, 7.1f, 0),
-                Window(RoyalBlue).At(0, 5.3f, -2.15f).Row(3, x: 1.7f),
+                Window(RoyalBlue).At(0, 5.5f, -2.15f).Row(3, x: 1.7f),
                 Turret(1.5f, 4, marble, RoyalBlue).At(0, 7.8f, 0.2f),
-                Copy(Actors.King.Crown).Scaled(1.15f).At(0, 13.8f, 0.2f)).At(0, 0, 1.2f),
+                Copy(Actors.King.Crown).Scaled(1.05f).At(0, 15.3f, 0.2f)).At(0, 0, 1.2f),
             Group(Turret(1.4f, 5.8f, marble, RoyalBlue), Props.Hanging(RoyalRed).Scaled(0.9f).At(0, 4.3f, -1.45f))
                 .At(4, 0, -2.5f).Mirrored(),
-            Group(Turret(1.2f, 8.2f, marble, RoyalBlue), Flag(RoyalRed, height: 1.8f).At(0, 11, 0)).At(0, 0, 2.6f).Row(2, x: 8.3f),
+            Group(Turret(1.2f, 8.2f, marble, RoyalBlue), Flag(RoyalRed, height: 1.8f).At(0, 11.8f, 0)).At(0, 0, 2.6f).Row(2, x: 8.3f),
             Group(
-                StoneWalls(3.6f, 4.2f, 1.4f, marble),
-                GableRoof(3.6f, 1.5f, 1.4f, RoyalBlue, marble).At(0, 4.2f, 0),
+                StoneWalls(3.6f, 4.9f, 1.4f, marble),
+                GableRoof(3.6f, 1.5f, 1.4f, RoyalBlue, marble).At(0, 4.9f, 0),
                 Door(2.1f, 2.9f, Gold).At(0, 0, -0.8f),
-                Shield(RoyalRed).Scaled(0.75f).At(0, 4.2f, -0.75f)).At(0, 0, -2.8f),
+                Shield(RoyalRed).Scaled(0.85f).At(0, 4.4f, -0.75f)).At(0, 0, -2.8f),
             Quad(1.9f, 1.3f, RoyalRed).At(0, 0.2f, -4.3f));
     }
 
@@ -105,5 +105,5 @@ public static class Keep
         Group(StoneWalls(8.4f, height, 6.2f, stone), Battlements(8.4f, 6.2f, stone).At(0, height, 0));
 
     private static MeshBuilder Turret(float radius, float height, Color stone, Color tiles) =>
-        Group(Tower(radius, height, stone), Spire(radius, 2.4f * radius, tiles).At(0, height, 0));
+        Group(Tower(radius, height, stone), Spire(radius, 3 * radius, tiles).At(0, height, 0));
 }

@@ -9,7 +9,8 @@ public static partial class Kit
     public static MeshBuilder Arch(float width, float height, float depth, Color color)
     {
         var radius = width / 2;
-        var curve = Enumerable.Range(0, 6).Select(i => Turn.Direction(36 * i - 90) * radius).Select(p => (p.X, height - radius + p.Z));
+        var curve = Enumerable.Range(0, 6).Select(i => Turn.Direction(36 * i - 90) * radius)
+            .Select(p => (p.X, height - radius + p.Z));
         return Prism(depth, color, [(-radius, 0), .. curve, (radius, 0)]).At(0, 0, -depth / 2);
     }
 

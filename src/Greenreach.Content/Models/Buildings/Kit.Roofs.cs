@@ -11,17 +11,22 @@ public static partial class Kit
     public static MeshBuilder GableRoof(float width, float rise, float depth, Color tiles, Color gable)
     {
         var courses = Math.Max(2, (int)MathF.Round(width / 1.6f));
+        var chance = new Rng(courses);
         var (ridge, edge) = (new Vector2(0, rise), new Vector2(width / 2 + Eaves, -Eaves * rise / (width / 2)));
         return Group(
             Prism(depth, gable, (-width / 2, 0), (width / 2, 0), (0, rise)),
             Each(courses, Course).Mirrored(),
             Box(0.45f, 0.35f, depth + 2 * Eaves + 0.2f, tiles.Darker(0.25f)).At(0, rise + 0.08f, 0));
 
+        Color Weathered(Color tile) => Color.Lerp(tile.Darker(0.05f), tile.Lighter(0.09f), chance.Value());
+
         MeshBuilder Course(int i)
         {
             var (top, foot) = (Vector2.Lerp(ridge, edge, (float)i / courses), Vector2.Lerp(ridge, edge, (i + 1f) / courses));
             (float, float)[] slab = [(top.X, top.Y), (foot.X, foot.Y), (foot.X, foot.Y + 0.45f), (top.X, top.Y + 0.25f)];
-            return Prism(depth + 2 * Eaves, tiles.Darker(0.1f * (i % 2)), slab);
+            var (length, tilesAlong) = (depth + 2 * Eaves, (int)Math.Ceiling(depth / 1.1f));
+            return Each(tilesAlong, tile => Prism(length / tilesAlong, Weathered(tiles.Darker(0.07f * (i % 2))), slab)
+                .At(0, 0, length * ((tile + 0.5f) / tilesAlong - 0.5f)));
         }
     }
 
@@ -32,7 +37,7 @@ public static partial class Kit
     /// <summary>A pointed roof with a golden tip, over a tower of this radius.</summary>
     public static MeshBuilder Spire(float radius, float height, Color tiles, int sides = 10)
     {
-        var brim = radius + Eaves;
+        var brim = radius + 0.4f;
         return Group(
             Lathe(tiles.Darker(0.25f), sides, (brim - 0.05f, -0.15f), (brim, 0.05f)),
             Lathe(tiles.Darker(0.1f), sides, (brim, 0.05f), (0.6f * brim, 0.3f * height)),

@@ -43,7 +43,8 @@ public static partial class Kit
         var count = (int)MathF.Round(length / stake);
         return Each(count, i => Group(
             Lathe(Wood.Darker(0.1f * (i % 2)), 5, (0.36f, 0), (0.36f, height - 0.6f)),
-            Lathe(Timber, 5, (0.36f, height - 0.6f), (0, height))).Scaled(1, 1 - 0.07f * (i % 3), 1).At(stake * (i - (count - 1) / 2f), 0, 0));
+            Lathe(Timber, 5, (0.36f, height - 0.6f), (0, height)))
+            .Scaled(1, 1 - 0.07f * (i % 3), 1).At(stake * (i - (count - 1) / 2f), 0, 0));
     }
 
     /// <summary>A flat top with merlons all round, for walls of this width and depth.</summary>

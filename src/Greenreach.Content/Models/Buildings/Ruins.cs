@@ -24,15 +24,18 @@ public static class Ruins
     public static MeshBuilder Archway(int seed) => Group(
         Wall(seed, 3).At(-1.55f, 0, 0),
         Wall(seed + 1, 3).At(1.4f, 0, 0),
-        Each(5, i => Block(seed + i, isMossy: i == 1).Scaled(0.95f, 1.15f, 1.1f).At(0, 1.05f, 0).Turned(roll: 36 * i - 72).At(0, 2.2f, 0)));
+        Each(5, i => Block(seed + i, isMossy: i == 1).Scaled(0.95f, 1.15f, 1.1f)
+            .At(0, 1.05f, 0).Turned(roll: 36 * i - 72).At(0, 2.2f, 0)));
 
     public static MeshBuilder Rubble(int seed) =>
-        Each(3, i => Block(seed + i, isMossy: i == 2).Scaled(0.8f - 0.12f * i).Turned(roll: 14 * i).At(0, -0.05f, 0.7f).Turned(yaw: 115 * i + 50 * seed));
+        Each(3, i => Block(seed + i, isMossy: i == 2).Scaled(0.8f - 0.12f * i).Turned(roll: 14 * i)
+            .At(0, -0.05f, 0.7f).Turned(yaw: 115 * i + 50 * seed));
 
     private static MeshBuilder Block(int seed, bool isMossy)
     {
         var stone = Color.Lerp(Stone, PaleStone, new Rng(seed).Range(-0.3f, 0.6f));
         var block = Box(BlockLength - 0.04f, BlockHeight, 1, stone.Darker(0.15f)).Roughened(0.07f, seed).Fading(stone).Bottomless();
-        return isMossy ? block.Painted(corner => corner.Normal.Y > 0.5f ? Leaf : corner.Color) : block;
+        return !isMossy ? block
+            : block.Painted(corner => corner.Position is { X: < 0, Y: > BlockHeight / 2 } ? Leaf.Darker(0.15f) : corner.Color);
     }
 }

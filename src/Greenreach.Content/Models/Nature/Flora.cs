@@ -10,17 +10,19 @@ public static class Flora
     private static readonly Color[] Petals = [Snow, Blossom, Gold, Gem.Lighter(0.35f), Coral];
 
     public static MeshBuilder Flowers(int seed) =>
-        Each(3, i => Flower(Petals[Math.Abs(seed % Petals.Length)]).Scaled(1 - 0.14f * i).At(0, 0, 0.5f).Turned(yaw: 125 * i + 50 * seed));
+        Each(3, i => Flower(Petals[Math.Abs(seed % Petals.Length)]).Scaled(1 - 0.14f * i)
+            .At(0, 0, 0.5f).Turned(yaw: 125 * i + 50 * seed));
 
     public static MeshBuilder Tuft(int seed) =>
-        Each(4, i => Blade(0.17f, 0.95f - 0.14f * i, Leaf, lean: 10 + 8 * i).At(0, 0, 0.12f).Turned(yaw: 110 * i + 50 * seed));
+        Each(4, i => Blade(0.2f, 1.05f - 0.1f * i, Color.Lerp(Leaf, Grass, 0.4f), lean: 12 + 10 * i)
+            .At(0, 0, 0.16f).Turned(yaw: 110 * i + 50 * seed));
 
     /// <summary>Every other one is in berry.</summary>
     public static MeshBuilder Bush(int seed) => Group(
         Foliage(0.95f, DeepLeaf, Grass, seed).At(0, 0.6f, 0),
         Foliage(0.66f, DeepLeaf, Leaf, seed + 1).At(0.85f, 0.4f, -0.15f).Mirrored(),
         seed % 2 == 0 ? null : Each(5, i =>
-            Ball(0.16f, RoyalRed, sides: 4, bands: 2).At(0, 1.15f - 0.2f * (i % 2), 0.6f + 0.22f * (i % 2)).Turned(yaw: 72 * i)))
+            Ball(0.2f, RoyalRed, sides: 4, bands: 3).At(0, 1.25f - 0.25f * (i % 2), 0.55f + 0.3f * (i % 2)).Turned(yaw: 72 * i)))
         .Turned(yaw: 50 * seed).Bottomless();
 
     public static MeshBuilder Pebbles(int seed) =>
@@ -43,7 +45,8 @@ public static class Flora
 
     private static MeshBuilder Flower(Color petal) => Group(
         Blade(0.16f, 0.55f, DeepLeaf, lean: 0),
-        Face(petal, Vector3.Zero, new(-0.16f, 0.05f, 0.25f), new(0, 0.07f, 0.39f), new(0.16f, 0.05f, 0.25f)).Around(5).At(0, 0.52f, 0),
+        Face(petal, Vector3.Zero, new(-0.16f, 0.05f, 0.25f), new(0, 0.07f, 0.39f), new(0.16f, 0.05f, 0.25f))
+            .Around(5).At(0, 0.52f, 0),
         Disc(0.13f, petal == Gold ? Rust : Gold, sides: 5).At(0, 0.59f, 0));
 
     private static MeshBuilder Mushroom() => Group(

@@ -6,6 +6,8 @@ namespace Greenreach.Content.Models.Nature;
 
 public static partial class Nodes
 {
+    private static readonly Color OreRock = Color.Lerp(Iron, Slate, 0.5f);
+
     public static NodeLooks StoneRock { get; } = NodeLooks.Of(
         ready: Outcrop(Stone),
         growing: Group(Rock(1.05f, 1.3f, Stone, seed: 4), Pebble(0.55f, Stone, seed: 2).At(0.9f, 0, -0.5f)),
@@ -13,11 +15,11 @@ public static partial class Nodes
 
     public static NodeLooks IronOre { get; } = NodeLooks.Of(
         ready: Group(
-            Outcrop(Iron),
+            Outcrop(OreRock),
             Nugget(0.8f).At(-0.2f, 2.15f, 0.2f),
             Each(5, i => Nugget(0.62f).At(0, 1.15f + 0.35f * (i % 2), 1.2f - 0.15f * (i % 2)).Turned(yaw: 72 * i))),
-        growing: Group(Rock(1.05f, 1.3f, Iron, seed: 4), Nugget(0.45f).At(0.2f, 1.15f, 0)),
-        spent: Group(Rubble(Iron), Nugget(0.25f).At(0.3f, 0.1f, 0.4f)));
+        growing: Group(Rock(1.05f, 1.3f, OreRock, seed: 4), Nugget(0.45f).At(0.2f, 1.15f, 0)),
+        spent: Group(Rubble(OreRock), Nugget(0.25f).At(0.3f, 0.1f, 0.4f)));
 
     public static NodeLooks CrystalCluster { get; } = NodeLooks.Of(
         ready: Group(Rock(1.45f, 0.7f, Slate, seed: 2), Shard(0.72f, 3.8f, Crystal), Spray(5, length: 2.3f)),
@@ -32,14 +34,6 @@ public static partial class Nodes
             Pebble(0.4f, Sea, seed: 1).At(0, 0.1f, -1).Turned(yaw: 30).Around(3)),
         growing: Group(Bed(1.2f, Sand), Antler(Coral).Scaled(0.7f), Pebble(0.35f, Sea, seed: 1).At(0.6f, 0.1f, 0.3f)),
         spent: Group(Bed(1.2f, Sand), Cylinder(0.22f, 0.45f, Coral, sides: 5).Turned(pitch: 15).At(0, 0, 0.45f).Around(3)));
-
-    /// <summary>A branch of coral, two and a half units tall.</summary>
-    internal static MeshBuilder Antler(Color color) => Group(
-        Tube(Vector3.Zero, new(0, 2.5f, 0.1f), 0.3f, color, sides: 4, endRadius: 0.2f),
-        Tube(new(0, 0.7f, 0), new(0.75f, 1.25f, 0), 0.24f, color, sides: 4),
-        Tube(new(0.7f, 1.1f, 0), new(0.85f, 2.1f, 0), 0.24f, color, sides: 4, endRadius: 0.18f),
-        Tube(new(0, 1.1f, 0), new(-0.75f, 2, -0.1f), 0.24f, color, sides: 4, endRadius: 0.18f))
-        .Painted(color.Darker(0.15f)).Fading(color.Lighter(0.35f));
 
     private static MeshBuilder Outcrop(Color color) => Group(
         Rock(1.4f, 2.4f, color, seed: 1).At(-0.2f, 0, 0.2f),

@@ -35,7 +35,8 @@ public class MeshBuilderTests
         var volume = triangles.Sum(t => Vector3.Dot(t[0].Position, Front(t)) / 6);
 
         Assert.Equal(Solids[name].Volume, volume, tolerance: 0.05f);
-        Assert.All(triangles, t => Assert.All(t, corner => Assert.InRange(Vector3.Dot(corner.Normal, Front(t).Normalised()), 0.9f, 1.001f)));
+        Assert.All(triangles, t => Assert.All(t, corner =>
+            Assert.InRange(Vector3.Dot(corner.Normal, Front(t).Normalised()), 0.9f, 1.001f)));
     }
 
     [Fact]
