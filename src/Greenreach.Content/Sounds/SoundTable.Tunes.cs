@@ -11,7 +11,8 @@ public static partial class SoundTable
     /// <summary>A stroll in C major, which the flute and the marimba take turns to lead.</summary>
     private static Score CampTune()
     {
-        const string Opening = "E5 - G5 - C6 - G5 E5 | G5 - - E5 B4 - . . | A4 C5 F5 - A5 - G5 F5 | E5 - - - . . G4 C5 | D5 - F5 - A5 - F5 D5";
+        const string Opening =
+            "E5 - G5 - C6 - G5 E5 | G5 - - E5 B4 - . . | A4 C5 F5 - A5 - G5 F5 | E5 - - - . . G4 C5 | D5 - F5 - A5 - F5 D5";
         const string Question = Opening + " | E5 - - C5 A4 - . C5 | F5 - E5 - D5 - C5 - | D5 - - - - - . .";
         const string Answer = Opening + " | C6 - A5 - F5 - A5 - | G5 - F5 - D5 - B4 - | C5 - - - - - . .";
         const string Meadow = """
@@ -42,7 +43,8 @@ public static partial class SoundTable
     /// <summary>A rocking shanty in G major, over slow waves.</summary>
     private static Score SeaTune()
     {
-        const string Opening = "D5 - B4 G4 - B4 | D5 - - G5 - - | E5 - G5 E5 - C5 | D5 - - - - . | E5 - G5 B5 - G5 | E5 - - C5 - E5";
+        const string Opening =
+            "D5 - B4 G4 - B4 | D5 - - G5 - - | E5 - G5 E5 - C5 | D5 - - - - . | E5 - G5 B5 - G5 | E5 - - C5 - E5";
         const string Question = Opening + " | D5 - C5 A4 - F#4 | A4 - - - - .";
         const string Answer = Opening + " | D5 - F#5 A5 - F#5 | G5 - - - - .";
         const string Horizon = """
@@ -55,9 +57,7 @@ public static partial class SoundTable
             .Accompany(Harp.At(0.24f), chords, ". 35 58 . 35 58", near: "A3")
             .Accompany(Bass.At(0.75f), chords, "1 - - 5 - -", near: "G2")
             .Beat(Shaker.At(0.1f), 4600, ". . o x . .")
-            .Beat(Rustle with { Gain = 0.09f, Attack = 1.6f, Decay = 4, Release = 2.2f, Glide = 6, Cutoff = 2200 }, 520, """
-                x - - - - - | . . . . . . | . . . . . . | . . . . . .
-                """);
+            .Beat(Surf.At(0.09f), 520, "x - - - - - | . . . . . . | . . . . . . | . . . . . .");
 
         return Verse("G G C G Em C D D", Reed.At(0.36f), Question)
             .Then(Verse("G G C G Em C D G", Reed.At(0.36f), Answer))

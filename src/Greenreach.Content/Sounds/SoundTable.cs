@@ -15,7 +15,8 @@ public static partial class SoundTable
     private static readonly Score Sound = new();
 
     // Immutable, and so shared by every app and with the host, which renders each clip once.
-    private static readonly Entry[] Entries = [.. InterfaceSounds(), .. Jingles(), .. CampSounds(), .. FightSounds(), .. WeaponSounds(), .. Tunes()];
+    private static readonly Entry[] Entries =
+        [.. InterfaceSounds(), .. Jingles(), .. CampSounds(), .. FightSounds(), .. WeaponSounds(), .. Tunes()];
 
     public static IEnumerable<AudioClip> Clips => Entries.SelectMany(entry => entry.Clips);
 

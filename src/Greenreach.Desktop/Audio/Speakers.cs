@@ -19,6 +19,7 @@ public sealed class Speakers : IDisposable
     /// <param name="expected">The clips to render ahead of need; asked for only if there is a device.</param>
     public Speakers(Func<IEnumerable<AudioClip>> expected) => opening = Task.Run(() =>
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Device(new ClipCache(expected())) : null;
     });
@@ -51,7 +52,8 @@ public sealed class Speakers : IDisposable
             this.clips = clips;
             Mix = new Mixdown(clips);
             feed = (frames, count) => Mix.Read(new Span<Vector2>(frames, (int)count));
-            Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(feed));
+            var callback = (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(feed);
+            Raylib.SetAudioStreamCallback(stream, callback);
             Raylib.PlayAudioStream(stream);
         }
 

@@ -1,6 +1,8 @@
 namespace Greenreach.Engine.Audio.Synthesis;
 
-/// <summary>How loud a sound seems: the power of its loudest tenth of a second, without the depths that small speakers lose.</summary>
+/// <summary>
+/// How loud a sound seems: the power of its loudest tenth of a second, without the depths that small speakers lose.
+/// </summary>
 public static class Loudness
 {
     /// <summary>No sample of a synthesised clip goes beyond this.</summary>

@@ -7,7 +7,9 @@ namespace Greenreach.Engine.Audio.Synthesis;
 /// hold or "." to rest, with "|" between bars. Every call gives a new score, with its notes added from the start.
 /// </summary>
 /// <param name="Step">The seconds that a step of a line takes.</param>
-/// <example><code>new Score(Step: 0.25f).Play(flute, "E5 - G5 . | C6 - - .").Accompany(harp, "C F", "1 3 5 3", near: "C4")</code></example>
+/// <example><code>
+/// new Score(Step: 0.25f).Play(flute, "E5 - G5 . | C6 - - .").Accompany(harp, "C F", "1 3 5 3", near: "C4")
+/// </code></example>
 public sealed partial record Score(float Step = 0.1f)
 {
     private const float SoftStroke = 0.5f;
@@ -24,16 +26,21 @@ public sealed partial record Score(float Step = 0.1f)
     public Score Play(Instrument instrument, string line) => Write(
         instrument, Notation.Steps(line), (step, _) => step.Split('+').Select(note => Notation.Frequency(Notation.Pitch(note))));
 
-    /// <summary>Plays a pattern once for each chord. Its steps name tones of the chord: "1", "3", "5", "8", or several, as "135".</summary>
+    /// <summary>
+    /// Plays a pattern once for each chord. Its steps name tones of the chord: "1", "3", "5", "8", or several, as "135".
+    /// </summary>
     /// <param name="near">The note around which the roots lie.</param>
     public Score Accompany(Instrument instrument, string chords, string pattern, string near)
     {
         var (names, bar) = (Notation.Steps(chords), Notation.Steps(pattern));
         return Write(instrument, [.. names.SelectMany(_ => bar)], (step, index) =>
-            step.Select(degree => Notation.Frequency(Notation.ChordTone(names[index / bar.Length], degree, Notation.Pitch(near)))));
+            step.Select(degree =>
+                Notation.Frequency(Notation.ChordTone(names[index / bar.Length], degree, Notation.Pitch(near)))));
     }
 
-    /// <summary>Repeats a pattern of strokes, "x" hard and "o" soft, for as long as the score lasts so far, and at least once.</summary>
+    /// <summary>
+    /// Repeats a pattern of strokes, "x" hard and "o" soft, for as long as the score lasts so far, and at least once.
+    /// </summary>
     public Score Beat(Instrument drum, float frequency, string pattern)
     {
         var bar = Notation.Steps(pattern);

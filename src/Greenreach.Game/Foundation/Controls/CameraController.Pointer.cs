@@ -17,7 +17,9 @@ public sealed partial class CameraController
     /// <summary>A press began on the world.</summary>
     public Signal onTapDown { get; } = new();
 
-    /// <summary>Repeats while a press without an anchor is held on the world, and in every frame of a drag that does not pan.</summary>
+    /// <summary>
+    /// Repeats while a press without an anchor is held on the world, and in every frame of a drag that does not pan.
+    /// </summary>
     public Signal onTapHoldDown { get; } = new();
 
     public Signal onDrag { get; } = new();

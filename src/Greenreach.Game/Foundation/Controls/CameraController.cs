@@ -35,7 +35,9 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
             UpdateCameraBoundary();
     }
 
-    /// <summary>The rig's place along one axis once the view is back inside the boundary; its far end if the view cannot fit.</summary>
+    /// <summary>
+    /// The rig's place along one axis once the view is back inside the boundary; its far end if the view cannot fit.
+    /// </summary>
     private static float Confine(float place, Interval view, float centre, float extent)
     {
         var (min, max) = (centre - extent / 2, centre + extent / 2);

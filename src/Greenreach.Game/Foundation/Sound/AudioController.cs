@@ -1,6 +1,8 @@
 namespace Greenreach.Game.Foundation.Sound;
 
-/// <summary>Plays every sound and tune by its id, on pooled players. An empty or unknown id plays nothing and gives null.</summary>
+/// <summary>
+/// Plays every sound and tune by its id, on pooled players. An empty or unknown id plays nothing and gives null.
+/// </summary>
 public sealed partial class AudioController : ConfigAsset
 {
     private const float PitchSpread = 0.1f;
@@ -13,7 +15,9 @@ public sealed partial class AudioController : ConfigAsset
 
     public static AudioController Instance => AssetSingleton<AudioController>.Required;
 
-    /// <summary>An <see cref="AudioSource"/>, an <see cref="AutoDestroy"/> that switches off, and an <see cref="AudioPoolReturner"/>.</summary>
+    /// <summary>
+    /// An <see cref="AudioSource"/>, an <see cref="AutoDestroy"/> that switches off, and an <see cref="AudioPoolReturner"/>.
+    /// </summary>
     public required Template audioSourceTemplate { get; init; }
 
     public required IReadOnlyList<AudioMap> AudioClips { get; init; }

@@ -11,7 +11,12 @@ public sealed class BackgroundAudio : Component
 
     public float StartDelay { get; init; }
 
-    protected override void OnFirstRun() => elapseTimeBackground += StartDelay + SettleSeconds;
+    protected override void OnFirstRun()
+    {
+        // The game may start in a scene that has no settings panel to apply the saved volumes.
+        AudioController.Instance.InitAudioVolumes();
+        elapseTimeBackground += StartDelay + SettleSeconds;
+    }
 
     protected override void OnFrame()
     {

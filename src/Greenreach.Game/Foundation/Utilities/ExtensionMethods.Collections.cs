@@ -2,7 +2,8 @@ namespace Greenreach.Game.Foundation.Utilities;
 
 public static partial class ExtensionMethods
 {
-    public static bool ContainsAtLeastOneSame(this List<string> collection, List<string> check) => collection.Exists(check.Contains);
+    public static bool ContainsAtLeastOneSame(this List<string> collection, List<string> check) =>
+        collection.Exists(check.Contains);
 
     public static bool Contains(this string[] collection, string? collect) => Array.IndexOf(collection, collect) >= 0;
 

@@ -38,7 +38,8 @@ public static partial class ExtensionMethods
         /// <summary>On the screen.</summary>
         public void SetY(float yPos) => trans.Position = trans.Position with { Y = yPos };
 
-        public void SetPositionOfPivot(Vector2 newPos) => trans.Owner.LocalPosition = new Vector3(newPos, trans.Owner.LocalPosition.Z);
+        public void SetPositionOfPivot(Vector2 newPos) =>
+            trans.Owner.LocalPosition = new Vector3(newPos, trans.Owner.LocalPosition.Z);
 
         public void SetLeftBottomPosition(Vector2 newPos) => trans.PlaceCorner(Anchor.BottomLeft, newPos);
 
