@@ -1,0 +1,22 @@
+using Greenreach.Content.Scenes.Islands;
+
+namespace Greenreach.Content.Scenes.Home;
+
+/// <summary>An arc of the wall ring, between two openings. Bearings are yaws about the origin: 0 is north, 90 east.</summary>
+public sealed record WallSection(string Id, float FromBearing, float ToBearing, Vector3 OrderBox)
+{
+    public const float Thickness = 2;
+
+    public Vector3 Position => At(0.5f);
+
+    public IEnumerable<Plot> Plots => Pieces(count: 20).Select(piece => Plot.Round(piece.Position, Thickness / 2));
+
+    /// <summary>The arc as straight pieces of one length. Turned by its yaw, a piece runs along x with +z outwards.</summary>
+    public IEnumerable<(Vector3 Position, float Yaw, float Length)> Pieces(int count) =>
+        from i in Enumerable.Range(0, count)
+        let start = At((float)i / count)
+        let end = At((i + 1f) / count)
+        select ((start + end) / 2, Turn.YawOf(start + end), Vector3.Distance(start, end));
+
+    private Vector3 At(float share) => Turn.Direction(float.Lerp(FromBearing, ToBearing, share)) * CampPlan.WallRadius;
+}

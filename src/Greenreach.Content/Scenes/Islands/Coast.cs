@@ -1,0 +1,54 @@
+namespace Greenreach.Content.Scenes.Islands;
+
+/// <summary>The waterline of an island: a smooth curve through points that are listed clockwise, as seen on screen.</summary>
+public sealed class Coast(params (float X, float Z)[] outline)
+{
+    private const float Step = 5;
+
+    private readonly Vector3[] points = Spline.Closed(Step, outline);
+
+    public IReadOnlyList<Vector3> Points => points;
+
+    /// <summary>A shore about the origin whose coves and headlands stray up to <paramref name="sway"/> from the radius.</summary>
+    public static Coast Round(float radius, float sway, int seed)
+    {
+        const int corners = 14;
+        var chance = new Rng(seed);
+        return new Coast([.. Enumerable.Range(0, corners)
+            .Select(i => Turn.Direction(360f * i / corners) * (radius + chance.Range(-sway, sway)))
+            .Select(point => (point.X, point.Z))]);
+    }
+
+    /// <summary>How far a point is from the waterline: below zero at sea.</summary>
+    public float Inland(Vector3 point) => Survey(point.XZ()).Inland;
+
+    /// <summary>The point itself when it is at least <paramref name="margin"/> inland, or else the nearest that is.</summary>
+    public Vector3 Ashore(Vector3 point, float margin)
+    {
+        var (inland, shore) = Survey(point.XZ());
+        return inland >= margin ? point : (shore + (point.XZ() - shore).Normalised() * MathF.CopySign(margin, inland)).OnGround();
+    }
+
+    private (float Inland, Vector2 Shore) Survey(Vector2 point)
+    {
+        var (nearest, shore, isLand) = (float.MaxValue, point, false);
+        var (ax, az) = (points[^1].X - point.X, points[^1].Z - point.Y);
+        foreach (var next in points)
+        {
+            var (bx, bz) = (next.X - point.X, next.Z - point.Y);
+            var (dx, dz) = (bx - ax, bz - az);
+            var along = -(ax * dx + az * dz) / (dx * dx + dz * dz);
+            along = along < 0 ? 0 : along > 1 ? 1 : along;
+            var (x, z) = (ax + along * dx, az + along * dz);
+            if (x * x + z * z < nearest)
+                (nearest, shore) = (x * x + z * z, point + new Vector2(x, z));
+
+            // From the land, a line due east crosses the shore an odd number of times.
+            if (az > 0 != bz > 0 && ax - az * dx / dz > 0)
+                isLand = !isLand;
+            (ax, az) = (bx, bz);
+        }
+
+        return (isLand ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest), shore);
+    }
+}
