@@ -3,27 +3,13 @@ using Greenreach.Content.Models;
 using Greenreach.Content.Models.Actors;
 using Greenreach.Content.Models.Buildings;
 using Greenreach.Content.Models.Nature;
+using static Greenreach.Playtest.Shots.Studio;
 
 namespace Greenreach.Playtest.Shots;
 
 /// <summary>The models from the game's angle: lined up close, in their poses, and together at the size they are played at.</summary>
 public sealed class ModelsShots : IShotSet
 {
-    private const float GameHalfHeight = 20;
-    private const float GamePitch = 50;
-
-    private static readonly Mesh Lawn = MeshBuilder.Quad(200, 200, Palette.Grass).Build();
-
-    /// <summary>The least that a figure is made of.</summary>
-    private static readonly Figure Commoner = new()
-    {
-        Head = MeshBuilder.Group(Anatomy.Head(Palette.Skin), Anatomy.Hair(Palette.Bark), Anatomy.Eyes(Palette.Outline)).Build(),
-        Body = Anatomy.Tunic(Palette.Straw, Palette.Bark).Build(),
-        Arm = Anatomy.Arm(Palette.Panel, Palette.Skin).Build(),
-        Leg = Anatomy.Leg(Palette.Slate, Palette.Bark).Build(),
-        Held = King.Axe,
-    };
-
     private static readonly NodeLooks[] AllNodes =
     [
         Nodes.PineTree, Nodes.RoundTree, Nodes.StoneRock, Nodes.Wheat,
@@ -37,7 +23,8 @@ public sealed class ModelsShots : IShotSet
         LineUp(camera, "poses", columns: 4, cell: 5, () =>
             from cue in new[] { Cue.Run, Cue.Harvest, Cue.Attack, Cue.Select, Cue.LevelUp, Cue.Scared, Cue.Death }
             from progress in new[] { 0.18f, 0.35f, 0.5f, 0.8f }
-            select Frozen(cue is Cue.Attack or Cue.Scared ? Commoner.Build() : King.OnFoot(), cue, progress).Turned(yaw: 205));
+            select Frozen(cue is Cue.Attack or Cue.Scared ? Villager.Of(0, Tools.Hatchet) : King.OnFoot(), cue, progress)
+                .Turned(yaw: 205));
         LineUp(camera, "horse", columns: 2, cell: 6.5f, () =>
         [
             Horse.Riderless().Turned(yaw: 130), King.Mounted().Turned(yaw: 200),
@@ -88,37 +75,5 @@ public sealed class ModelsShots : IShotSet
 
         SceneObject Grove(Mesh node, float x, float z) => new SceneObject("grove").At(x, 0, z).With(Enumerable.Range(0, 3)
             .Select(i => node.Shown().At(Turn.Direction(120 * i + 15) * 2.3f).Turned(yaw: chance.Range(0, 360))));
-    }
-
-    private static SceneObject Frozen(SceneObject model, string state, float progress)
-    {
-        var animator = model.Require<Animator>();
-        animator.Play(state, progress);
-        animator.Speed = 0;
-        return model;
-    }
-
-    private static void LineUp(IShotCamera camera, string name, int columns, float cell, Func<IEnumerable<SceneObject>> models)
-    {
-        var halfHeight = columns * cell / 2 * Screen.Height / Screen.Width;
-        Picture(camera, name, halfHeight, () =>
-        {
-            List<SceneObject> all = [.. models()];
-            var rows = (all.Count + columns - 1) / columns;
-            var rowDepth = 2 * halfHeight / MathF.Sin(float.DegreesToRadians(GamePitch)) / (rows + 0.2f);
-            return new SceneObject("line-up").With(all.Select((model, i) =>
-                model.At(cell * (i % columns - (columns - 1) / 2f), 0, rowDepth * (rows / 2f - 0.75f - i / columns))));
-        });
-    }
-
-    private static void Picture(IShotCamera camera, string name, float halfHeight, Template subject)
-    {
-        var host = camera.NewHost();
-        host.Start(new AppSetup([new(name, () => new SceneObject(name).With(
-            new SceneObject("camera").With(new Camera { HalfHeight = halfHeight }).Turned(pitch: GamePitch),
-            Lawn.Shown("lawn", Material.Ground),
-            subject()))]));
-        host.Step(frames: 2);
-        camera.Snap(name);
     }
 }

@@ -1,6 +1,6 @@
 namespace Greenreach.Content.Models.Actors;
 
-/// <summary>The bools and triggers that actors answer to.</summary>
+/// <summary>The bools and triggers that models answer to.</summary>
 public static class Cue
 {
     public const string Run = "Run";
@@ -11,4 +11,5 @@ public static class Cue
     public const string LevelUp = "LevelUp";
     public const string Death = "Death";
     public const string Revive = "Revive";
+    public const string Open = "Open";
 }

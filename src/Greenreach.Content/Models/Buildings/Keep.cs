@@ -13,10 +13,8 @@ public static class Keep
 
     /// <summary>The ruin, then ever grander.</summary>
     public static IReadOnlyList<Mesh> Stages { get; } =
-        [.. new[] { Ruin(), Hall(), Fort(), Castle(), Palace() }.Select(stage => Group(Yard(), stage).Bottomless().Build())];
-
-    private static MeshBuilder Yard() =>
-        Slab(0.12f, Sand.Darker(0.12f), (0, -4.3f), (4.6f, -4.3f), (5.7f, -3.2f), (5.7f, 3.2f), (4.6f, 4.2f), (0, 4.2f)).Mirrored();
+        [.. new[] { Ruin(), Hall(), Fort(), Castle(), Palace() }
+            .Select(stage => Group(Yard(width: Width + 0.4f, depth: Depth + 0.5f), stage).Bottomless().Build())];
 
     private static MeshBuilder Ruin() => Group(
         Ruins.Wall(1, 5, 6, 4, 2, 3, 4, 3).At(0, 0, 3),
@@ -92,7 +90,8 @@ public static class Keep
                 Copy(Actors.King.Crown).Scaled(1.05f).At(0, 15.3f, 0.2f)).At(0, 0, 1.2f),
             Group(Turret(1.4f, 5.8f, marble, RoyalBlue), Props.Hanging(RoyalRed).Scaled(0.9f).At(0, 4.3f, -1.45f))
                 .At(4, 0, -2.5f).Mirrored(),
-            Group(Turret(1.2f, 8.2f, marble, RoyalBlue), Flag(RoyalRed, height: 1.8f).At(0, 11.8f, 0)).At(0, 0, 2.6f).Row(2, x: 8.3f),
+            Group(Turret(1.2f, 8.2f, marble, RoyalBlue), Flag(RoyalRed, height: 1.8f).At(0, 11.8f, 0)).At(0, 0, 2.6f)
+                .Row(2, x: 8.3f),
             Group(
                 StoneWalls(3.6f, 4.9f, 1.4f, marble),
                 GableRoof(3.6f, 1.5f, 1.4f, RoyalBlue, marble).At(0, 4.9f, 0),

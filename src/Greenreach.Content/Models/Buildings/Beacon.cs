@@ -1,0 +1,34 @@
+using Greenreach.Content.Models.Nature;
+using static Greenreach.Content.Models.Nature.Wild;
+using static Greenreach.Content.Palette;
+using static Greenreach.Engine.Rendering.MeshBuilder;
+
+namespace Greenreach.Content.Models.Buildings;
+
+/// <summary>A fire bowl on a pillar, about three and a half units across.</summary>
+public static class Beacon
+{
+    private const float Rim = 5;
+
+    /// <summary>Cold, and choked with thorns.</summary>
+    public static Template Dark { get; } = Look.Of(() => Group(
+        Pillar(Slate, bowl: Iron, embers: Outline),
+        Each(5, i => Group(
+            Tube(new(0, 0, 1.7f), new(0.7f, 1.6f, 1), 0.26f, Blight.Darker(0.35f), sides: 4, endRadius: 0.2f),
+            Tube(new(0.7f, 1.5f, 1), new(1, 3.4f - 0.3f * i, -0.2f), 0.2f, Blight.Darker(0.3f), sides: 4, endRadius: 0.05f),
+            Blade(0.2f, 0.9f, Gem.Darker(0.2f), lean: 50).At(0.5f, 1.1f, 1.2f)).Turned(yaw: 72 * i))));
+
+    public static Template Lit { get; } = Look.Of(
+        Material.Actor,
+        () => Group(Pillar(PaleStone, bowl: Gold, embers: Rust),
+            Each(4, i => Flora.Flowers(i).Scaled(0.8f).At(0, 0, 2).Turned(yaw: 90 * i + 45))),
+        Moving.Flame(new(0, Rim - 0.2f, 0), size: 1.7f));
+
+    private static MeshBuilder Pillar(Color stone, Color bowl, Color embers) => Group(
+        Cylinder(1.8f, 0.45f, stone.Darker(0.2f)),
+        Cylinder(1.35f, 0.9f, stone.Darker(0.08f)),
+        Lathe(stone, 8, (0.95f, 0.9f), (0.68f, 3.7f), (0.95f, 4)).Speckled(0.03f, seed: 1),
+        Lathe(bowl, 8, (0.96f, 1.3f), (0.9f, 1.65f)),
+        Lathe(bowl, 8, (0.6f, 3.9f), (1.3f, 4.5f), (1.4f, Rim), (1.1f, Rim)),
+        Disc(1.15f, embers, sides: 8).At(0, Rim - 0.1f, 0));
+}
