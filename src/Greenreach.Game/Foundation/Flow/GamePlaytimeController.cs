@@ -5,7 +5,6 @@ namespace Greenreach.Game.Foundation.Flow;
 /// <summary>Counts the real time that the game has had the player's attention, over all runs.</summary>
 public sealed class GamePlaytimeController
 {
-    private const string PreferenceKey = "SessionTimeSeconds";
     private const float SaveEverySeconds = 60;
 
     // A float would stop counting frames after some days of play.
@@ -14,7 +13,7 @@ public sealed class GamePlaytimeController
 
     private GamePlaytimeController()
     {
-        var text = Preferences.Get(PreferenceKey, "0");
+        var text = Preferences.Get(SaveKeys.Preferences.PlayTime, "0");
         if (float.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out var saved) && float.IsFinite(saved))
             seconds = saved;
     }
@@ -45,7 +44,7 @@ public sealed class GamePlaytimeController
 
     public void Save()
     {
-        Preferences.Set(PreferenceKey, PlayTime.ToString(CultureInfo.InvariantCulture));
+        Preferences.Set(SaveKeys.Preferences.PlayTime, PlayTime.ToString(CultureInfo.InvariantCulture));
         Preferences.Flush();
     }
 }

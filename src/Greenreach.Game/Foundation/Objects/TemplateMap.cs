@@ -10,16 +10,7 @@ public sealed class TemplateMap : ConfigAsset
     public required IReadOnlyList<Template> templates { get; init; }
 
     /// <summary>The first entry with the id, or null.</summary>
-    public Template? GetTemplateData(string id)
-    {
-        for (var i = 0; i < templates.Count; i++)
-        {
-            if (templates[i].id == id)
-                return templates[i];
-        }
-
-        return null;
-    }
+    public Template? GetTemplateData(string id) => templates.FirstWith(static entry => entry.id, id);
 
     /// <summary>One of the id's variants, by chance.</summary>
     public ObjectTemplate GetTemplate(string id) =>

@@ -2,8 +2,8 @@ namespace Greenreach.Game.Foundation.Sound;
 
 public sealed partial class AudioController
 {
-    public const string DB_VOLUME_SLIDER = "volume";
-    public const string DB_MUSIC_SLIDER = "music";
+    public const string DB_VOLUME_SLIDER = SaveKeys.Volume;
+    public const string DB_MUSIC_SLIDER = SaveKeys.Music;
     public const string AUDIO_MIXER_SFX_VOLUME = "SFX_Volume";
     public const string AUDIO_MIXER_BACKGROUND_VOLUME = "Background_Volume";
 

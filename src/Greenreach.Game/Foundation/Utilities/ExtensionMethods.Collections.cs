@@ -12,4 +12,17 @@ public static partial class ExtensionMethods
 
     /// <summary>In place.</summary>
     public static void Shuffle<T>(this T[] array) => Chance.Gameplay.Shuffle(array);
+
+    /// <summary>The first item whose key equals the value, or null. With a static lambda it allocates nothing.</summary>
+    public static T? FirstWith<T, TKey>(this IReadOnlyList<T> items, Func<T, TKey> keyOf, TKey value)
+        where T : class
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (EqualityComparer<TKey>.Default.Equals(keyOf(items[i]), value))
+                return items[i];
+        }
+
+        return null;
+    }
 }

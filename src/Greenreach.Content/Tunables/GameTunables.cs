@@ -1,0 +1,108 @@
+using Greenreach.Content.Sounds;
+using Greenreach.Content.Texts;
+using Greenreach.Game.Camp.Boosters;
+
+namespace Greenreach.Content.Tunables;
+
+/// <summary>The game's tunables, wherever they differ from the defaults of <see cref="GameConfig"/>.</summary>
+public static partial class GameTunables
+{
+    /// <summary>Also sets up the app's collision layers, which the masks here go with.</summary>
+    public static GameConfig Create()
+    {
+        Layers.SetUpCollisions();
+        return new GameConfig
+        {
+            Languages = [new("English", SystemLanguage: "en", Code: "en"), new("Español", SystemLanguage: "es", Code: "es")],
+            TextLists = new TextTables(App.Current.Host.Resources),
+
+            TerrainLayer = LayerMask.Of(Layers.Scenery),
+            HarvestableLayer = LayerMask.Of(Layers.Node),
+            EnemyLayer = LayerMask.Of(Layers.Enemy),
+            AllyLayer = LayerMask.Of(Layers.King, Layers.Troop),
+
+            UnlockPopulationAt = 3,
+            UnlockCamerZoomAtLevel = 4,
+            UnlockKingUpgradeAt = 5,
+            UnlockStoreAtLevel = 5,
+
+            CameraOrthoSizeBasic = 20,
+            CameraOrthoSizeAccelerating = 21,
+            CameraOrthoSizeSpeedboost = 23,
+            CameraZoomMult = 1.5f,
+            CameraZoomPerRadiusUnit = 0.95f,
+
+            SinkResourcesActivationDelay = 0.35f,
+            SinkResourceAddStackDelay = 0.08f,
+            OrderContextUIProxDistance = 14,
+            OutpostContextUIProxDistance = 22,
+            NPCFlyingMinAltitude = 1.5f,
+
+            RarityMap = Rarities,
+            GearTypeMap = GearTypes,
+            StatMap = Stats,
+            KeepUpgradeStatMap = Perks,
+            BoosterConfigs = Boosters,
+
+            HCItemId = Items.Gems,
+            HCChestCost = 15,
+            FreeChestEverySpawn = 3,
+            ChestRVRelativePlacementDistance = 8,
+            GearChestStoreChestIds = ["chest_silver"],
+            RVChestDynamicBoosterPool =
+            [
+                BoosterType.PlayerDoubleMovementSpeed,
+                BoosterType.PlayerDoubleHarvestRadius,
+                BoosterType.PlayerDoubleHarvestSpeed,
+                BoosterType.WorkerDoubleHarvestResourceSpawn,
+                BoosterType.WorkerDoubleHarvestCarry,
+                BoosterType.ResourceInstantGrow,
+            ],
+
+            CombatAbilitySlotLockWeapon = SlotsOpeningAt(0, 0, 0, 10, 18),
+            CombatAbilitySlotLockTome = SlotsOpeningAt(0, 0, 8, 14, 22),
+            CombatEnemySpawnDistanceFromPlayer = 32,
+            CombatPlayerXPCollectionRange = 4.5f,
+            CombatSpawnMagnetInterval = new Vector2(40, 60),
+            CombatSpawnChestInterval = new Vector2(50, 75),
+            CombatStartOfferMinSagaLevel = 2,
+            CombatStartOfferAbilityLevel = 1,
+            CombatNewAbilityOfferLevel = 2,
+
+            SpeedBoostVFX = EffectIds.SpeedBoost,
+            HighlightVFX = EffectIds.Highlight,
+            BuildingHighlightVFX = EffectIds.BuildingHighlight,
+            BuildingSmokeVFX = EffectIds.BuildingSmoke,
+            EnemyCircleVFX = EffectIds.EnemyCircle,
+            EnemySpawnTrailVFX = EffectIds.EnemySpawnTrail,
+            ChestRVTrailVFX = EffectIds.ChestTrail,
+            PlayerBoostVFX = EffectIds.KingBoost,
+            WorkersBoostVFX = EffectIds.WorkerBoost,
+            EnemyAttackTelegraphVFX = EffectIds.AttackTelegraph,
+            InstaHarvestVFX = EffectIds.InstantHarvest,
+            PassiveHealingVFX = EffectIds.PassiveHealing,
+            AbilityAddRayVFX = EffectIds.AbilityRay,
+            EnemyKillSplatterVFX = EffectIds.KillSplatter,
+
+            HighlightSFX = Sfx.Highlight,
+            ContructionSFX = Sfx.Build,
+            HelloSFX = Sfx.Hello,
+            ArmyYesSirSFX = Sfx.YesSir,
+            EvilLaught = Sfx.Cackle,
+
+            PlayerNotMountedTemplate = TemplateIds.KingOnFoot,
+            PlayerMountedTemplate = TemplateIds.KingMounted,
+            PlayerSailTemplate = TemplateIds.KingShip,
+            NPCAntagonistTemplate = TemplateIds.BlightWitch,
+            IconTemplate = TemplateIds.FlyingIcon,
+            ArrowIndicatorTemplate = TemplateIds.GuideArrow,
+            CombatMagnetTemplate = TemplateIds.CombatMagnet,
+            CombatChestTemplate = TemplateIds.CombatChest,
+            GearChestTemplateId = TemplateIds.GearChest,
+            ChestRVTemplateId = TemplateIds.VideoChest,
+        };
+    }
+
+    private static CombatAbilitySlotLock[] SlotsOpeningAt(params int[] playerLevels) =>
+        [.. playerLevels.Select((level, slot) => new CombatAbilitySlotLock(slot, level))];
+}

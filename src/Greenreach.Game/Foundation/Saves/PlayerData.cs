@@ -1,0 +1,105 @@
+namespace Greenreach.Game.Foundation.Saves;
+
+/// <summary>What belongs to the player rather than to a scene: where to come back to, ad-free time and the wallet.</summary>
+public static partial class PlayerData
+{
+    /// <summary>Off after a progress reset, so that quitting does not write the old progress back.</summary>
+    public static bool canSave => Current.CanSave;
+
+    public static string sceneLevelId => Current.LevelId;
+
+    public static long scWallet => Current.Wallet;
+
+    /// <summary>Raised with the new balance.</summary>
+    public static Signal<long> onSCWalletChange => Current.WalletChanged;
+
+    /// <summary>Seconds of play over all runs.</summary>
+    public static float adFreeGameplayTime => (float)Current.GameplayTime;
+
+    /// <summary>Seconds of play since the app started.</summary>
+    public static float adFreeSessionTime => Current.SessionTime;
+
+    /// <summary>Seconds of play since the last ad.</summary>
+    public static float adFreeGameplayInterval => Current.Interval;
+
+    private static State Current => PerApp.Get<State>();
+
+    private static GameConfig? gameConfig => AssetSingleton<GameConfig>.Instance;
+
+    public static void SetSave(bool save) => Current.CanSave = save;
+
+    /// <summary>The save of a pause, a resume or a quit.</summary>
+    public static void Save()
+    {
+        if (canSave)
+            Database.Instance.ForceWriteSave();
+    }
+
+    /// <summary>Names the scene to come back to, and saves.</summary>
+    public static void SetLevelId(string id)
+    {
+        Current.LevelId = id;
+        if (!canSave)
+            return;
+
+        Database.Instance.SetData(SaveKeys.LastPlayedScene, id, save: true);
+        Database.Instance.ForceWriteSave();
+    }
+
+    public static string GetLastPlayedScene() => Database.Instance.GetData(SaveKeys.LastPlayedScene, "");
+
+    public static void AddToAdFreeGameTime(float time)
+    {
+        Current.GameplayTime += time;
+        Current.Interval += time;
+        Current.SessionTime += time;
+        Database.Instance.SetData(SaveKeys.AdFreeTime, adFreeGameplayTime, save: true);
+    }
+
+    public static void ResetAdFreeInterval() => Current.Interval = 0;
+
+    public static void ResetAdFreeSessionTime() => Current.SessionTime = 0;
+
+    public static void ResetAdFreeGameplay() => Current.GameplayTime = 0;
+
+    /// <summary>The player has played long enough to see interstitials at all.</summary>
+    public static bool CanEnableAds() => gameConfig is null || adFreeGameplayTime > Qolo.FirstInterstitialSeconds.Value;
+
+    /// <summary>An interstitial is due.</summary>
+    public static bool CanShowAds() => gameConfig is not { } config || (CanEnableAds()
+        && adFreeGameplayInterval > Qolo.InterstitialFrequencySeconds.Value
+        && adFreeSessionTime > config.SessionAdFreeGameplayTime);
+
+    public static bool HasSC(long value) => scWallet >= value;
+
+    public static void EarnSC(long value) => SetWallet(scWallet + value);
+
+    public static bool SpendSC(long value)
+    {
+        if (!HasSC(value))
+            return false;
+
+        SetWallet(Math.Max(0, scWallet - value));
+        return true;
+    }
+
+    private static void SetWallet(long balance)
+    {
+        Current.Wallet = balance;
+        Database.Instance.SetData(SaveKeys.SoftCurrencyWallet, balance, save: true);
+        onSCWalletChange.Raise(balance);
+    }
+
+    private sealed class State
+    {
+        public readonly Signal<long> WalletChanged = new();
+        public bool CanSave = true;
+        public string LevelId = GetLastPlayedScene();
+        public long Wallet = Database.Instance.GetData(SaveKeys.SoftCurrencyWallet, 0L);
+        public float SessionTime;
+        public float Interval;
+
+        // A float would stop counting frames after some days of play.
+        public double GameplayTime = Database.Instance.GetData(SaveKeys.AdFreeTime, 0f);
+    }
+}

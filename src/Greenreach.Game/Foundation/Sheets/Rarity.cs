@@ -1,0 +1,11 @@
+namespace Greenreach.Game.Foundation.Sheets;
+
+/// <summary>Sheets hold these names, and saves their numbers.</summary>
+public enum Rarity
+{
+    Common,
+    Uncommon,
+    Rare,
+    Epic,
+    Legendary,
+}
