@@ -38,12 +38,15 @@ internal static class Studio
         });
     }
 
-    public static void Picture(IShotCamera camera, string name, float halfHeight, Template subject)
+    public static void Picture(IShotCamera camera, string name, float halfHeight, Template subject) => Landscape(
+        camera, name, halfHeight, Vector3.Zero, () => new SceneObject("studio").With(Lawn.Shown("lawn", Material.Ground), subject()));
+
+    /// <summary>Something that brings its own ground.</summary>
+    public static void Landscape(IShotCamera camera, string name, float halfHeight, Vector3 focus, Template subject)
     {
         var host = camera.NewHost();
         host.Start(new AppSetup([new(name, () => new SceneObject(name).With(
-            new SceneObject("camera").With(new Camera { HalfHeight = halfHeight }).Turned(pitch: GamePitch),
-            Lawn.Shown("lawn", Material.Ground),
+            new SceneObject("camera").With(new Camera { HalfHeight = halfHeight }).At(focus).Turned(pitch: GamePitch),
             subject()))]));
         host.Step(frames: 2);
         camera.Snap(name);

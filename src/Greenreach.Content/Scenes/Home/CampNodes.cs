@@ -9,6 +9,7 @@ public static class CampNodes
     private const int IdsInAPatch = 100;
     private const float TriesPerSquareUnit = 1.5f;
     private const float FromTheWater = 6;
+    private const float Elbowroom = 0.3f;
 
     private static readonly Patch[] Patches =
     [
@@ -48,13 +49,9 @@ public static class CampNodes
 
     private static NodeSpot[] Plant()
     {
+        Plot[] ways = [CampLand.Plaza, .. CampPlan.Places.Select(place => place.Plot), .. CampLand.Roads.SelectMany(road => road.Plots)];
         var taken = new Clearings(
-        [
-            CampLand.Plaza,
-            .. CampPlan.Places.Select(place => place.Plot with { Margin = place.Plot.Margin + 0.3f }),
-            .. CampPlan.Walls.SelectMany(wall => wall.Plots),
-            .. CampLand.Roads.SelectMany(road => road.Plots),
-        ]);
+            ways.Select(plot => plot with { Margin = plot.Margin + Elbowroom }).Concat(CampPlan.Walls.SelectMany(wall => wall.Plots)));
         return [.. Patches.SelectMany(patch => Fill(patch, taken))];
     }
 

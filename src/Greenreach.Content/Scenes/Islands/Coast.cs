@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Greenreach.Content.Scenes.Islands;
 
 /// <summary>The waterline of an island: a smooth curve through points that are listed clockwise, as seen on screen.</summary>
@@ -29,6 +31,8 @@ public sealed class Coast(params (float X, float Z)[] outline)
         return inland >= margin ? point : (shore + (point.XZ() - shore).Normalised() * MathF.CopySign(margin, inland)).OnGround();
     }
 
+    // Called some twenty thousand times as a scene is first built, too soon for the runtime to optimise it by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (float Inland, Vector2 Shore) Survey(Vector2 point)
     {
         var (nearest, shore, isLand) = (float.MaxValue, point, false);
