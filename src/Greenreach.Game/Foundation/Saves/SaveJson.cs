@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
@@ -9,8 +10,6 @@ namespace Greenreach.Game.Foundation.Saves;
 /// <summary>The JSON form of the saved keys, the same under every culture: <c>{"key":{"value":7}}</c>.</summary>
 internal static class SaveJson
 {
-    private const string ValueMember = "value";
-
     private static readonly JsonSerializerSettings Settings = new()
     {
         ContractResolver = new StoredMembers(),
@@ -21,9 +20,9 @@ internal static class SaveJson
 
     public static string Write(IEnumerable<(string Key, object? Value)> values)
     {
-        OrderedDictionary<string, object> entries = [];
+        OrderedDictionary<string, Entry> entries = [];
         foreach (var (key, value) in values)
-            entries[key] = new { value };
+            entries[key] = new Entry(value);
         return JsonConvert.SerializeObject(entries, Settings);
     }
 
@@ -38,7 +37,7 @@ internal static class SaveJson
             List<(string, object?)> values = [];
             foreach (var (key, entry) in JObject.Parse(json))
             {
-                if ((entry as JObject)?[ValueMember] is not { } value)
+                if ((entry as JObject)?[nameof(Entry.value)] is not { } value)
                     return null;
                 values.Add((key, value is JValue plain ? plain.Value : value));
             }
@@ -76,10 +75,13 @@ internal static class SaveJson
         _ => value is int or long,
     };
 
+    private sealed record Entry(object? value);
+
     /// <summary>Leaves out the properties that a record works out from its fields.</summary>
     private sealed class StoredMembers : DefaultContractResolver
     {
         protected override List<MemberInfo> GetSerializableMembers(Type objectType) =>
-            base.GetSerializableMembers(objectType).FindAll(member => member is not PropertyInfo { CanWrite: false });
+            base.GetSerializableMembers(objectType).FindAll(member => member is not PropertyInfo { CanWrite: false, GetMethod: { } getter }
+                || getter.IsDefined(typeof(CompilerGeneratedAttribute)));
     }
 }

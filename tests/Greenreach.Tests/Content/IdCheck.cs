@@ -1,0 +1,116 @@
+using System.Runtime.CompilerServices;
+using Greenreach.Content;
+using Greenreach.Content.Sounds;
+using Greenreach.Game.Camp.Boosters;
+using Greenreach.Game.World.Missions;
+using Greenreach.Tests.Game.Foundation;
+
+namespace Greenreach.Tests.Content;
+
+/// <summary>
+/// The part of the content check that follows ids. A feature adds a line for each place that names something, and if need be
+/// a way to tell that the thing is there.
+/// </summary>
+public sealed class IdCheck : IDisposable
+{
+    private readonly DataRig rig = new();
+    private readonly List<string> faults = [];
+
+    private static DataLoader Data => DataLoader.Instance;
+
+    private static GameConfig Config => GameConfig.Instance;
+
+    private static IEnumerable<BuildingUpgradeData> BuildingLevels => Data.BuildingUpgradeData.Values.SelectMany(levels => levels);
+
+    private static IEnumerable<CombatLevelData> Battles =>
+        [.. Data.CombatLevelData.Values, .. Data.DungeonLevelData.Values, .. Data.PortalLevelData.Values];
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void Every_id_in_the_sheets_resolves()
+    {
+        Each(Data.ItemData.Values, item => [item.image], IsIcon);
+        Each(BuildingLevels, level => [level.name], IsText);
+        Each(BuildingLevels, level => [level.harvestId, level.rewardItem, .. level.orders.Select(line => line.itemId)], IsItem);
+        Each(Data.LevelXPData, level => [level.chestAddedProduce], IsItem);
+        Each(Data.LevelXPData, level => [level.chestAddedGear], IsGear);
+        Each(Data.KingUpgradeData, level => [level.orderItem], IsItem);
+        Each(Data.GearData.Values, gear => [gear.icon], IsIcon);
+        Each(Data.GearData.Values, gear => [gear.name], IsText);
+        Each(Data.GearData.Values, gear => gear.tomeStatRarity, IsTome);
+        Each(Data.TraderItemData.Values, recipe => [recipe.itemId, .. recipe.components], IsItem);
+        Each(Data.KeepUpgradeData.Values, step => [step.mainTrackReqItem], IsItem);
+        Each(Data.MainTaskData, task => [task.icon], IsIcon);
+        Each(Data.MainTaskData, task => [task.rewardItem], IsItem);
+        Each(Tasks(MainTaskType.HARVEST, MainTaskType.TRADE), task => [task.targetId], IsItem);
+        Each(Tasks(MainTaskType.BUILD_LEVEL, MainTaskType.HEAL_BEACON), task => [task.targetId], Data.BuildingUpgradeData.ContainsKey);
+        Each(Data.DynamicRVData.Values, row => row.dynamicHUDResourceMap.Concat(row.dynamicChestResourceMap).Select(pair => pair.id), IsItem);
+        Each(Data.StoreData, pack => [pack.requiresItemId], IsItem);
+        Each(Data.StoreData, pack => pack.rarityDrop.Select(drop => drop.id), IsRarity);
+        Each(Data.SpecialOfferData.Values, offer => [offer.hudIcon], IsIcon);
+        Each(Data.SpecialOfferData.Values, offer => offer.rewardsMap.Select(reward => reward.id), IsReward);
+        Each(Data.OutpostData.Values, outpost => [outpost.icon], IsIcon);
+        Each(Data.OutpostData.Values, outpost => [outpost.name], IsText);
+        Each(Data.OutpostData.Values, outpost => [outpost.colorCode], code => Color.Parse(code) is not null);
+        Each(Battles, battle => battle.winRewards.Concat(battle.loseRewards).Select(reward => reward.id), IsReward);
+        Each(Data.DungeonLevelData.Values, dungeon => dungeon.orders.Select(line => line.itemId), IsItem);
+        Each(Data.CombatTomeData, tome => [tome.icon], IsIcon);
+        Each(Data.CombatTomeData, tome => [tome.name], IsText);
+
+        // A misspelt member of an enumeration is only warned of.
+        Faults.None([.. faults, .. rig.Host.Warnings]);
+    }
+
+    [Fact]
+    public void Every_id_in_the_tunables_resolves()
+    {
+        Each(typeof(Items).GetFields(), constant => [(string?)constant.GetValue(null)], IsItem);
+        Each([Config], config => [config.HCItemId, .. config.GearTypeMap.Select(type => type.BlueprintId)], IsItem);
+        Each([Config], config => config.GearChestStoreChestIds, id => Data.GetStoreData(id) is not null);
+        Each([Config], config => [config.HighlightSFX, config.ContructionSFX, config.HelloSFX, config.ArmyYesSirSFX, config.EvilLaught], IsSound);
+        Each(Enum.GetValues<Rarity>(), rarity => [Config.EntryFor(rarity)!.Name], IsText);
+        Each(Enum.GetValues<BoosterType>(), booster => [Config.EntryFor(booster)!.Description], IsText);
+        Each(Config.StatMap, stat => [stat.Name], IsText);
+        Each(Config.KeepUpgradeStatMap, perk => [perk.Name, perk.ValueFormat], IsText);
+        Each(Config.GearTypeMap, type => FileOf(type.Icon), IsFile);
+        Each(Config.StatMap, stat => FileOf(stat.Image), IsFile);
+        Each(Config.KeepUpgradeStatMap, perk => FileOf(perk.Icon), IsFile);
+        Each(Config.BoosterConfigs, booster => FileOf(booster.Icon), IsFile);
+
+        Faults.None(faults);
+    }
+
+    private static IEnumerable<MainTaskData> Tasks(params MainTaskType[] types) => Data.MainTaskData.Where(task => types.Contains(task.taskType));
+
+    private static string?[] FileOf(Sprite sprite) => [(sprite as SvgSprite)?.Path];
+
+    private static bool IsFile(string path) => AssetFolder.Shipped.Contains(path);
+
+    private static bool IsIcon(string name) => Data.GetIcon(name) is not null;
+
+    private static bool IsText(string key) => Data.LocalizationData.ContainsKey(key);
+
+    private static bool IsSound(string id) => typeof(Sfx).GetFields().Any(sound => id.Equals(sound.GetValue(null)));
+
+    private static bool IsItem(string id) => Data.ItemData.ContainsKey(id);
+
+    private static bool IsGear(string id) => Data.GearData.ContainsKey(id);
+
+    private static bool IsTome(string id) => Data.CombatTomeData.Any(tome => tome.id == id);
+
+    private static bool IsRarity(string name) => Enum.GetNames<Rarity>().Contains(name);
+
+    private static bool IsReward(string id) => IsItem(id) || IsGear(id) || IsRarity(id) || id is "blueprint" or "xp" or "worker" || id.Contains("resources");
+
+    /// <summary>Notes each id that does not resolve. An empty one names nothing, and passes.</summary>
+    private void Each<T>(
+        IEnumerable<T> rows,
+        Func<T, IEnumerable<string?>> idsOf,
+        Func<string, bool> resolves,
+        [CallerArgumentExpression(nameof(resolves))] string test = "") =>
+        faults.AddRange(
+            from id in rows.SelectMany(idsOf)
+            where !string.IsNullOrEmpty(id) && !resolves(id)
+            select $"{typeof(T).Name} names \"{id}\", which fails {test}");
+}

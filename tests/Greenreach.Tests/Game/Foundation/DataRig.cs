@@ -1,0 +1,58 @@
+using System.Globalization;
+using Greenreach.Content.Tunables;
+
+namespace Greenreach.Tests.Game.Foundation;
+
+/// <summary>An app with the real tunables, sheets and texts, and a scene that holds nothing else.</summary>
+public sealed class DataRig : IDisposable
+{
+    /// <param name="culture">The device's. The default writes a decimal comma.</param>
+    public DataRig(IDataFolder? files = null, string culture = "de-DE", Func<GameConfig>? config = null)
+    {
+        Host = new HeadlessHost(files) { Resources = new Overlay(Resources), Device = { Culture = CultureInfo.GetCultureInfo(culture) } };
+        Setup = new([new("data", () => new SceneObject("data").With(new AssetRegistry { scriptableMap = [(config ?? GameTunables.Create)()] }))]);
+        Restart();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public AppSetup Setup { get; set; }
+
+    public MemoryFolder Files => (MemoryFolder)Host.Files;
+
+    /// <summary>Texts that stand in for the shipped files at their paths; null hides one.</summary>
+    public Dictionary<string, string?> Resources { get; } = [];
+
+    /// <summary>Kills the app, so that only what it has written is left, and starts a new one.</summary>
+    public void Restart()
+    {
+        Host.Start(Setup);
+        Host.Step();
+    }
+
+    /// <summary>Gives a sheet other rows. They name only the cells that differ from its first shipped row: "level=3 tier=2".</summary>
+    public DataRig WithRows(string sheet, params string[] rows)
+    {
+        var lines = AssetFolder.Shipped.ReadText(PathOf(sheet))!.Split('\n');
+        Resources[PathOf(sheet)] = string.Join('\n', rows.Select(row =>
+        {
+            var cells = row.Split(' ').Select(cell => cell.Split('=')).ToDictionary(cell => cell[0], cell => cell[1]);
+            return string.Join(',', lines[0].Split(',').Zip(lines[1].Split(','), cells.GetValueOrDefault));
+        }).Prepend(lines[0]));
+        return this;
+    }
+
+    public static string PathOf(string sheet, string set = "Game_Data") => $"Data/{set}/{sheet}.csv";
+
+    public void Dispose() => Assert.Empty(Host.Errors);
+
+    private sealed class Overlay(Dictionary<string, string?> texts) : IResources
+    {
+        public bool Contains(string path) => ReadText(path) is not null;
+
+        public string? ReadText(string path) => texts.TryGetValue(path, out var text) ? text : AssetFolder.Shipped.ReadText(path);
+
+        public IReadOnlyList<string> List(string folder) =>
+            [.. AssetFolder.Shipped.List(folder).Union(texts.Keys.Where(path => path.StartsWith($"{folder}/")))];
+    }
+}
