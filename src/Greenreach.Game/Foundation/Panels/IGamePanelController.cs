@@ -1,0 +1,10 @@
+namespace Greenreach.Game.Foundation.Panels;
+
+public interface IGamePanelController
+{
+    void Display();
+
+    void Close();
+
+    bool IsOpen();
+}
