@@ -1,12 +1,17 @@
+using Greenreach.Content.Scenes;
+
 namespace Greenreach.Content;
 
 /// <summary>The whole game, as every host starts it.</summary>
 public static class GreenreachGame
 {
-    public static AppSetup Setup(int seed = 1, bool debug = false) => new([new("title", Title)]) { Seed = seed, Debug = debug };
+    // A new player who skips the story starts in the scene after the boot.
+    private static readonly SceneDefinition[] BuildOrder =
+    [
+        new("Boot", BootScene.Build),
+        new(SceneNames.HomeCamp, HomeCampScene.Build),
+        new(SceneNames.Intro, IntroScene.Build),
+    ];
 
-    private static SceneObject Title() => new SceneObject("title").With(
-        new Canvas(),
-        new Image(new BoxSprite(Palette.Grass)),
-        new SceneObject("name").With(new Label("Greenreach") { Size = 140, Outline = Palette.Outline }).Stretched());
+    public static AppSetup Setup(int seed = 1, bool debug = false) => new(BuildOrder) { Seed = seed, Debug = debug };
 }

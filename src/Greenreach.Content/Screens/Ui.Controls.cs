@@ -14,6 +14,14 @@ public static partial class Ui
     public static Button Button(Tone tone, Label caption, float width = 380, float height = ButtonHeight) =>
         Button(tone, width, height, caption.Within(width - 44, height - 30));
 
+    /// <summary>The blue button that plays a video.</summary>
+    public static Button VideoButton(Label caption, float width = 380, float height = ButtonHeight) =>
+        Button(Tone.Blue, width, height, Icon("video", height * 0.6f), caption);
+
+    /// <summary>The violet button that costs gems.</summary>
+    public static Button GemButton(Label price, float width = 380, float height = ButtonHeight) =>
+        Button(Tone.Violet, width, height, Icon("gems", height * 0.6f), price);
+
     public static Button IconButton(Tone tone, string icon, float size = 120) =>
         Button(tone, size, size, Icon(icon, size * 0.62f)).Named(icon);
 

@@ -17,6 +17,9 @@ public static partial class Ui
         return label;
     }
 
+    /// <summary>Keeps the label on the text of a key, in whatever language is chosen.</summary>
+    public static Label Says(this Label label, string key) => label.With(new LocalizedLabel { Key = key });
+
     /// <summary>Wraps and shrinks the text to stay in a box.</summary>
     public static Label Within(this Label label, float width, float height)
     {

@@ -9,10 +9,13 @@ public sealed class Bob : Component
 
     public float PerSecond { get; init; } = 1;
 
+    /// <summary>A head start, in sways.</summary>
+    public float Phase { get; init; }
+
     protected override void OnFrame()
     {
         var before = shift;
-        shift = Reach * MathF.Sin(Clock.SinceSceneLoad * PerSecond * MathF.Tau);
+        shift = Reach * MathF.Sin((Clock.SinceSceneLoad * PerSecond + Phase) * MathF.Tau);
         Owner.LocalPosition += shift - before;
     }
 }

@@ -13,6 +13,7 @@ public sealed class IconController : Component
     {
         Icon.Sprite = sprite;
         Highlight.SetActive(!string.IsNullOrEmpty(highlightText));
+        HighlightText.Owner.SetActive(Highlight.IsActiveSelf);
         HighlightText.Text = highlightText ?? "";
     }
 }

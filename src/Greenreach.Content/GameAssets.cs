@@ -1,0 +1,31 @@
+using Greenreach.Content.Sounds;
+using Greenreach.Content.Tunables;
+using Greenreach.Game.Monetization.Ads;
+using Greenreach.Game.Monetization.Analytics;
+
+namespace Greenreach.Content;
+
+/// <summary>The configuration assets. An app makes them once, and every scene lists the same ones.</summary>
+public sealed class GameAssets
+{
+    private readonly ConfigAsset[] all =
+    [
+        GameTunables.Create(),
+        SoundTable.Create(),
+        new TemplateMap { templates = [.. Catalogue.Templates()] },
+        new VFXConfig { map = [.. Catalogue.Effects()] },
+        new ContextUIConfiguration { map = Catalogue.Labels() },
+        new AnalyticsManager(),
+        new VexaAdManager(),
+        new NotficationsManager
+        {
+            OnPauseLocalNotifications =
+            [
+                new("The piles are full", "Your villagers have been busy. Come and collect!", DelayedHour: 2, DelayedMinutes: 0),
+                new("The blight is waiting", "Greenreach needs its king.", DelayedHour: 23, DelayedMinutes: 30),
+            ],
+        },
+    ];
+
+    public static AssetRegistry Registry() => new() { scriptableMap = PerApp.Get<GameAssets>().all };
+}

@@ -1,0 +1,27 @@
+using Greenreach.Playtest.Driving;
+
+namespace Greenreach.Tests;
+
+/// <summary>The real game, headless. Disposing of it fails the test if an error was logged and not taken.</summary>
+public sealed partial class TestGame(int seed = 1, bool debug = false) : GameDriver(new HeadlessHost(), seed, debug), IDisposable
+{
+    public MemoryFolder Files => (MemoryFolder)Host.Files;
+
+    /// <summary>In the home camp, with the player free to act.</summary>
+    public static TestGame InCamp(Action<Database>? arrange = null)
+    {
+        var game = new TestGame();
+        game.StartInCamp(arrange).Settle();
+        return game;
+    }
+
+    /// <summary>The errors logged so far, for a test that expects some.</summary>
+    public List<string> TakeErrors()
+    {
+        List<string> errors = [.. Host.Errors];
+        Host.Errors.Clear();
+        return errors;
+    }
+
+    public void Dispose() => Assert.True(Host.Errors.Count == 0, string.Join('\n', Host.Errors.Take(5)));
+}

@@ -1,0 +1,44 @@
+using Greenreach.Game.Hud.Popups;
+using Greenreach.Playtest.Driving;
+
+namespace Greenreach.Playtest.Shots;
+
+/// <summary>The intro, the covers, the settings and the popups.</summary>
+public sealed class FrontScreensShots : IShotSet
+{
+    public void Take(IShotCamera camera)
+    {
+        var game = new GameDriver(camera.NewHost()).Start();
+        for (var slide = 1; slide <= 4; slide++)
+        {
+            game.Wait(4);
+            camera.Snap($"intro-{slide}");
+            game.TapAnywhere();
+        }
+
+        game.Wait(0.6f);
+        camera.Snap("loading");
+
+        game.UntilScene(SceneNames.HomeCamp).Settle().Tap("settings");
+        camera.Snap("settings");
+        game.Tap("language");
+        camera.Snap("languages");
+        game.Tap("Español", "music");
+        camera.Snap("settings-spanish");
+        game.Tap("reset", "yes");
+        camera.Snap("reset-spanish");
+        game.Tap("no", "close");
+
+        RVConfirmationPanel.Instance!.Show(null, null);
+        game.Wait(0.4f);
+        camera.Snap("video-question");
+        game.Tap("no");
+        ConfirmationPanel.Instance!.Show("广告失败", "广告未能显示", null);
+        game.Wait(0.4f);
+        camera.Snap("message");
+        game.Tap("confirm");
+        LoadingScreen.Instance!.FadeAd(fadeIn: true, null, 0.1f, 0);
+        game.Wait(0.4f);
+        camera.Snap("ad-cover");
+    }
+}
