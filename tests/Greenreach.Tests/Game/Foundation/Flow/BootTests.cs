@@ -1,0 +1,136 @@
+using System.Text;
+using Greenreach.Game.Hud.Popups;
+using Greenreach.Services;
+
+namespace Greenreach.Tests.Game.Foundation.Flow;
+
+public sealed class BootTests
+{
+    private static TestGame WithServices(string json)
+    {
+        var game = new TestGame();
+        game.Files.Replace(ServiceSettings.FileName, Encoding.UTF8.GetBytes(json));
+        return game;
+    }
+
+    [Fact]
+    public void A_new_player_taps_through_the_story_once_and_comes_back_to_the_camp()
+    {
+        using var game = new TestGame();
+        game.Start();
+        Assert.Equal(SceneNames.Intro, Scene.Name);
+
+        // Each slide takes a tap to finish its text and one to turn the page; a tap while it swings in does nothing.
+        for (var slide = 0; slide < 4; slide++)
+        {
+            game.TapAnywhere().Wait(0.55f).TapAnywhere();
+            Assert.False(LoadingScreen.Instance!.IsActive());
+            game.TapAnywhere();
+        }
+
+        game.Wait(1.1f);
+        Assert.Equal(SceneNames.Intro, Scene.Name);
+        game.Wait(0.2f);
+        Assert.Equal(SceneNames.HomeCamp, Scene.Name);
+
+        game.Restart();
+        Assert.Equal(SceneNames.HomeCamp, Scene.Name);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Game_Gone")]
+    [InlineData("Boot")]
+    public void A_last_played_scene_that_cannot_be_played_starts_the_home_camp(string saved)
+    {
+        using var game = TestGame.InCamp(save => save.SetData(SaveKeys.LastPlayedScene, saved, save: true));
+
+        Assert.Equal(SceneNames.HomeCamp, Scene.Name);
+    }
+
+    [Fact]
+    public void An_intro_that_is_switched_off_remotely_stays_unseen()
+    {
+        using var game = WithServices("""{ "remoteVariables": { "B_ENABLE_STORY_INTRO": false } }""");
+
+        game.Start();
+
+        Assert.Equal(SceneNames.HomeCamp, Scene.Name);
+        Assert.False(Database.Instance.GetData(SaveKeys.IntroStoryLoaded, false));
+    }
+
+    [Fact]
+    public void Offline_the_game_starts_without_the_publisher_and_says_so_once()
+    {
+        using var game = WithServices("""{ "online": false, "unavailable": ["Publisher"] }""");
+
+        game.StartInCamp();
+        Assert.Contains("Check your internet connection", TestGame.Texts());
+        game.Tap("confirm").Wait(70);
+
+        Assert.False(ConfirmationPanel.Instance!.Container.IsActive);
+    }
+
+    [Fact]
+    public void A_malformed_sheet_stops_the_start_with_one_message()
+    {
+        using var game = new TestGame();
+        game.Host.Resources = new WithBrokenSheet(game.Host.Resources);
+
+        game.Host.Start(Greenreach.Content.GreenreachGame.Setup());
+        game.Wait(1);
+
+        var message = Assert.Single(game.TakeErrors());
+        Assert.Contains("LEVEL_XP", message);
+        Assert.Contains(message, TestGame.Texts());
+        game.Tap("confirm");
+        Assert.True(game.Host.App.HasQuit);
+        Assert.Null(game.Files.Read("savefile.sav"));
+    }
+
+    [Theory]
+    [InlineData(0.25f, true, 60)]
+    [InlineData(0.3f, false, 60)]
+    [InlineData(0.25f, false, 45)]
+    [InlineData(-1, false, 30)]
+    public void A_low_battery_lowers_the_frame_rate(float level, bool charging, int frameRate)
+    {
+        using var game = new TestGame();
+        game.Host.Device.Battery = new Battery(level, charging);
+
+        game.StartInCamp();
+
+        Assert.Equal(frameRate, game.Host.App.TargetFrameRate);
+    }
+
+    [Fact]
+    public void A_pause_saves_and_schedules_reminders_once_whatever_scenes_came_before_and_whichever_listener_fails()
+    {
+        using var game = TestGame.InCamp();
+        NotficationsManager.Instance.RequestPermission(0);
+        var lasting = new SceneObject("lasting").KeepAcrossScenes().Spawn().Add(new Camera { Subject = new SceneObject("nothing") });
+        SceneAttachment.ListenPause(lasting, paused => _ = paused ? throw new InvalidOperationException("listener") : 0);
+        SceneCacheController.SwitchScene(SceneNames.HomeCamp, SceneType.Harvest);
+        game.Wait(2);
+        Database.Instance.SetData("note", 7, save: true);
+
+        game.Host.App.SetPaused(true);
+        Assert.Single(game.TakeErrors());
+        Assert.Equal(NotficationsManager.Instance.OnPauseLocalNotifications.Count, Outside.Notifications.Scheduled.Count);
+        game.Host.App.SetPaused(false);
+        Assert.Empty(Outside.Notifications.Scheduled);
+
+        game.Start();
+        Assert.Equal(7, Database.Instance.GetData("note", 0));
+        Assert.True(GamePlaytimeController.Instance.PlayTime > 2);
+    }
+
+    private sealed class WithBrokenSheet(IResources real) : IResources
+    {
+        public bool Contains(string path) => real.Contains(path);
+
+        public string? ReadText(string path) => path.Contains("LEVEL_XP") ? real.ReadText(path)!.Replace("\n0,", "\nzero,") : real.ReadText(path);
+
+        public IReadOnlyList<string> List(string folder) => real.List(folder);
+    }
+}
