@@ -27,11 +27,11 @@ install_missing() {
     echo "They could not be installed; trying without them." >&2
 }
 
-# Builds a project, given by its path in the repository.
+# Builds a project, given by its path in the repository. The projects form a chain, so more nodes would only cost time.
 build() {
   local output
   [ -d "$root/artifacts" ] || echo "Building for the first time, which takes a minute." >&2
-  output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
+  output=$(dotnet build "$root/$1" -c Release -v quiet -maxCpuCount:1 2>&1) || { echo "$output" >&2; exit 1; }
 }
 
 # Builds a project and becomes its program, so that signals reach it.
