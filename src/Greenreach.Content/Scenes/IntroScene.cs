@@ -35,7 +35,7 @@ public static class IntroScene
                 CharacterDisplayDelay = 0.015f,
                 DialogSkipSFX = Sfx.ButtonClick,
                 DialogTypeSFX = Sfx.DialogBlip,
-                NextSlideSFX = Sfx.Whoosh,
+                NextSlideSFX = Sfx.PageTurn,
             });
     }
 

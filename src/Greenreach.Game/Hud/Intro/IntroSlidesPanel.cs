@@ -71,7 +71,7 @@ public sealed class IntroSlidesPanel : Component
         AudioController.Instance.Play2DAudioClip(NextSlideSFX, rangePitch: true);
     }
 
-    private void UpdateUI() => Typing.Start(DataLoader.Instance.GetLocalized(GetCurrentSlide().Description));
+    private void UpdateUI() => Typing.Start(Localized.Text(GetCurrentSlide().Description));
 
     private void SetAnimating(bool value)
     {

@@ -72,7 +72,7 @@ public sealed class SettingsPanel : Popup<SettingsPanel>
         Tween.Delay(float.Epsilon, () => Ask("UI.Label.LastChance", "UI.Label.ProgressResetConfirm", OnDeleteComfirm)).Unscaled());
 
     private static void Ask(string titleKey, string textKey, Action onYes) =>
-        YesNoPanel.Instance?.Show(DataLoader.Instance.GetLocalized(titleKey), DataLoader.Instance.GetLocalized(textKey), onYes, null);
+        YesNoPanel.Instance?.Show(Localized.Text(titleKey), Localized.Text(textKey), onYes, null);
 
     private static void OnDeleteComfirm()
     {
