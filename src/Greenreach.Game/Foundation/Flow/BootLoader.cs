@@ -56,7 +56,6 @@ public sealed class BootLoader : Component
 
     private static void InitServices()
     {
-        AppServices.InitAds();
         NotficationsManager.Instance.InitLocal();
         AppServices.InitAppEventsSdk();
     }

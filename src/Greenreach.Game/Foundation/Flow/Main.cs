@@ -8,7 +8,6 @@ public class Main : Component
 
     protected override void OnCreated()
     {
-        AppServices.InitAds();
         AudioController.Instance.UpdateQuickSearchTables();
         AppServices.InitAppEventsSdk();
         SceneAttachment.ListenPause(this, OnPause);
