@@ -19,7 +19,7 @@ public sealed class WorldLabelTests : IDisposable
     }
 
     private static ContextUI Labelled(SceneObject item) =>
-        item.Spawn().Add(new ContextUIAttacher { ContextUIId = "a" }).GetAttachedContextUI<ContextUI>()!;
+        item.Spawn().Add(new ContextUIAttacher { ContextUIId = "a", AutoAttach = false }).GetAttachedContextUI<ContextUI>()!;
 
     [Fact]
     public void An_object_has_one_label_which_follows_it_and_goes_with_it()
