@@ -1,12 +1,86 @@
+using System.Diagnostics.CodeAnalysis;
+using Greenreach.Game.Monetization.Analytics;
+
 namespace Greenreach.Game.Camp.Levels;
 
-/// <summary>The player's level.</summary>
+/// <summary>The player's level, and the XP gathered towards the next.</summary>
 public sealed class PlayerLevelXPController
 {
-    private PlayerLevelXPController() => level = Database.Instance.GetData(SaveKeys.PlayerLevel, 0);
+    private PlayerLevelXPController()
+    {
+        var save = Database.Instance;
+        Override(save.GetData(SaveKeys.PlayerLevel, 0), save.GetData(SaveKeys.PlayerCurrentXP, 0));
+        if (save.GetData(SaveKeys.SentFirstLevel, false))
+            return;
+
+        ReportLevelStart(sendWallet: false);
+        save.SetData(SaveKeys.SentFirstLevel, true, save: true);
+    }
 
     public static PlayerLevelXPController Instance => PerApp.Get(static () => new PlayerLevelXPController());
 
     /// <summary>Counts from 0; the HUD shows one more.</summary>
-    public int level { get; }
+    public int level { get; private set; }
+
+    public int currentXP { get; private set; }
+
+    /// <summary>There is no further level, and XP is no longer gathered.</summary>
+    public bool isMax { get; private set; }
+
+    public LevelXPData LevelXPData { get; private set; }
+
+    /// <summary>Once for each level gained, after it has been saved.</summary>
+    public Signal onLevelUp { get; } = new();
+
+    /// <summary>XP has grown without completing a level.</summary>
+    public Signal onXPUp { get; } = new();
+
+    /// <summary>Completes as many levels as the amount pays for.</summary>
+    public void AddXP(int amount)
+    {
+        while (!isMax)
+        {
+            var surplus = currentXP + amount - LevelXPData.xpThreshold;
+            if (surplus < 0)
+            {
+                currentXP += amount;
+                StoreXP();
+                onXPUp.Raise();
+                return;
+            }
+
+            CompleteLevel();
+            if (surplus == 0)
+                return;
+            amount = surplus;
+        }
+    }
+
+    /// <summary>Saves nothing and tells nobody.</summary>
+    [MemberNotNull(nameof(LevelXPData))]
+    public void Override(int level, int xp)
+    {
+        LevelXPData = DataLoader.Instance.GetLevelXPData(level) ?? throw new KeyNotFoundException($"There is no level {level}.");
+        isMax = DataLoader.Instance.GetLevelXPData(level + 1) is null;
+        (this.level, currentXP) = (level, xp);
+    }
+
+    private void CompleteLevel()
+    {
+        Outside.Publisher.LevelCompleted(level);
+        Override(level + 1, xp: 0);
+        Database.Instance.SetData(SaveKeys.PlayerLevel, level, save: true);
+        StoreXP();
+        Database.Instance.ForceWriteSave();
+        onLevelUp.Raise();
+        ReportLevelStart(sendWallet: true);
+    }
+
+    private void StoreXP() => Database.Instance.SetData(SaveKeys.PlayerCurrentXP, currentXP, save: true);
+
+    private void ReportLevelStart(bool sendWallet)
+    {
+        AnalyticsManager.Instance.SetLevelUpEvent(level, sendWallet, "player");
+        Outside.Publisher.LevelStarted(level);
+    }
 }
