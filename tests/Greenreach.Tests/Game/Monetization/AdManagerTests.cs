@@ -1,3 +1,4 @@
+using Greenreach.Content;
 using Greenreach.Game.Monetization.Ads;
 using Greenreach.Services.Ads;
 using Greenreach.Tests.Engine;
@@ -8,7 +9,7 @@ public sealed class AdManagerTests : IDisposable
 {
     private const float WholeAd = HouseAdPlayer.CardSeconds + 1;
 
-    private readonly EngineRig rig = new();
+    private readonly EngineRig rig = new(new SceneDefinition("assets", () => new SceneObject("assets").With(GameAssets.Registry())));
     private readonly List<string> heard = [];
 
     public static MediationAdManager NewManager(bool publisher) => publisher

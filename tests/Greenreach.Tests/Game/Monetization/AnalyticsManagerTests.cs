@@ -17,6 +17,7 @@ public sealed class AnalyticsManagerTests : IDisposable
     {
         rig.Host.Preferences.Set(SaveKeys.Preferences.PlayTime, "90.75");
         Database.Instance.SetData(SaveKeys.PlayerLevel, 7, save: true);
+        Database.Instance.SetData(SaveKeys.SentFirstLevel, true, save: true);
         var owned = new Dictionary<string, int> { ["stone"] = 0, ["wood"] = 12, [GameConfig.Instance.HCItemId] = 0 };
         Database.Instance.SetData(SaveKeys.Inventory, owned, save: true);
     }
