@@ -41,6 +41,9 @@ public sealed class ServiceSettings
     /// <summary>A page of privacy settings. Naming one puts the player in a privacy-protected region.</summary>
     public string PrivacyUrl { get; set; } = "";
 
+    /// <summary>The page on which players can review the game.</summary>
+    public string ReviewUrl { get; set; } = "";
+
     /// <summary>Reads the folder's file. One that is broken is reported, left as it is, and counts as missing.</summary>
     public static ServiceSettings Load(IDataFolder folder)
     {

@@ -19,11 +19,7 @@ internal sealed class LocalPublisher(ServiceSettings settings, EventJournal jour
 
     public bool IsInPrivacyRegion => settings.PrivacyUrl.Length > 0;
 
-    public void ShowPrivacySettings()
-    {
-        if (WebAddress.Parse(settings.PrivacyUrl) is { } address)
-            App.Current.Host.Device.OpenLink(address.AbsoluteUri);
-    }
+    public void ShowPrivacySettings() => WebAddress.Open(settings.PrivacyUrl);
 
     public void GameplayStarted() => CustomEvent("gameplay_started");
 
