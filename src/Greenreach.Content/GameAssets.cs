@@ -1,5 +1,7 @@
 using Greenreach.Content.Sounds;
 using Greenreach.Content.Tunables;
+using Greenreach.Game.Monetization.Ads;
+using Greenreach.Game.Monetization.Analytics;
 
 namespace Greenreach.Content;
 
@@ -13,6 +15,8 @@ public sealed class GameAssets
         new TemplateMap { templates = [.. Catalogue.Templates()] },
         new VFXConfig { map = [.. Catalogue.Effects()] },
         new ContextUIConfiguration { map = Catalogue.Labels() },
+        new AnalyticsManager(),
+        new VexaAdManager(),
         new NotficationsManager
         {
             OnPauseLocalNotifications =

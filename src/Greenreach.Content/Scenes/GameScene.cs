@@ -1,4 +1,5 @@
 using Greenreach.Content.Screens.Common;
+using Greenreach.Content.Screens.HouseAds;
 
 namespace Greenreach.Content.Scenes;
 
@@ -22,5 +23,6 @@ public static class GameScene
                 Popups.YesNo(),
                 Popups.VideoQuestion(),
                 Covers.Loading(),
-                Popups.Message()));
+                Popups.Message()),
+            HouseAdScreen.Build());
 }

@@ -1,3 +1,4 @@
+using Greenreach.Game.Monetization.Ads;
 using Greenreach.Services;
 
 namespace Greenreach.Game.Foundation.Flow;
@@ -5,6 +6,8 @@ namespace Greenreach.Game.Foundation.Flow;
 /// <summary>The starts that the boot and every scene's driver share. Each is safe to repeat.</summary>
 internal static class AppServices
 {
+    public static void InitAds() => AssetSingleton<MediationAdManager>.Required.SetConsent(true).Inititalise();
+
     public static void InitAppEventsSdk()
     {
         var events = Outside.AppEvents;

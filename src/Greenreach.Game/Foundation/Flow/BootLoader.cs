@@ -56,6 +56,7 @@ public sealed class BootLoader : Component
 
     private static void InitServices()
     {
+        AppServices.InitAds();
         NotficationsManager.Instance.InitLocal();
         AppServices.InitAppEventsSdk();
     }

@@ -8,6 +8,7 @@ public class Main : Component
 
     protected override void OnCreated()
     {
+        AppServices.InitAds();
         AudioController.Instance.UpdateQuickSearchTables();
         AppServices.InitAppEventsSdk();
         SceneAttachment.ListenPause(this, OnPause);
