@@ -45,7 +45,8 @@ public sealed class IdCheck : IDisposable
         Each(Data.MainTaskData, task => [task.rewardItem], IsItem);
         Each(Tasks(MainTaskType.HARVEST, MainTaskType.TRADE), task => [task.targetId], IsItem);
         Each(Tasks(MainTaskType.BUILD_LEVEL, MainTaskType.HEAL_BEACON), task => [task.targetId], Data.BuildingUpgradeData.ContainsKey);
-        Each(Data.DynamicRVData.Values, row => row.dynamicHUDResourceMap.Concat(row.dynamicChestResourceMap).Select(pair => pair.id), IsItem);
+        Each(Data.DynamicRVData.Values, row => row.dynamicHUDResourceMap.Select(pair => pair.id), IsItem);
+        Each(Data.DynamicRVData.Values, row => row.dynamicChestResourceMap.Select(pair => pair.id), IsItem);
         Each(Data.StoreData, pack => [pack.requiresItemId], IsItem);
         Each(Data.StoreData, pack => pack.rarityDrop.Select(drop => drop.id), IsRarity);
         Each(Data.SpecialOfferData.Values, offer => [offer.hudIcon], IsIcon);
@@ -68,7 +69,8 @@ public sealed class IdCheck : IDisposable
         Each(typeof(Items).GetFields(), constant => [(string?)constant.GetValue(null)], IsItem);
         Each([Config], config => [config.HCItemId, .. config.GearTypeMap.Select(type => type.BlueprintId)], IsItem);
         Each([Config], config => config.GearChestStoreChestIds, id => Data.GetStoreData(id) is not null);
-        Each([Config], config => [config.HighlightSFX, config.ContructionSFX, config.HelloSFX, config.ArmyYesSirSFX, config.EvilLaught], IsSound);
+        Each([Config], config => [config.HighlightSFX, config.ContructionSFX], IsSound);
+        Each([Config], config => [config.HelloSFX, config.ArmyYesSirSFX, config.EvilLaught], IsSound);
         Each(Enum.GetValues<Rarity>(), rarity => [Config.EntryFor(rarity)!.Name], IsText);
         Each(Enum.GetValues<BoosterType>(), booster => [Config.EntryFor(booster)!.Description], IsText);
         Each(Config.StatMap, stat => [stat.Name], IsText);
@@ -81,7 +83,16 @@ public sealed class IdCheck : IDisposable
         Faults.None(faults);
     }
 
-    private static IEnumerable<MainTaskData> Tasks(params MainTaskType[] types) => Data.MainTaskData.Where(task => types.Contains(task.taskType));
+    [Fact]
+    public void No_two_objects_of_any_scenes_share_a_unique_id() => Faults.None(
+        from scene in GreenreachGame.Setup().Scenes
+        from holder in scene.Build().GetAllInTree<UniqueID>()
+        group $"{scene.Name}: {holder.Owner}" by holder.ID into sharers
+        where sharers.Key == 0 || sharers.Count() > 1
+        select $"{sharers.Key} is the id of {string.Join(" and ", sharers)}");
+
+    private static IEnumerable<MainTaskData> Tasks(params MainTaskType[] types) =>
+        Data.MainTaskData.Where(task => types.Contains(task.taskType));
 
     private static string?[] FileOf(Sprite sprite) => [(sprite as SvgSprite)?.Path];
 
@@ -101,7 +112,8 @@ public sealed class IdCheck : IDisposable
 
     private static bool IsRarity(string name) => Enum.GetNames<Rarity>().Contains(name);
 
-    private static bool IsReward(string id) => IsItem(id) || IsGear(id) || IsRarity(id) || id is "blueprint" or "xp" or "worker" || id.Contains("resources");
+    private static bool IsReward(string id) =>
+        IsItem(id) || IsGear(id) || IsRarity(id) || id is "blueprint" or "xp" or "worker" || id.Contains("resources");
 
     /// <summary>Notes each id that does not resolve. An empty one names nothing, and passes.</summary>
     private void Each<T>(

@@ -22,14 +22,17 @@ public sealed partial class TextCheck : IDisposable
     public void Every_text_is_there_in_every_language_with_the_same_placeholders() => Faults.None(
         from row in rows
         let texts = GameConfig.Instance.Languages.Select(language => row.Text(language.Code)).ToList()
-        where texts.Any(text => string.IsNullOrWhiteSpace(text) || !IsFormat(text) || !PlaceholdersOf(text).SetEquals(PlaceholdersOf(texts[0])))
+        where texts.Any(text => string.IsNullOrWhiteSpace(text) || !IsFormat(text))
+            || texts.Any(text => !PlaceholdersOf(text).SetEquals(PlaceholdersOf(texts[0])))
         select $"{row.Text("key")}: {string.Join(" | ", texts)}");
 
     [Fact]
     public void Every_key_that_the_code_spells_out_has_a_text()
     {
         // The code may name only the start of a key, and add the rest.
-        var known = Keys.SelectMany(key => key.Split('.').Select((_, last) => string.Join('.', key.Split('.')[..(last + 1)]))).ToHashSet();
+        var known = Keys.Select(key => key.Split('.'))
+            .SelectMany(words => words.Select((_, last) => string.Join('.', words[..(last + 1)])))
+            .ToHashSet();
 
         Faults.None(
             from file in SourceFolder().EnumerateFiles("*.cs", SearchOption.AllDirectories)

@@ -8,7 +8,11 @@ public static class LocalizationService
 
     public static string CurrentLanguage
     {
-        get => Database.Instance.GetData(SaveKeys.Language, "") is var saved && IsLanguageAvailable(saved) ? saved : GetSystemLanguage();
+        get
+        {
+            var saved = Database.Instance.GetData(SaveKeys.Language, "");
+            return IsLanguageAvailable(saved) ? saved : GetSystemLanguage();
+        }
         set
         {
             Database.Instance.SetData(SaveKeys.Language, value, save: true);
@@ -19,7 +23,8 @@ public static class LocalizationService
 
     private static IReadOnlyList<LanguageDefinition> Languages => GameConfig.Instance.Languages;
 
-    public static bool IsLanguageAvailable(string? code) => !string.IsNullOrEmpty(code) && Languages.Any(language => language.Code == code);
+    public static bool IsLanguageAvailable(string? code) =>
+        !string.IsNullOrEmpty(code) && Languages.Any(language => language.Code == code);
 
     public static string GetSystemLanguage()
     {

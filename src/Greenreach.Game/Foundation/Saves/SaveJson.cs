@@ -81,7 +81,8 @@ internal static class SaveJson
     private sealed class StoredMembers : DefaultContractResolver
     {
         protected override List<MemberInfo> GetSerializableMembers(Type objectType) =>
-            base.GetSerializableMembers(objectType).FindAll(member => member is not PropertyInfo { CanWrite: false, GetMethod: { } getter }
+            base.GetSerializableMembers(objectType).FindAll(member =>
+                member is not PropertyInfo { CanWrite: false, GetMethod: { } getter }
                 || getter.IsDefined(typeof(CompilerGeneratedAttribute)));
     }
 }

@@ -15,7 +15,7 @@ public static class UpdateMigrationController
         {
             foreach (var (version, run) in steps)
             {
-                if (!UpdateMigrationUtility.IsVersionNewer(version, old) || !UpdateMigrationUtility.IsVersionNewerOrSame(current, version))
+                if (version <= old || version > current)
                     continue;
 
                 run();

@@ -8,7 +8,8 @@ public static class CSVReader
 
     /// <summary>A header, then a row for each line. Cells are trimmed, and there is no quoting.</summary>
     /// <param name="name">What messages call the sheet.</param>
-    public static Sheet ReadTable(string file, string name) => ReadRows(file, name, line => line.Split(',', StringSplitOptions.TrimEntries));
+    public static Sheet ReadTable(string file, string name) =>
+        ReadRows(file, name, line => line.Split(',', StringSplitOptions.TrimEntries));
 
     /// <summary>A table whose cells are not trimmed and may hold commas between quotes, which become spaces.</summary>
     public static Sheet ReadLocaTable(string file, string name) => ReadRows(file, name, SplitOutsideQuotes);

@@ -26,7 +26,8 @@ public sealed partial class DataLoader
 
     /// <summary>The first campaign level that names the weapon opens it. One that none names is always open.</summary>
     public bool IsWeaponUnlocked(CombatWeaponType combatWeaponType, int currentLevel) =>
-        CombatLevelData.Values.FirstOrDefault(row => row.weaponUnlock == combatWeaponType) is not { } first || currentLevel >= first.level;
+        CombatLevelData.Values.FirstOrDefault(row => row.weaponUnlock == combatWeaponType) is not { } first
+        || currentLevel >= first.level;
 
     public CombatWeaponData? GetCombatWeaponData(CombatWeaponType type, int level) =>
         CombatWeaponData.GetValueOrDefault(type)?.FirstWith(static row => row.level, level);

@@ -54,7 +54,8 @@ public sealed partial class DataLoader
     public int GetKingUpgradeLevelCapForTier(int tier) => LevelsOfTier(tier).DefaultIfEmpty(0).Max();
 
     /// <summary>The number of runs of rows with one tier.</summary>
-    public int GetTierCount() => KingUpgradeData.Where((row, index) => row.tier != (index == 0 ? -1 : KingUpgradeData[index - 1].tier)).Count();
+    public int GetTierCount() =>
+        KingUpgradeData.Where((row, index) => row.tier != (index == 0 ? -1 : KingUpgradeData[index - 1].tier)).Count();
 
     public GearData? GetGearData(string id) => GearData.GetValueOrDefault(id);
 
@@ -83,7 +84,8 @@ public sealed partial class DataLoader
         Read("GEAR").Keyed("id", row => new GearData(row, GameConfig.Instance.RarityMap.Count), gear => gear.id);
 
     private static OrderedDictionary<int, GearUpgradeProgData> LoadGearUpgradeProgData() =>
-        Read("GEAR_UPGRADE_PROG").Holding("level", $"{LastGearLevel}").Keyed("level", row => new GearUpgradeProgData(row), step => step.level);
+        Read("GEAR_UPGRADE_PROG").Holding("level", $"{LastGearLevel}")
+            .Keyed("level", row => new GearUpgradeProgData(row), step => step.level);
 
     private static OrderedDictionary<string, TraderItemData> LoadTraderData() =>
         Read("TRADER").Where(Sheets.TraderItemData.IsRecipe).Keyed("itemId", row => new TraderItemData(row), recipe => recipe.itemId);

@@ -27,7 +27,8 @@ public sealed partial class DataLoader
 
     public string GetLocalized(string key) => TryGetLocalized(key, out var text) ? text : key;
 
-    public string GetLocalized(string key, params ReadOnlySpan<object?> args) => TryGetLocalized(key, out var text, args) ? text : key;
+    public string GetLocalized(string key, params ReadOnlySpan<object?> args) =>
+        TryGetLocalized(key, out var text, args) ? text : key;
 
     /// <summary>0 for a code that is not on offer.</summary>
     public int GetLanguageDefinitionIndexByCode(string code) =>

@@ -42,7 +42,8 @@ public sealed partial class DataLoader
     public static string LoadFileData(string filename)
     {
         var set = Qolo.DataSheetPath.Value;
-        return (IsPlainFolderName(set) ? TextIn(set) : null) ?? TextIn(DefaultSet) ?? throw new SheetException(filename, "the sheet is missing");
+        return (IsPlainFolderName(set) ? TextIn(set) : null) ?? TextIn(DefaultSet)
+            ?? throw new SheetException(filename, "the sheet is missing");
 
         string? TextIn(string folder) => App.Current.Host.Resources.ReadText(string.Format(dataPath, folder, filename));
     }

@@ -29,7 +29,8 @@ public sealed class GearData(SheetRow row, int rarityCount)
     public string? GetGearTome(int rarity) => IsRarity(rarity) ? GetGearTome((Rarity)rarity) : null;
 
     /// <summary>One entry for each rarity, also those that bring no tome.</summary>
-    public List<string?> GetAllTomesTo(Rarity rarity) => [.. Enumerable.Range(0, (int)rarity + 1).Select(each => GetGearTome((Rarity)each))];
+    public List<string?> GetAllTomesTo(Rarity rarity) =>
+        [.. Enumerable.Range(0, (int)rarity + 1).Select(each => GetGearTome((Rarity)each))];
 
     private static bool IsRarity(int number) => Enum.IsDefined((Rarity)number);
 

@@ -21,5 +21,6 @@ public sealed class Order(string itemId, int targetAmount)
 
     internal static List<Order> ListIn(SheetRow row) => row.Pairs("order", (id, amount) => new Order(id, amount));
 
-    internal static List<Order> FreshCopies(IEnumerable<Order> lines) => [.. lines.Select(line => new Order(line.itemId, line.targetAmount))];
+    internal static List<Order> FreshCopies(IEnumerable<Order> lines) =>
+        [.. lines.Select(line => new Order(line.itemId, line.targetAmount))];
 }

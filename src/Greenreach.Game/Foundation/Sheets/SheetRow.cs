@@ -54,9 +54,10 @@ public sealed class SheetRow(string sheet, int line, IReadOnlyDictionary<string,
 
     public SheetException Error(string column, string problem) => new(sheet, line, column, problem);
 
-    private int ToInt(string column, string text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
-        ? number
-        : throw Error(column, $"\"{text}\" is not a whole number");
+    private int ToInt(string column, string text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw Error(column, $"\"{text}\" is not a whole number");
 
     private float ToFloat(string column, string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)

@@ -50,7 +50,8 @@ public sealed partial class GameConfig
 
     public StatMap? EntryFor(StatType stat) => StatMap.FirstWith(static entry => entry.StatType, stat);
 
-    public KeepUpgradeStatMap? EntryFor(KeepUpgradeType type) => KeepUpgradeStatMap.FirstWith(static entry => entry.KeepUpgradeType, type);
+    public KeepUpgradeStatMap? EntryFor(KeepUpgradeType type) =>
+        KeepUpgradeStatMap.FirstWith(static entry => entry.KeepUpgradeType, type);
 
     public BoosterConfig? EntryFor(BoosterType type) => BoosterConfigs.FirstWith(static entry => entry.BoosterType, type);
 }

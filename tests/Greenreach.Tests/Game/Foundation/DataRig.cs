@@ -7,10 +7,11 @@ namespace Greenreach.Tests.Game.Foundation;
 public sealed class DataRig : IDisposable
 {
     /// <param name="culture">The device's. The default writes a decimal comma.</param>
-    public DataRig(IDataFolder? files = null, string culture = "de-DE", Func<GameConfig>? config = null)
+    public DataRig(string culture = "de-DE", Func<GameConfig>? config = null)
     {
-        Host = new HeadlessHost(files) { Resources = new Overlay(Resources), Device = { Culture = CultureInfo.GetCultureInfo(culture) } };
-        Setup = new([new("data", () => new SceneObject("data").With(new AssetRegistry { scriptableMap = [(config ?? GameTunables.Create)()] }))]);
+        Host = new HeadlessHost { Resources = new Overlay(Resources), Device = { Culture = new CultureInfo(culture) } };
+        config ??= GameTunables.Create;
+        Setup = new([new("data", () => new SceneObject("data").With(new AssetRegistry { scriptableMap = [config()] }))]);
         Restart();
     }
 

@@ -27,7 +27,8 @@ public sealed class LocalizationTests
     {
         using var rig = new DataRig { Resources = { [Table] = "key,en,es\nTest.Tree,Tree,Árbol" } };
         var labels = new[] { "Test.Tree", "Test.Missing", "" }
-            .Select(key => new SceneObject("label").With(new Label("authored"), new LocalizedLabel { Key = key }).Spawn().Require<Label>())
+            .Select(key => new SceneObject("label").With(new Label("authored"), new LocalizedLabel { Key = key }))
+            .Select(draft => draft.Spawn().Require<Label>())
             .ToList();
         Assert.Equal("Tree", labels[0].Text);
 
@@ -59,9 +60,11 @@ public sealed class LocalizationTests
     [Fact]
     public void Plain_lists_pair_by_position_and_a_short_one_leaves_the_earlier_texts()
     {
-        using var rig = new DataRig(
-            culture: "tr-TR",
-            config: () => new() { RarityMap = [.. new RarityMap[5]], Languages = [new("", "en", "en"), new("", "it", "it"), new("", "fi", "fi")] });
+        using var rig = new DataRig(culture: "tr-TR", () => new GameConfig
+        {
+            RarityMap = new RarityMap[5],
+            Languages = [new("", "en", "en"), new("", "it", "it"), new("", "fi", "fi")],
+        });
         rig.Resources["Data/Localization/LOCALIZATION_KEY"] = "a\n\u001Ea\n\u001Eb";
         rig.Resources["Data/Localization/LOCALIZATION_EN"] = "first\n\u001Elater\n\u001Elast\n";
         rig.Resources["Data/Localization/LOCALIZATION_IT"] = "primo";

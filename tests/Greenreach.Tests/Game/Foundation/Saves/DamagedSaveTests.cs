@@ -10,8 +10,11 @@ public sealed class DamagedSaveTests
     private const int InMirror = 2;
     private const int Newest = 3;
 
-    private static readonly byte[] Whole = new SaveRuntimeData(
-        """{"from":{"value":1},"time":{"value":"2026-03-04T12:00:05Z"},"order":{"value":[{"itemId":"wood","targetAmount":9}]}}""").ToBytes();
+    private static readonly byte[] Whole = new SaveRuntimeData("""
+        {"from":{"value":1},"time":{"value":"2026-03-04T12:00:05Z"},"order":{"value":[{"itemId":"wood","targetAmount":9}]}}
+        """).ToBytes();
+
+    private static Gen<(int, byte)[]> Changes => Gen.Select(Gen.Int[0, Whole.Length - 1], Gen.Byte).Array[1, 4];
 
     private static int Source => Database.Instance.GetData("from", 0);
 
@@ -29,7 +32,7 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
-    public void Changed_bytes_never_stop_the_start_or_the_next_save() => Gen.Select(Gen.Int[0, Whole.Length - 1], Gen.Byte).Array[1, 4].Sample(
+    public void Changed_bytes_never_stop_the_start_or_the_next_save() => Changes.Sample(
         changes =>
         {
             var damaged = Whole.ToArray();
@@ -86,7 +89,8 @@ public sealed class DamagedSaveTests
     [InlineData(false, 1, InMirror)]
     [InlineData(false, 2, InMirror)]
     [InlineData(false, 3, Newest)]
-    public void A_disk_that_fails_at_any_step_leaves_a_whole_save_and_overwrites_no_damaged_one(bool fileIsWhole, int firstFailure, int expected)
+    public void A_disk_that_fails_at_any_step_leaves_a_whole_save_and_overwrites_no_damaged_one(
+        bool fileIsWhole, int firstFailure, int expected)
     {
         var file = fileIsWhole ? Whole : Whole[..^9];
         using var rig = StartedOn(file);

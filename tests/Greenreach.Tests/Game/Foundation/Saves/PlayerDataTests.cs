@@ -60,9 +60,9 @@ public sealed class PlayerDataTests : IDisposable
         rig.Restart();
         Database.Instance.SetData(SaveKeys.LastLoadedGameVersion, saved, save: true);
         List<string> ran = [];
+        (Version, Action) failing = (new Version(3, 0), () => throw new FormatException());
 
-        UpdateMigrationController.Migrate(
-            [Step("1.0.0"), Step("1.2"), Step("1.2.0"), Step("2.0"), (new Version(3, 0), () => throw new FormatException()), Step("4.0")]);
+        UpdateMigrationController.Migrate([Step("1.0.0"), Step("1.2"), Step("1.2.0"), Step("2.0"), failing, Step("4.0")]);
 
         Assert.Equal((run, stored), (string.Join(' ', ran), Database.Instance.GetData(SaveKeys.LastLoadedGameVersion, "")));
         Assert.Equal(stored == installed ? 0 : 1, rig.Host.Errors.RemoveAll(error => error.Contains(nameof(FormatException))));

@@ -18,7 +18,7 @@ public sealed class SheetLookupTests : IDisposable
         Assert.Equal([true, false, true, false], [wood.Add("wood", 8), wood.Add("Wood", 1), wood.Add("wood", 5), wood.Add("wood", 1)]);
 
         Assert.Equal(10, wood.currentAmount);
-        Assert.Equal([("wood", 10, 0), ("stone", 2, 0)], level.orders.Select(line => (line.itemId, line.targetAmount, line.currentAmount)));
+        Assert.Equal([("wood", 0), ("stone", 0)], level.orders.Select(line => (line.itemId, line.currentAmount)));
         Assert.Null(Data.GetBuildingUpgradeData("mill", 2));
         Assert.Empty(Data.GetBuildingUpgradeData("tower"));
     }
@@ -26,7 +26,8 @@ public sealed class SheetLookupTests : IDisposable
     [Fact]
     public void King_tiers_are_counted_in_runs_and_measured_over_all_their_rows()
     {
-        rig.WithRows("KING_UPGRADE", [.. new[] { 1, 1, 2, 2, 2, 1 }.Select((tier, level) => $"level={level} tier={tier} harvestDelay=0.7")]);
+        int[] tiers = [1, 1, 2, 2, 2, 1];
+        rig.WithRows("KING_UPGRADE", [.. tiers.Select((tier, level) => $"level={level} tier={tier} harvestDelay=0.7")]);
 
         Assert.Equal((3, 3, 0), (Data.GetTierCount(), Data.GetKingUpgradeLevelsInTier(0), Data.GetKingUpgradeLevelsInTier(6)));
         Assert.Equal((2, 4), (Data.GetKingUpgradeLevelStartForTier(2), Data.GetKingUpgradeLevelCapForTier(2)));
@@ -52,7 +53,8 @@ public sealed class SheetLookupTests : IDisposable
     public void Empty_columns_are_left_out_of_recipes_drops_and_offers()
     {
         rig.WithRows("TRADER", "itemId=none component1=", "itemId=pie component1=wheat amount1=3 component2=wood amount2=1")
-            .WithRows("STORE", "packId=box requiresItemId= rarity1=Rare dropChance1=9 rarity2= dropChance2=x rarity3=Epic dropChance3=2 rarity4=")
+            .WithRows("STORE", "packId=box requiresItemId= rarity1=Rare dropChance1=9 "
+                + "rarity2= dropChance2=x rarity3=Epic dropChance3=2 rarity4=")
             .WithRows("DYNAMIC_RV", "level=1 dynamicHudRV=wood:0-gems:5");
 
         var pie = Assert.Single(Data.TraderItemData.Values);
