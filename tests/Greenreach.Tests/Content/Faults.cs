@@ -8,4 +8,7 @@ internal static class Faults
         var found = faults.Distinct().ToList();
         Assert.True(found.Count == 0, string.Join('\n', found));
     }
+
+    public static IEnumerable<string> Doubled(IEnumerable<string> ids) =>
+        ids.CountBy(id => id).Where(id => id.Value > 1).Select(id => id.Key);
 }

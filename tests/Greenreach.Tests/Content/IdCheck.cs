@@ -3,7 +3,6 @@ using Greenreach.Content;
 using Greenreach.Content.Sounds;
 using Greenreach.Game.Camp.Boosters;
 using Greenreach.Game.World.Missions;
-using Greenreach.Tests.Game.Foundation;
 
 namespace Greenreach.Tests.Content;
 
@@ -13,7 +12,7 @@ namespace Greenreach.Tests.Content;
 /// </summary>
 public sealed class IdCheck : IDisposable
 {
-    private readonly DataRig rig = new();
+    private readonly TestGame game = TestGame.InCamp();
     private readonly List<string> faults = [];
 
     private static DataLoader Data => DataLoader.Instance;
@@ -25,7 +24,7 @@ public sealed class IdCheck : IDisposable
     private static IEnumerable<CombatLevelData> Battles =>
         [.. Data.CombatLevelData.Values, .. Data.DungeonLevelData.Values, .. Data.PortalLevelData.Values];
 
-    public void Dispose() => rig.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_id_in_the_sheets_resolves()
@@ -33,6 +32,8 @@ public sealed class IdCheck : IDisposable
         Each(Data.ItemData.Values, item => [item.image], IsIcon);
         Each(BuildingLevels, level => [level.name], IsText);
         Each(BuildingLevels, level => [level.harvestId, level.rewardItem, .. level.orders.Select(line => line.itemId)], IsItem);
+        Each(BuildingLevels, level => [level.unitTemplate], IsTemplate);
+        Each(Data.LevelXPData, level => [level.enemyRewardObject], IsTemplate);
         Each(Data.LevelXPData, level => [level.chestAddedProduce], IsItem);
         Each(Data.LevelXPData, level => [level.chestAddedGear], IsGear);
         Each(Data.KingUpgradeData, level => [level.orderItem], IsItem);
@@ -55,12 +56,14 @@ public sealed class IdCheck : IDisposable
         Each(Data.OutpostData.Values, outpost => [outpost.name], IsText);
         Each(Data.OutpostData.Values, outpost => [outpost.colorCode], code => Color.Parse(code) is not null);
         Each(Battles, battle => battle.winRewards.Concat(battle.loseRewards).Select(reward => reward.id), IsReward);
+        Each(Battles, battle => [battle.eliteTemplateId, .. battle.enemyPool], IsTemplate);
+        Each(Data.CombatXPData.Values, level => level.dropXpTemplate, IsTemplate);
         Each(Data.DungeonLevelData.Values, dungeon => dungeon.orders.Select(line => line.itemId), IsItem);
         Each(Data.CombatTomeData, tome => [tome.icon], IsIcon);
         Each(Data.CombatTomeData, tome => [tome.name], IsText);
 
         // A misspelt member of an enumeration is only warned of.
-        Faults.None([.. faults, .. rig.Host.Warnings]);
+        Faults.None([.. faults, .. game.Host.Warnings]);
     }
 
     [Fact]
@@ -71,6 +74,7 @@ public sealed class IdCheck : IDisposable
         Each([Config], config => config.GearChestStoreChestIds, id => Data.GetStoreData(id) is not null);
         Each([Config], config => [config.HighlightSFX, config.ContructionSFX], IsSound);
         Each([Config], config => [config.HelloSFX, config.ArmyYesSirSFX, config.EvilLaught], IsSound);
+        Each([Config], config => [config.IconTemplate], IsTemplate);
         Each(Enum.GetValues<Rarity>(), rarity => [Config.EntryFor(rarity)!.Name], IsText);
         Each(Enum.GetValues<BoosterType>(), booster => [Config.EntryFor(booster)!.Description], IsText);
         Each(Config.StatMap, stat => [stat.Name], IsText);
@@ -103,6 +107,8 @@ public sealed class IdCheck : IDisposable
     private static bool IsText(string key) => Data.LocalizationData.ContainsKey(key);
 
     private static bool IsSound(string id) => typeof(Sfx).GetFields().Any(sound => id.Equals(sound.GetValue(null)));
+
+    private static bool IsTemplate(string id) => TemplateMap.Instance.GetTemplateData(id) is not null;
 
     private static bool IsItem(string id) => Data.ItemData.ContainsKey(id);
 

@@ -16,7 +16,7 @@ public sealed partial class TextCheck : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void No_key_is_doubled() => Faults.None(Keys.CountBy(key => key).Where(key => key.Value > 1).Select(key => key.Key));
+    public void No_key_is_doubled() => Faults.None(Faults.Doubled(Keys));
 
     [Fact]
     public void Every_text_is_there_in_every_language_with_the_same_placeholders() => Faults.None(
