@@ -1,4 +1,6 @@
 using Greenreach.Content.Screens.Labels;
+using Greenreach.Content.Templates.Effects;
+using Greenreach.Content.Templates.Player;
 
 namespace Greenreach.Content;
 
@@ -8,10 +10,12 @@ public static class Catalogue
     public static IReadOnlyList<TemplateMap.Template> Templates() =>
     [
         .. FlyingIcon.Templates,
+        .. KingTemplates.All,
     ];
 
     public static IReadOnlyList<VFXMap> Effects() =>
     [
+        .. CommonEffects.All,
     ];
 
     public static IReadOnlyList<ContextUIMap> Labels() =>

@@ -1,2 +1,3 @@
 global using Greenreach.Content.Screens;
 global using Greenreach.Content.Screens.Motion;
+global using Greenreach.Content.Tunables;

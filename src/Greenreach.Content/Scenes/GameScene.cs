@@ -14,6 +14,7 @@ public static class GameScene
             new SceneObject("driver").With(
                 GameAssets.Registry(),
                 new AutoDestroyController(),
+                new ToonMaterialFlasherController(),
                 new GameMain { LevelId = levelId },
                 new InternetConnectivityCheck()),
             new SceneObject("world").With(world),

@@ -1,12 +1,46 @@
-using Greenreach.Content.Screens.Common;
+using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Templates.Land;
+using Greenreach.Content.Templates.Player;
+using Greenreach.Game.Camp.Land;
 
 namespace Greenreach.Content.Scenes;
 
+/// <summary>The home island, set out by the <see cref="CampPlan"/>.</summary>
 public static class HomeCampScene
 {
-    public static SceneObject Build()
+    private const uint HorseId = 900_001;
+
+    public static SceneObject Build() => new CampScene
     {
-        var settings = SettingsScreen.HudButton();
-        return GameScene.Build(SceneNames.HomeCamp, [], [Ui.Wash(Palette.Grass), settings, SettingsScreen.Panel(settings)]);
-    }
+        Name = SceneNames.HomeCamp,
+        Ground = HomeIsland.Terrain(Layers.Scenery),
+        Land = Land(new LandLooks()),
+        KingSpawn = CampPlan.KingSpawn,
+        Nodes =
+        [
+        ],
+        Buildings =
+        [
+        ],
+        StackBoxes =
+        [
+        ],
+        Features =
+        [
+            WaitingHorse.Build(CampPlan.Mount.Position, HorseId),
+        ],
+    }.Build();
+
+    private static SceneObject Land(LandLooks looks) => looks.With(new CircleLandController
+    {
+        Diameter = 2 * CampPlan.HealedRadius(0),
+        KingdomDiameter = CampPlan.CourtDiameter,
+        LoadDiameterFromSave = true,
+        CalculateMaxDiameterFromLevelData = true,
+        SyncAnimationSpeed = LandLooks.GrowthSpeed,
+        HealingMasks3D = looks.Mask,
+        HealingCircleVFX = looks.Rim,
+        UpgradeCircleVFX = looks.Wave,
+        CloudCircleController = looks.Clouds,
+    });
 }

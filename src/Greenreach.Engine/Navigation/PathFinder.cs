@@ -1,7 +1,7 @@
 namespace Greenreach.Engine.Navigation;
 
 /// <summary>Plans a walk: straight if the way is clear, else by an A* search on a grid that is laid out from the start.</summary>
-internal sealed class PathFinder
+public sealed class PathFinder
 {
     // Bounds the search for a very thin walker.
     private const float FinestGrid = 0.25f;
@@ -10,16 +10,17 @@ internal sealed class PathFinder
         [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
     private readonly Dictionary<Cell, (Cell From, float Cost)> reached = [];
+    private readonly HashSet<Cell> done = [];
     private readonly PriorityQueue<Cell, float> frontier = new();
-    private NavArea area = null!;
+    private IWalkable area = null!;
     private Vector2 start;
     private float radius;
 
     /// <summary>Fills the list with the corners of the way, last first. It ends as near to the goal as one can get.</summary>
-    public void Plan(NavArea within, Vector2 from, Vector2 goal, float walkerRadius, List<Vector2> corners)
+    public void Plan(IWalkable within, Vector2 from, Vector2 goal, float walkerRadius, List<Vector2> corners)
     {
         (area, start, radius) = (within, from, Math.Max(walkerRadius, FinestGrid));
-        goal = Vector2.Clamp(goal, area.Ground.Min, area.Ground.Max);
+        goal = area.Clamp(goal);
         corners.Clear();
         if (IsClear(start, goal))
         {
@@ -47,6 +48,7 @@ internal sealed class PathFinder
     private Cell Search(Vector2 goal)
     {
         reached.Clear();
+        done.Clear();
         frontier.Clear();
         reached[default] = default;
         frontier.Enqueue(default, 0);
@@ -54,6 +56,8 @@ internal sealed class PathFinder
         var (nearest, nearestDistance) = (default(Cell), float.MaxValue);
         while (frontier.TryDequeue(out var cell, out _))
         {
+            if (!done.Add(cell))
+                continue;
             var distance = Vector2.Distance(PointOf(cell), goal);
             if (distance < nearestDistance)
                 (nearest, nearestDistance) = (cell, distance);
@@ -73,7 +77,7 @@ internal sealed class PathFinder
         var cost = reached[from].Cost + Vector2.Distance(PointOf(from), point);
         var isWorthIt = reached.TryGetValue(cell, out var known)
             ? cost < known.Cost
-            : area.Ground.Contains(point) && IsClear(point, point);
+            : area.Clamp(point) == point && IsClear(point, point);
         if (!isWorthIt)
             return;
 

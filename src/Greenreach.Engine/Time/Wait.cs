@@ -25,6 +25,8 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(WaitKind.GameTime, condition: condition);
 
     public static Wait For(Routine other) => Until(() => !other.IsRunning);
+
+    public static Wait For(Tween tween) => Until(() => !tween.IsRunning);
 }
 
 internal enum WaitKind

@@ -1,4 +1,5 @@
 using Greenreach.Content;
+using Greenreach.Game.World.Dialogs;
 
 namespace Greenreach.Playtest.Driving;
 
@@ -8,6 +9,8 @@ namespace Greenreach.Playtest.Driving;
 /// </summary>
 public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = false)
 {
+    private const float LongestHold = 300;
+
     public HeadlessHost Host => host;
 
     /// <summary>Starts the app and plays until its first scene has faded in.</summary>
@@ -47,8 +50,22 @@ public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = fa
 
     public GameDriver UntilScene(string name) => Until(() => Scene.Name == name, $"the scene {name}").UntilFadedIn();
 
-    /// <summary>Plays on until nothing holds the game and the player may act.</summary>
-    public GameDriver Settle() => UntilFadedIn().Until(() => UiInput.Enabled, "input to come back");
+    /// <summary>Plays on until nothing holds the game and the player may act: sits out tours, and taps through dialogs.</summary>
+    public GameDriver Settle()
+    {
+        var deadline = Clock.RealTime + LongestHold;
+        while (IsHeld || LoadingScreen.Instance?.IsActive() == true)
+        {
+            if (Clock.RealTime > deadline)
+                throw new InvalidOperationException($"The game held the player for good. {string.Join('\n', host.Errors.Take(3))}");
+            if (DialogPanelController.Instance?.IsActive() == true)
+                TapAnywhere();
+            else
+                host.Step();
+        }
+
+        return this;
+    }
 
     /// <summary>It can be used, and a tap on its middle would reach it.</summary>
     public static bool CanTap(Control? control) =>

@@ -1,0 +1,78 @@
+using Greenreach.Content.Screens.Common;
+using Greenreach.Content.Sounds;
+using Greenreach.Content.Templates;
+using Greenreach.Game.Camp.King;
+using Greenreach.Game.Camp.Tours;
+
+namespace Greenreach.Content.Scenes;
+
+/// <summary>A camp, at home or at an outpost: what is its own, and what all camps share. Things are created as listed.</summary>
+public sealed class CampScene
+{
+    public required string Name { get; init; }
+
+    /// <summary>The terrain, with its shore and its scenery.</summary>
+    public required SceneObject Ground { get; init; }
+
+    /// <summary>The object of the camp's <c>CircleLandController</c>.</summary>
+    public required SceneObject Land { get; init; }
+
+    /// <summary>Where the king starts, facing the camera.</summary>
+    public required Vector3 KingSpawn { get; init; }
+
+    public IEnumerable<SceneEntity> Nodes { get; init; } = [];
+
+    public IEnumerable<SceneEntity> Buildings { get; init; } = [];
+
+    public IEnumerable<SceneEntity> StackBoxes { get; init; } = [];
+
+    /// <summary>Everything else that stands in the world.</summary>
+    public IEnumerable<SceneEntity> Features { get; init; } = [];
+
+    public SceneObject Build()
+    {
+        var settings = SettingsScreen.HudButton();
+        return GameScene.Build(Name, World(), [.. Hud(), settings, .. Panels(), SettingsScreen.Panel(settings)]);
+    }
+
+    /// <summary>Back to front.</summary>
+    private static IEnumerable<SceneEntity> Hud() =>
+    [
+    ];
+
+    /// <summary>Back to front, and all of them over the HUD.</summary>
+    private static IEnumerable<SceneEntity> Panels() =>
+    [
+    ];
+
+    private static SceneObject Services() => new SceneObject("camp").With(
+        new CameraHighlightController(),
+        new BackgroundAudio { SFX = Sfx.CampTune });
+
+    // The land hears of a new level first, so that every tour that the level brings waits for its cinematic.
+    private IEnumerable<SceneEntity> World() =>
+    [
+        CameraRig.Build(),
+        Land,
+        Services(),
+        Ground,
+        KingSpawner(),
+        .. Nodes,
+        .. Buildings,
+        .. StackBoxes,
+        .. Features,
+    ];
+
+    private SceneObject KingSpawner()
+    {
+        var point = new SceneObject("king spawner").At(KingSpawn).Turned(yaw: 180);
+        return point.With(new PlayerSpawnerController
+        {
+            PlayerSpawnPoints = [point],
+            RespawnPlayerIfDead = true,
+            CanSpawnAtSagaMapBuilding = true,
+            CanSpawnAtDungeonBuilding = true,
+            CanSpawnAtPortalBuilding = true,
+        });
+    }
+}

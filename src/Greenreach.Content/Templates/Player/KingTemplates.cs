@@ -1,0 +1,78 @@
+using Greenreach.Content.Models.Actors;
+using Greenreach.Content.Sounds;
+using Greenreach.Content.Templates.Effects;
+using Greenreach.Game.Camp.Actors;
+using Greenreach.Game.Camp.King;
+using Greenreach.Game.Camp.Tours;
+
+namespace Greenreach.Content.Templates.Player;
+
+/// <summary>The king, on foot and mounted.</summary>
+public static class KingTemplates
+{
+    /// <summary>The same on the horse, so that every way he knows stays open to him.</summary>
+    public const float Radius = 0.75f;
+
+    public static IReadOnlyList<TemplateMap.Template> All { get; } =
+    [
+        new(TemplateIds.KingOnFoot, () => Build(King.OnFoot(), speed: 9, turnRate: 18, Sfx.Footsteps, viewRatio: 1)),
+        new(TemplateIds.KingMounted, () => Build(King.Mounted(), speed: 13, turnRate: 12, Sfx.Hooves, viewRatio: 1.15f)),
+    ];
+
+    private static SceneObject Build(SceneObject model, float speed, float turnRate, string footsteps, float viewRatio)
+    {
+        var animator = model.Require<Animator>();
+        return new SceneObject("king") { Layer = Layers.King }.With(
+            model,
+            new Body { Mass = 20, Bounce = 0 },
+            new CapsuleCollider(Radius, height: 3),
+            Mover(animator, speed, turnRate),
+            Health(),
+            new HighlightableObject { CameraZoom = 11, ZoomDuration = 1 },
+            new PlayerController { RunSFX = footsteps, CameraZoomRatio = viewRatio },
+            new KingFlourishes { Animator = animator, Dust = Dust().As(out var dust) },
+            dust);
+    }
+
+    private static NPCController Mover(Animator animator, float speed, float turnRate)
+    {
+        var mover = new NPCController
+        {
+            MovementSpeed = speed,
+            Acceleration = 20,
+            Grip = turnRate,
+            Animator = animator,
+            RunTriggerBool = Cue.Run,
+        };
+
+        // Other actors gather speed over their first seconds, but he must answer the very first drag.
+        mover.BoostMovementSpeed(1, duration: 0, showAnimation: false);
+        return mover;
+    }
+
+    private static HPController Health() => new()
+    {
+        HP = 100,
+        TeamTag = Teams.Kingdom,
+        FlashOnHit = true,
+        OnHitVFX = CommonEffects.Hit,
+        OnHitSFX = Sfx.Hurt,
+        OnDeathVFX = CommonEffects.Death,
+        OnDeathSFX = Sfx.Fail,
+    };
+
+    private static ParticleEmitter Dust() => Fx.Emitting(new()
+    {
+        PlaysWhenEnabled = false,
+        Loops = true,
+        Rate = 13,
+        Radius = 0.35f,
+        Drift = Vector3.UnitY * 0.9f,
+        Lifetime = (0.35f, 0.55f),
+        Size = (0.9f, 1.4f),
+        SizeOverLife = LifeCurve.Pop,
+        Spin = (30, 90),
+        Tint = Palette.Panel.WithAlpha(0.8f),
+        Material = Fx.Smoke,
+    }).At(0, 0.2f, -0.6f);
+}

@@ -1,0 +1,30 @@
+using Greenreach.Content.Models.Actors;
+using Greenreach.Content.Templates.Effects;
+using Greenreach.Game.Camp.King;
+
+namespace Greenreach.Content.Templates.Player;
+
+/// <summary>The horse that waits in a camp for the king to mount it.</summary>
+public static class WaitingHorse
+{
+    private const float Reach = 2.2f;
+
+    public static SceneObject Build(Vector3 position, uint uniqueId) => new SceneObject("waiting horse") { Layer = Layers.KingZone }
+        .At(position)
+        .With(
+            new UniqueID(uniqueId),
+            new CapsuleCollider(Reach, height: 4) { IsTrigger = true },
+            new PlayeForceMountTrigger { DestroyGObjectIfIncluded = true, CameraZoom = 11 },
+            Horse.Riderless().Turned(yaw: 235),
+            Fx.Emitting(new()
+            {
+                Loops = true,
+                Rate = 0.9f,
+                Lifetime = 1.8f,
+                Size = 3.2f * Reach,
+                SizeOverLife = LifeCurve.Grow,
+                Facing = SpriteFacing.Up,
+                Tint = Palette.Gold,
+                Material = Fx.Halo,
+            }));
+}

@@ -1,0 +1,8 @@
+namespace Greenreach.Content.Templates;
+
+/// <summary>The team tags that several kinds of actor share.</summary>
+public static class Teams
+{
+    /// <summary>The king, his troops and his villagers.</summary>
+    public const string Kingdom = "kingdom";
+}

@@ -1,0 +1,100 @@
+using Greenreach.Content.Models.Actors;
+using Greenreach.Content.Scenes.Home;
+using Greenreach.Game.Camp.King;
+using Greenreach.Game.Camp.Land;
+
+namespace Greenreach.Tests.Game.Camp.King;
+
+public sealed class KingTests
+{
+    private static bool IsMounted(TestGame game) => game.King.Owner.FindInTree(Horse.Body) is not null;
+
+    private static bool HearsFootsteps() => Scene.FindAll<AudioSource>().Exists(source => source is { Loops: true, IsPlaying: true });
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(300)]
+    public void A_drag_of_any_length_has_him_at_full_speed_at_once_and_letting_go_stops_him_dead(float pixels)
+    {
+        using var game = TestGame.InCamp();
+        var body = game.King.NPCController.GetRigidbody();
+        var press = new Vector2(540, 500);
+
+        game.Host.Hold(press);
+        game.Host.Hold(press + new Vector2(pixels));
+        game.Wait(0.2f);
+        Assert.Equal(0, Vector3.Distance(Turn.Direction(45) * 9, body.Velocity), 0.15f);
+        Assert.Equal(game.King.Position, CameraController.Instance!.Position);
+        Assert.True(HearsFootsteps());
+
+        game.LetGo();
+        var place = body.Position;
+        game.Wait(1);
+        Assert.Equal(place, body.Position);
+        Assert.False(HearsFootsteps());
+    }
+
+    [Fact]
+    public void He_slides_along_the_rim_of_the_healed_land_without_crossing_it()
+    {
+        using var game = TestGame.InCamp();
+        game.PlaceKing(new(20, 0, -3));
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Steer(Vector3.UnitX);
+            Assert.True(CircleLandController.Instance!.IsInsideHealed(game.King.Position, 0.01f));
+        }
+
+        Assert.InRange(game.King.Position.Z, -2.5f, 0);
+    }
+
+    [Fact]
+    public void A_fallen_king_is_replaced_at_the_spawn_point_and_walks_again()
+    {
+        using var game = TestGame.InCamp();
+        var spawned = new List<PlayerController>();
+        PlayerSpawnerController.Instance!.onPlayerSpawn.Listen(spawned.Add);
+        var fallen = game.PlaceKing(new(10, 0, -1)).King;
+
+        fallen.HPController.Hit(int.MaxValue, null);
+        game.Wait(3);
+        Assert.Same(fallen, game.King);
+        game.Settle();
+
+        Assert.Equal([game.King], spawned);
+        Assert.Equal(CampPlan.KingSpawn, game.King.Position);
+        game.WalkTo(new Vector3(0, 0, -6));
+    }
+
+    [Fact]
+    public void The_horse_is_ridden_only_once_the_land_has_reached_it_and_then_for_good()
+    {
+        using var game = TestGame.AtLevel(CampPlan.Mount.Level - 1);
+        game.King.IgnoreCircleBoundaries = true;
+        game.WalkTo(CampPlan.Mount.Position).WalkTo(CampPlan.Mount.Position + new Vector3(-5, 0, 0));
+        Assert.False(IsMounted(game));
+
+        CircleLandController.Instance!.IncreaseRadius(6, animate: false);
+        game.Until(() => CameraController.Instance!.Position == CampPlan.Mount.Position, "the tour to the horse").Settle();
+        game.Restart().Settle().WalkTo(CampPlan.Mount.Position);
+        Assert.True(IsMounted(game));
+        Assert.Null(Scene.Find<PlayeForceMountTrigger>());
+
+        game.Restart();
+        Assert.True(IsMounted(game));
+        Assert.Null(Scene.Find<PlayeForceMountTrigger>());
+    }
+
+    [Fact]
+    public void He_comes_back_through_a_gate_once()
+    {
+        using var game = TestGame.InCamp();
+        Scene.FindAll<GateSpawnPivot>(includeInactive: true).ForEach(pivot => pivot.Destroy());
+        var pivot = new SceneObject("pivot").At(6, 2, -1).With(new GateSpawnPivot(Gate.Portal)).Spawn();
+        SceneCacheController.SpawnPlayerAtPortalBuilding = true;
+
+        Assert.Equal(pivot.Position.Flat(), PlayerSpawnerController.Instance!.SpawnPlayer().Position);
+        Assert.Equal(CampPlan.KingSpawn, PlayerSpawnerController.Instance.SpawnPlayer().Position);
+    }
+}

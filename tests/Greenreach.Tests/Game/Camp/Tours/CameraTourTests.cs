@@ -1,0 +1,91 @@
+using Greenreach.Game.Camp.Land;
+using Greenreach.Game.Camp.Tours;
+
+namespace Greenreach.Tests.Game.Camp.Tours;
+
+public sealed class CameraTourTests
+{
+    private readonly List<string> visited = [];
+
+    private static CameraHighlightController Tours => CameraHighlightController.Instance!;
+
+    private static Vector3 CameraPlace => CameraController.Instance!.Position;
+
+    [Fact]
+    public void One_tour_visits_its_stops_in_order_skips_the_destroyed_and_gives_the_king_back()
+    {
+        using var game = TestGame.InCamp();
+        HighlightableObject[] stops = [Stop("east", 15), Stop("gone", 0), Stop("west", -15)];
+        foreach (var stop in stops)
+            Tours.Highlight(stop, 1);
+        stops[1].Owner.Destroy();
+
+        game.Wait(2);
+        Assert.True(game.King.DisableControl && !UiInput.Enabled && Tours.IsAnimating());
+        game.Settle();
+
+        Assert.Equal(["east", "west"], visited);
+        Assert.Equal(game.King.Position, CameraPlace);
+        game.WalkTo(game.King.Position + Vector3.UnitZ * 3);
+    }
+
+    [Fact]
+    public void A_second_request_during_the_pop_leaves_the_object_at_its_own_size()
+    {
+        using var game = TestGame.InCamp();
+        var stop = Stop("barn", 5);
+
+        Tours.Highlight(stop, 1);
+        game.Wait(0.1f);
+        Tours.Highlight(stop, 1);
+        game.Settle();
+
+        Assert.Equal(new Vector3(2), stop.Owner.LocalScale);
+    }
+
+    [Fact]
+    public void A_tour_waits_for_an_open_panel_and_for_the_land_to_grow()
+    {
+        using var game = TestGame.InCamp();
+        var panel = new SamplePanel { Container = new SceneObject("container") };
+        new SceneObject("panel").With(panel, panel.Container).Spawn();
+        panel.Display();
+        Tours.Highlight(Stop("barn", 5), 1);
+        game.Wait(3);
+        Assert.Empty(visited);
+
+        panel.Close();
+        game.Until(() => visited.Count == 1, "the tour").Settle();
+        CircleLandController.Instance!.IncreaseRadius(6, animate: true);
+        Tours.Highlight(Stop("mill", 8), 1);
+        game.Wait(9);
+        Assert.Single(visited);
+
+        game.Settle();
+        Assert.Equal(["barn", "mill"], visited);
+    }
+
+    [Fact]
+    public void A_scene_that_ends_during_a_tour_takes_the_tour_with_it()
+    {
+        using var game = TestGame.InCamp();
+        Tours.Highlight(Stop("barn", 15), 1);
+        game.Wait(0.5f);
+
+        Scene.Load(Scene.Name);
+        game.Wait(0.1f).Settle().Wait(4);
+
+        Assert.Empty(visited);
+        Assert.Equal(game.King.Position, CameraPlace);
+    }
+
+    private HighlightableObject Stop(string name, float x)
+    {
+        var stop = new HighlightableObject();
+        stop.SetHighlightAction(_ => visited.Add(CameraPlace.FlatDistance(stop.Position) < 0.01f ? name : $"not at {name}"));
+        new SceneObject(name).At(x, 0, 0).Scaled(2).With(stop).Spawn();
+        return stop;
+    }
+
+    private sealed class SamplePanel : GamePanelController<SamplePanel>;
+}
