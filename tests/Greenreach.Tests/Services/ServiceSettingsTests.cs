@@ -48,7 +48,12 @@ public sealed class ServiceSettingsTests : IDisposable
     [Fact]
     public void Unavailable_services_never_start()
     {
-        Write("""{ "unavailable": ["publisher", "mediation", "appEvents", "notifications"], "remoteVariables": { "B_ENABLE_HVA": true } }""");
+        Write("""
+            {
+              "unavailable": ["publisher", "mediation", "appEvents", "notifications"],
+              "remoteVariables": { "B_ENABLE_HVA": true }
+            }
+            """);
 
         Outside.Mediation.Initialise("key", "user");
         Outside.AppEvents.Initialise(() => Assert.Fail("It started."));

@@ -37,8 +37,8 @@ public static class HouseAdScreen
                 24,
                 Ui.Text(size: Theme.LargeText).Within(940, 80).As(out var countdown),
                 Ui.Bar(Tone.Gold, 760, 52).As(out var progress),
-                Ui.Text().Within(940, 60).Says("HouseAd.StayForReward").As(out var hint)).Centred(Anchor.Bottom, y: 190),
-            new HouseAdCard { Posters = posters, Close = close, Countdown = countdown, Progress = progress, RewardHint = hint.Owner });
+                Ui.Text().Within(940, 60).Says("HouseAd.StayForReward").Owner.As(out var hint)).Centred(Anchor.Bottom, y: 190),
+            new HouseAdCard { Posters = posters, Close = close, Countdown = countdown, Progress = progress, RewardHint = hint });
     }
 
     private static SceneObject Poster(string picture, string textKey, Color backdrop, Tone tone) => Ui.Wash(backdrop).With(
