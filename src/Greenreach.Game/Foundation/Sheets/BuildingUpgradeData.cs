@@ -19,6 +19,8 @@ public sealed class BuildingUpgradeData(SheetRow row)
     public readonly int rewardItemCount = row.OptionalInt("rewardItemCount");
     public readonly IReadOnlyList<Order> orders = Order.ListIn(row);
 
+    public bool HasRewardItem => rewardItem != "" && rewardItemCount > 0;
+
     /// <summary>New, empty lines to fill: the sheet's own must stay as they are.</summary>
     public List<Order> CopyOrders() => Order.FreshCopies(orders);
 }

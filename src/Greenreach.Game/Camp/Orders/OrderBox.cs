@@ -1,0 +1,54 @@
+namespace Greenreach.Game.Camp.Orders;
+
+/// <summary>The pad before something that takes an order. It shows the order's state, and takes goods from a king at rest on it.</summary>
+public sealed partial class OrderBox : Component
+{
+    public required SceneObject LockedContainer { get; init; }
+
+    public required SceneObject UnlockedContainer { get; init; }
+
+    /// <summary>Stretched along x from nothing to its full width while the box charges.</summary>
+    public required SceneObject FillContainer { get; init; }
+
+    public required WorldText OrderName { get; init; }
+
+    public required WorldText OrderUnlockLevel { get; init; }
+
+    public required WorldText OrderLevel { get; init; }
+
+    public required SceneObject OrderLevelContainer { get; init; }
+
+    /// <summary>Marks the target of the current mission.</summary>
+    public SceneObject? HighlightContainer { get; init; }
+
+    public OrderController? OrderController { get; private set; }
+
+    public void Init(OrderController orderController)
+    {
+        OrderController = orderController;
+        FillContainer.LocalScale = new Vector3(0, 1, 1);
+        OnHighlightStateChange(orderController);
+        orderController.onHighlightStateChange.Listen(this, OnHighlightStateChange);
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        if (OrderController is not { } order)
+            return;
+
+        if (order.OrderName != "")
+            OrderName.Text = DataLoader.Instance.GetLocalized(order.OrderName);
+
+        // Players count their levels from 1.
+        OrderUnlockLevel.Text = $"{order.OrderUnlockLevel + 1}";
+        OrderLevel.Text = $"{order.OrderLevel}";
+        OrderLevelContainer.SetActive(order.OrderLevel > 0);
+        LockedContainer.SetActive(!order.IsUnlocked());
+        UnlockedContainer.SetActive(order.IsUnlocked());
+    }
+
+    public void ShowContextUI() => Get<ContextUIAttacher>()?.AttachContextUI();
+
+    private void OnHighlightStateChange(OrderController order) => HighlightContainer?.SetActive(order.IsHighlight);
+}
