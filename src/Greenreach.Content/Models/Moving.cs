@@ -21,9 +21,9 @@ public static class Moving
         }));
 
     /// <summary>Turns in the plane that faces the camera, leaning back so that it is seen round.</summary>
-    public static Template Wheel(Func<MeshBuilder> shape, Vector3 at, float seconds, float lean = 0)
+    public static Template Wheel(Func<MeshBuilder> shape, Vector3 at, float seconds, float lean = 0, Material? material = null)
     {
-        var wheel = Playing(PoseClip.Loop(seconds).Turn(PoseClip.Self, roll: t => -360 * t), shape, Vector3.Zero);
+        var wheel = Playing(PoseClip.Loop(seconds).Turn(PoseClip.Self, roll: t => -360 * t), shape, Vector3.Zero, material);
         return () => new SceneObject("axle").At(at).Turned(pitch: lean).With(wheel());
     }
 

@@ -5,6 +5,7 @@ public static class Cue
 {
     public const string Run = "Run";
     public const string Scared = "Scared";
+    public const string WindUp = "WindUp";
     public const string Attack = "Attack";
     public const string Harvest = "Harvest";
     public const string Select = "Select";

@@ -7,9 +7,9 @@ namespace Greenreach.Content.Models.Actors;
 /// <summary>The king's people, a little smaller than he is. Any body goes with any head and any hair.</summary>
 public static class Villager
 {
-    internal static readonly Color Tan = Color.Hex(0xDFA070);
+    internal const float Size = 0.88f;
 
-    private const float Size = 0.88f;
+    internal static readonly Color Tan = Color.Hex(0xDFA070);
 
     private static readonly Color Umber = Color.Hex(0xA86B45);
 

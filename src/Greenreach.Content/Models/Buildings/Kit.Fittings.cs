@@ -35,4 +35,20 @@ public static partial class Kit
     public static MeshBuilder Shield(Color field) => Group(
         Prism(0.2f, field, (-0.7f, 0.7f), (0.7f, 0.7f), (0.7f, -0.25f), (0, -0.9f), (-0.7f, -0.25f)).At(0, 0, -0.1f),
         Props.Emblem().Scaled(0.48f, 0.56f, 1).At(0, -0.3f, -0.22f));
+
+    /// <summary>A shield over two swords, about the origin.</summary>
+    public static MeshBuilder CrossedSwords() => Group(
+        Actors.Arms.Sword(Snow, Gold, length: 3).At(0, -1.3f, 0).Turned(roll: 45).Mirrored(),
+        Shield(RoyalRed).Scaled(0.8f).At(0, 0, -0.12f)).Turned(pitch: 15);
+
+    /// <summary>Two chains across an opening and a padlock where they meet, about the origin.</summary>
+    public static MeshBuilder Chains(float width) => Group(
+        Each((int)(width / 0.45f), i => Box(0.5f, i % 2 == 0 ? 0.32f : 0.14f, 0.16f, Stone)
+            .At(0.5f * i - width / 2, i % 2 == 0 ? -0.16f : -0.07f, 0)).Turned(roll: 28).Mirrored(),
+        Padlock().At(0, 0, -0.25f));
+
+    public static MeshBuilder Padlock() => Group(
+        Ring(0.26f, 0.46f, Steel, sides: 8).Turned(pitch: -90).At(0, 0.45f, 0),
+        Box(1.2f, 1, 0.36f, Gold, bevel: 0.12f).At(0, -0.6f, 0),
+        Box(0.18f, 0.44f, 0.04f, Outline).At(0, -0.32f, -0.19f)).Turned(pitch: 15);
 }

@@ -50,6 +50,15 @@ public static partial class Kit
         Window(Bark).Scaled(0.9f).At(0, 3.3f, -depth / 2 - 0.1f).Row((int)(width / 1.6f), x: 1.5f),
         Shield(RoyalBlue).Scaled(0.7f).At(0, 5.8f, -depth / 2 - 0.2f));
 
+    /// <summary>A round war tent, with its flap open.</summary>
+    public static MeshBuilder Tent(float radius, Color cloth) => Group(
+        Each(12, i => Group(
+            Shell(Panel.Darker(0.1f * (i % 2)), 1, degrees: 30, (1, 0), (0.92f, 1)),
+            Shell(Gold, 1, degrees: 30, (1.06f, 0.92f), (1.06f, 1.05f)),
+            Shell(cloth.Darker(0.18f * (i % 2)), 1, degrees: 30, (1.06f, 1.05f), (0.42f, 1.45f), (0, 2))).Turned(yaw: 30 * i)),
+        Prism(0.12f, Outline, (-0.36f, 0), (0.36f, 0), (0, 0.9f)).At(0, 0, -0.96f),
+        Flag(Gold).Scaled(0.4f).At(0, 1.9f, 0)).Scaled(radius);
+
     /// <summary>Stands upright about the origin, facing -z.</summary>
     public static MeshBuilder SpokedWheel(float radius, Color rim) => Group(
         Lathe(rim, 10, (0.76f * radius, -0.14f), (radius, -0.14f), (radius, 0.14f), (0.76f * radius, 0.14f),
