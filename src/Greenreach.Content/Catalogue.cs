@@ -1,5 +1,6 @@
 using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Templates.Effects;
+using Greenreach.Content.Templates.Harvest;
 using Greenreach.Content.Templates.Player;
 
 namespace Greenreach.Content;
@@ -11,11 +12,13 @@ public static class Catalogue
     [
         .. FlyingIcon.Templates,
         .. KingTemplates.All,
+        .. HarvestTemplates.All,
     ];
 
     public static IReadOnlyList<VFXMap> Effects() =>
     [
         .. CommonEffects.All,
+        .. HarvestEffects.All,
     ];
 
     public static IReadOnlyList<ContextUIMap> Labels() =>

@@ -1,6 +1,10 @@
 using Greenreach.Content.Screens.Common;
+using Greenreach.Content.Screens.Hud;
 using Greenreach.Content.Sounds;
 using Greenreach.Content.Templates;
+using Greenreach.Game.Camp.Boosters;
+using Greenreach.Game.Camp.Harvest;
+using Greenreach.Game.Camp.Keep;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Tours;
 
@@ -38,6 +42,8 @@ public sealed class CampScene
     /// <summary>Back to front.</summary>
     private static IEnumerable<SceneEntity> Hud() =>
     [
+        Joystick.Build(),
+        ResourceCounters.Build(),
     ];
 
     /// <summary>Back to front, and all of them over the HUD.</summary>
@@ -47,6 +53,9 @@ public sealed class CampScene
 
     private static SceneObject Services() => new SceneObject("camp").With(
         new CameraHighlightController(),
+        new HarvestableRegenUpdateController(),
+        new KeepUpgradeController(),
+        new GameBoostersController(),
         new BackgroundAudio { SFX = Sfx.CampTune });
 
     // The land hears of a new level first, so that every tour that the level brings waits for its cinematic.

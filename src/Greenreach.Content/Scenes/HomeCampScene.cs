@@ -16,9 +16,7 @@ public static class HomeCampScene
         Ground = HomeIsland.Terrain(Layers.Scenery),
         Land = Land(new LandLooks()),
         KingSpawn = CampPlan.KingSpawn,
-        Nodes =
-        [
-        ],
+        Nodes = [HomeNodes.Build()],
         Buildings =
         [
         ],

@@ -1,8 +1,11 @@
 using Greenreach.Content.Models.Actors;
 using Greenreach.Content.Sounds;
 using Greenreach.Content.Templates.Effects;
+using Greenreach.Content.Templates.Harvest;
 using Greenreach.Game.Camp.Actors;
+using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.King;
+using Greenreach.Game.Camp.Stats;
 using Greenreach.Game.Camp.Tours;
 
 namespace Greenreach.Content.Templates.Player;
@@ -22,12 +25,21 @@ public static class KingTemplates
     private static SceneObject Build(SceneObject model, float speed, float turnRate, string footsteps, float viewRatio)
     {
         var animator = model.Require<Animator>();
+        model.FindInTree(Rig.Back)!.With(new BackLoad());
         return new SceneObject("king") { Layer = Layers.King }.With(
             model,
             new Body { Mass = 20, Bounce = 0 },
             new CapsuleCollider(Radius, height: 3),
             Mover(animator, speed, turnRate),
             Health(),
+            Harvester(),
+            new PlayerMeleeAttackController(),
+            new PlayerUpgradeStats
+            {
+                UpgradeVFX = EffectIds.Highlight,
+                LevelUpAnimTrigger = Cue.LevelUp,
+                TierUpAnimTrigger = Cue.LevelUp,
+            },
             new HighlightableObject { CameraZoom = 11, ZoomDuration = 1 },
             new PlayerController { RunSFX = footsteps, CameraZoomRatio = viewRatio },
             new KingFlourishes { Animator = animator, Dust = Dust().As(out var dust) },
@@ -49,6 +61,14 @@ public static class KingTemplates
         mover.BoostMovementSpeed(1, duration: 0, showAnimation: false);
         return mover;
     }
+
+    private static HarvesterController Harvester() => new()
+    {
+        IsPlayer = true,
+        SyncWithGlobalInventory = true,
+        HarvestVFX = HarvestEffects.Swing,
+        HarvestAnimationTrigger = Cue.Attack,
+    };
 
     private static HPController Health() => new()
     {

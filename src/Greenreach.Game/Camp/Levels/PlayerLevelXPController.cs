@@ -1,11 +1,16 @@
 using System.Diagnostics.CodeAnalysis;
+using Greenreach.Game.Hud.Level;
 using Greenreach.Game.Monetization.Analytics;
+using Greenreach.Game.World.Missions;
 
 namespace Greenreach.Game.Camp.Levels;
 
 /// <summary>The player's level, and the XP gathered towards the next.</summary>
 public sealed class PlayerLevelXPController
 {
+    private const string XPIcon = "xp_icon";
+    private const int IconsInBurst = 10;
+
     private PlayerLevelXPController()
     {
         var save = Database.Instance;
@@ -65,6 +70,23 @@ public sealed class PlayerLevelXPController
         (this.level, currentXP) = (level, xp);
     }
 
+    /// <summary>Flies icons from a screen point to the level badge. It is only a show, and adds no XP.</summary>
+    public void BurstXPIcons(Vector3 position, float AnimationTime)
+    {
+        if (isMax || PlayerLevelHUD.Instance?.Owner is not { Parent: { } parent } badge)
+            return;
+
+        AudioController.Instance.Play2DAudioClip("success", rangePitch: true);
+        SceneCacheController.BurstIcons(XPIcon, position, parent, badge, IconsInBurst, AnimationTime, scale: 1, highlightText: "");
+    }
+
+    /// <summary>Like <see cref="BurstXPIcons"/>, from where a point of the world is on the screen.</summary>
+    public void BurstXPIconsFromWorld(Vector3 fromWorldPos, float AnimationTime)
+    {
+        if (CameraController.Instance is { } rig)
+            BurstXPIcons(rig.Camera.WorldToScreen(fromWorldPos), AnimationTime);
+    }
+
     private void CompleteLevel()
     {
         Outside.Publisher.LevelCompleted(level);
@@ -74,6 +96,7 @@ public sealed class PlayerLevelXPController
         Database.Instance.ForceWriteSave();
         onLevelUp.Raise();
         ReportLevelStart(sendWallet: true);
+        MainTaskHUD.NotifyUpdate.Raise(MainTaskType.REACH_LEVEL, "", level);
     }
 
     private void StoreXP() => Database.Instance.SetData(SaveKeys.PlayerCurrentXP, currentXP, save: true);

@@ -1,0 +1,32 @@
+using Greenreach.Content.Templates.Harvest;
+using Greenreach.Game.Camp.Harvest;
+
+namespace Greenreach.Content.Scenes.Home;
+
+/// <summary>Puts a resource node on every spot of <see cref="CampNodes"/>.</summary>
+public static class HomeNodes
+{
+    /// <summary>The nodes of a beacon's area start locked, under an object that is named by <see cref="AreaOf"/>.</summary>
+    public static SceneObject Build() => new SceneObject("nodes").With(CampNodes.All.GroupBy(spot => spot.Beacon).Select(area =>
+        new SceneObject(AreaOf(area.Key)).With(area.Select(Node))));
+
+    public static string AreaOf(string? beaconId) => $"{beaconId ?? "open"} area";
+
+    private static SceneObject Node(NodeSpot spot)
+    {
+        var node = HarvestTemplates.Node(ResourceOf(spot.Kind)).At(spot.Position);
+        node.Require<HarvestableController>().IsLockedByHealingBeacon = spot.Beacon is not null;
+        return node;
+    }
+
+    private static Resource ResourceOf(NodeKind kind) => kind switch
+    {
+        NodeKind.Pine => Resource.Pine,
+        NodeKind.RoundTree => Resource.RoundTree,
+        NodeKind.Stone => Resource.Stone,
+        NodeKind.Wheat => Resource.Wheat,
+        NodeKind.Iron => Resource.Iron,
+        NodeKind.Crystal => Resource.Crystal,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
+}
