@@ -5,27 +5,34 @@ namespace Greenreach.Tests.Content;
 
 public class CampPlanTests
 {
-    private static readonly Plot[] Walls = [.. CampPlan.Walls.SelectMany(wall => wall.Plots)];
+    private static readonly Plot[] Solids =
+    [
+        CampPlan.Enclosure,
+        .. CampPlan.Sites.Select(site => site.Plot),
+        .. CampPlan.Walls.SelectMany(wall => wall.Plots),
+        .. HomeLandmarks.All.Where(landmark => landmark.Ornament.IsSolid).Select(landmark => landmark.Plot),
+    ];
 
     [Fact]
     public void Everything_has_dry_ground_of_its_own()
     {
         Plot[] plots = [.. CampPlan.Places.Select(place => place.Plot), .. CampNodes.All.Select(node => node.Plot)];
-        Plot[] solids = [CampPlan.Enclosure, .. Walls, .. CampPlan.Sites.Except([CampPlan.Keep]).Select(site => site.Plot)];
 
         Assert.All(plots, plot =>
         {
             Assert.All(Corners(plot), corner => Assert.True(CampLand.Coast.Inland(corner) > plot.Margin, "in the sea"));
-            Assert.DoesNotContain(plots.Concat(Walls), other => other != plot && other.GapTo(plot) < 0);
+            Assert.DoesNotContain(plots.Concat(Solids), other => other != plot && other.GapTo(plot) < 0);
         });
-        Assert.All(CampLand.Roads.SelectMany(road => road.Plots), road => Assert.All(solids, solid => Assert.True(solid.GapTo(road) > 0)));
+        Assert.All(CampLand.Roads.SelectMany(road => road.Plots), road =>
+            Assert.All(Solids, solid => Assert.True(solid.GapTo(road) > 0, $"{solid.Centre} stands on a road")));
     }
 
     [Fact]
     public void Everything_is_healed_at_its_level_and_every_level_uncovers_something()
     {
         Assert.All(CampPlan.Places, place =>
-            Assert.InRange(Corners(place.Plot).Max(corner => corner.Length()) + place.Plot.Margin, 0, CampPlan.HealedRadius(place.Level)));
+            Assert.InRange(Corners(place.Plot).Max(corner => corner.Length()) + place.Plot.Margin, 0,
+                CampPlan.HealedRadius(place.Level)));
         Assert.Equal(Enumerable.Range(0, CampPlan.LastLevel + 1), CampPlan.Places.Select(place => place.Level).Distinct().Order());
     }
 
@@ -35,10 +42,47 @@ public class CampPlanTests
         const int several = 3;
 
         Assert.All(Enum.GetValues<NodeKind>(), kind =>
-            Assert.InRange(InReach(CampNodes.FirstLevel(kind)).Count(node => node.Kind == kind && node.Beacon is null), several, 99));
-        Assert.All(CampPlan.Beacons, beacon => Assert.InRange(InReach(beacon.Level).Count(node => node.Beacon == beacon.Id), several, 99));
+            Assert.True(InReach(CampNodes.FirstLevel(kind)).Count(node => node.Kind == kind && node.Beacon is null) >= several));
+        Assert.All(CampPlan.Beacons, beacon =>
+            Assert.True(InReach(beacon.Level).Count(node => node.Beacon == beacon.Id) >= several));
 
-        static IEnumerable<NodeSpot> InReach(int level) => CampNodes.All.Where(node => node.Position.Length() < CampPlan.HealedRadius(level));
+        static IEnumerable<NodeSpot> InReach(int level) =>
+            CampNodes.All.Where(node => node.Position.Length() < CampPlan.HealedRadius(level));
+    }
+
+    [Fact]
+    public void The_land_holds_the_last_healed_circle_everywhere_but_in_the_bay()
+    {
+        var bearings = Enumerable.Range(-158, 2 * 158);
+
+        Assert.All(bearings, bearing =>
+            Assert.True(CampLand.Coast.Inland(Turn.Direction(bearing) * CampPlan.HealedRadius(CampPlan.LastLevel)) > 0));
+    }
+
+    [Fact]
+    public void The_king_can_walk_to_every_place_at_its_level_without_felling_anything()
+    {
+        const float kingRadius = 0.8f;
+        var blocked = new Clearings([.. Solids, .. CampNodes.All.Select(node => Plot.Round(node.Position, 1))]);
+        HashSet<Vector3> reached = [CampPlan.KingSpawn];
+        Vector3[] steps = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
+
+        // Nearest the origin first, so that the walk spreads as the healed land does.
+        var frontier = new PriorityQueue<Vector3, float>([(CampPlan.KingSpawn, 0)]);
+        foreach (var (level, plot) in CampPlan.Places.Where(place => place.Plot.Size == Vector2.Zero).OrderBy(place => place.Level))
+        {
+            while (frontier.TryPeek(out _, out var distance) && distance < CampPlan.HealedRadius(level))
+            {
+                var from = frontier.Dequeue();
+                foreach (var to in steps.Select(step => from + step))
+                {
+                    if (blocked.IsFree(Plot.Round(to, kingRadius)) && CampLand.Coast.Inland(to) > kingRadius && reached.Add(to))
+                        frontier.Enqueue(to, to.Length());
+                }
+            }
+
+            Assert.True(reached.Contains(Vector3.Round(plot.Centre)), $"{plot.Centre} at level {level}");
+        }
     }
 
     private static IEnumerable<Vector3> Corners(Plot plot) =>

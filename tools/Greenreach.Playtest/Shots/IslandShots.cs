@@ -3,6 +3,7 @@ using Greenreach.Content.Models.Actors;
 using Greenreach.Content.Models.Buildings;
 using Greenreach.Content.Models.Nature;
 using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Tunables;
 
 namespace Greenreach.Playtest.Shots;
 
@@ -31,7 +32,7 @@ public sealed class IslandShots : IShotSet
     private static void Picture(IShotCamera camera, string name, int level, Vector3 focus, float halfHeight) =>
         Studio.Landscape(camera, name, halfHeight, focus, () => new SceneObject("home").With(
             new SceneObject("healed land").With(new HealedLand { Radius = CampPlan.HealedRadius(level) }),
-            HomeIsland.Terrain(),
+            HomeIsland.Terrain(Layers.Scenery),
             new SceneObject("nodes").With(CampNodes.All.Select(node => Node(node, level))),
             Keep.Stages[level * (Keep.Stages.Count - 1) / CampPlan.LastLevel].Shown().At(CampPlan.Keep.Position),
             King.OnFoot().Turned(yaw: 160).At(CampPlan.KingSpawn)));

@@ -38,8 +38,9 @@ internal static class Studio
         });
     }
 
-    public static void Picture(IShotCamera camera, string name, float halfHeight, Template subject) => Landscape(
-        camera, name, halfHeight, Vector3.Zero, () => new SceneObject("studio").With(Lawn.Shown("lawn", Material.Ground), subject()));
+    public static void Picture(IShotCamera camera, string name, float halfHeight, Template subject) =>
+        Landscape(camera, name, halfHeight, Vector3.Zero, () =>
+            new SceneObject("studio").With(Lawn.Shown("lawn", Material.Ground), subject()));
 
     /// <summary>Something that brings its own ground.</summary>
     public static void Landscape(IShotCamera camera, string name, float halfHeight, Vector3 focus, Template subject)

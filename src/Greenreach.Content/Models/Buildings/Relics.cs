@@ -15,7 +15,8 @@ public static class Relics
         Lathe(PaleStone, 8, (1.1f, 1.5f), (0.8f, 3.4f), (1, 4.1f), (0.3f, 4.5f)),
         Ball(0.7f, PaleStone).At(0, 5, 0),
         Cone(0.5f, 1.1f, Snow, sides: 5).Turned(pitch: 195).At(0, 4.8f, -0.5f),
-        Group(Lathe(Gold, 8, (0.58f, 5.4f), (0.66f, 5.75f)).TwoSided(), Cone(0.2f, 0.45f, Gold, sides: 4).At(0, 5.7f, 0.55f).Around(5)),
+        Lathe(Gold, 8, (0.58f, 5.4f), (0.66f, 5.75f)).TwoSided(),
+        Cone(0.2f, 0.45f, Gold, sides: 4).At(0, 5.7f, 0.55f).Around(5),
         Tube(new(0.9f, 4, 0), new(0.1f, 3.4f, -1.1f), 0.26f, PaleStone).Mirrored(),
         Box(0.3f, 1.8f, 0.1f, Steel).At(0, 1.5f, -1.15f),
         Box(1, 0.18f, 0.2f, Gold).At(0, 3, -1.15f));
@@ -60,12 +61,16 @@ public static class Relics
     /// <summary>The keel and ribs of a ship, along x.</summary>
     public static MeshBuilder Wreck()
     {
-        var rib = Group(Tube(Vector3.Zero, new(0, 0.7f, 1.4f), 0.18f, Wood, sides: 4), Tube(new(0, 0.65f, 1.35f), new(0, 2.2f, 1.8f), 0.18f, Wood, sides: 4));
+        var rib = Group(
+            Tube(Vector3.Zero, new(0, 0.7f, 1.4f), 0.18f, Wood, sides: 4),
+            Tube(new(0, 0.65f, 1.35f), new(0, 2.2f, 1.8f), 0.18f, Wood, sides: 4));
         return Group(
             Box(7, 0.4f, 0.5f, Bark),
             Tube(new(3.4f, 0.2f, 0), new(4.6f, 2.6f, 0), 0.28f, Bark, sides: 4),
             Each(5, i => rib.Around(2).Scaled(1 - 0.07f * (i - 2) * (i - 2)).At(1.3f * i - 2.6f, 0.1f, 0)),
             Box(4.6f, 0.45f, 0.12f, Timber).At(-0.3f, 1.2f, 1.6f).Row(2, x: 0.8f, y: 0.55f),
-            Group(Cylinder(0.2f, 5, Bark, sides: 5), Prism(0.06f, Panel, (0.2f, 4.6f), (2, 4.3f), (1.3f, 3.5f), (1.6f, 2.7f), (0.2f, 2.9f))).Turned(roll: 18));
+            Group(
+                Cylinder(0.2f, 5, Bark, sides: 5),
+                Prism(0.06f, Panel, (0.2f, 4.6f), (2, 4.3f), (1.3f, 3.5f), (1.6f, 2.7f), (0.2f, 2.9f))).Turned(roll: 18));
     }
 }

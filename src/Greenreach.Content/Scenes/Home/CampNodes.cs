@@ -11,6 +11,12 @@ public static class CampNodes
     private const float FromTheWater = 6;
     private const float Elbowroom = 0.3f;
 
+    // The middle of the ground that a tree's crown hides from the camera.
+    private static readonly Vector3 BehindATree = new(0, 0, 3);
+
+    private static readonly Clearings KeptInSight =
+        new(CampPlan.Places.Select(place => place.Plot).Where(plot => plot.Size == Vector2.Zero));
+
     private static readonly Patch[] Patches =
     [
         // Within the wall.
@@ -22,11 +28,12 @@ public static class CampNodes
         new(13, Iron, 43, 21, 9), new(14, Iron, 22, 34, 6, Beacon: 3), new(15, Iron, 9, 47, 6), new(16, Pine, -43, -13, 5),
 
         // Beyond it.
-        new(20, Pine, -61, -13, 8, Beacon: 4), new(21, Iron, 50, 36, 7), new(22, Wheat, -52, 34, 7),
+        new(20, Pine, -53, 26, 7, Beacon: 4), new(21, Iron, 50, 36, 7), new(22, Wheat, -50, 38, 6),
         new(23, RoundTree, 36, -50, 6.5f), new(24, Stone, 60, -3, 6), new(25, Pine, -70, 2, 7),
         new(26, Crystal, 9, 69, 7), new(27, Crystal, -22, 67, 6.5f), new(28, Crystal, 31, 56, 6, Beacon: 5),
         new(29, Stone, 68, -17, 7.5f, Beacon: 6), new(30, Crystal, -9, 80, 5.5f), new(31, Stone, -36, -64, 6),
         new(32, Iron, 66, 42, 6), new(33, RoundTree, -72, 27, 7), new(34, RoundTree, 60, -48, 6),
+        new(35, Pine, -64, -14, 6.5f),
 
         // The outer land.
         new(40, Wheat, -75, 57, 7.5f, Beacon: 7), new(41, Crystal, 42, 89, 7.5f, Beacon: 8), new(42, Pine, -97, -4, 7.5f),
@@ -49,9 +56,11 @@ public static class CampNodes
 
     private static NodeSpot[] Plant()
     {
-        Plot[] ways = [CampLand.Plaza, .. CampPlan.Places.Select(place => place.Plot), .. CampLand.Roads.SelectMany(road => road.Plots)];
+        Plot[] ways =
+            [CampLand.Plaza, .. CampPlan.Places.Select(place => place.Plot), .. CampLand.Roads.SelectMany(road => road.Plots)];
         var taken = new Clearings(
-            ways.Select(plot => plot with { Margin = plot.Margin + Elbowroom }).Concat(CampPlan.Walls.SelectMany(wall => wall.Plots)));
+            ways.Select(plot => plot with { Margin = plot.Margin + Elbowroom })
+                .Concat(CampPlan.Walls.SelectMany(wall => wall.Plots)));
         return [.. Patches.SelectMany(patch => Fill(patch, taken))];
     }
 
@@ -70,7 +79,8 @@ public static class CampNodes
         foreach (var point in tries)
         {
             var plot = Plot.Round(point, NodeSpot.Radius);
-            if (!taken.IsFree(plot) || CampLand.Coast.Inland(point) < FromTheWater)
+            var hidesSomething = patch.Kind is Pine or RoundTree && !KeptInSight.IsFree(Plot.Round(point + BehindATree, 0.5f));
+            if (hidesSomething || !taken.IsFree(plot) || CampLand.Coast.Inland(point) < FromTheWater)
                 continue;
             taken.Take(plot);
             var beacon = patch.Beacon is { } number ? CampPlan.Beacons[number - 1].Id : null;

@@ -14,7 +14,7 @@ public static class CampPlan
     public const int WallLevel = 11;
     public const float WallRadius = 52;
 
-    /// <summary>The court that is cleared of nodes once the wall is whole. Any wider, and villagers would lose their work.</summary>
+    /// <summary>The court that the finished wall clears of nodes. Any wider, and villagers would lose their work.</summary>
     public const float CourtDiameter = 36;
 
     private const float CageRadius = 2;
@@ -23,7 +23,8 @@ public static class CampPlan
 
     public static Vector3 KingSpawn { get; } = At(0, -11);
 
-    public static HarvestSite Keep { get; } = new("keep", 0, At(0, 7), new(11, 8), OrderBox: At(-2.8f, -0.5f), StackBox: At(2.8f, -0.5f));
+    public static HarvestSite Keep { get; } =
+        new("keep", 0, At(0, 7), new(11, 8), OrderBox: At(-2.8f, -0.5f), StackBox: At(2.8f, -0.5f));
 
     public static HarvestSite LumberCamp { get; } = Workplace("lumber_camp", level: 2, At(-22, 5));
 
@@ -59,7 +60,7 @@ public static class CampPlan
         Beacon(1, level: 3, At(10.5f, 26.5f)),
         Beacon(2, level: 6, At(-35, 14.5f)),
         Beacon(3, level: 9, At(17, 43.5f)),
-        Beacon(4, level: 12, At(-55.7f, -3)),
+        Beacon(4, level: 12, At(-53.8f, 16.3f)),
         Beacon(5, level: 15, At(22, 60.5f)),
         Beacon(6, level: 19, At(76, -8)),
         Beacon(7, level: 23, At(-66, 59)),
@@ -128,7 +129,8 @@ public static class CampPlan
     private static GateSite Gate(string id, int level, Vector3 at) =>
         new(id, level, at, new(8, 4), OrderBox: at + At(0, -5), SpawnPivot: at + At(-5.5f * Math.Sign(at.X), -5));
 
-    private static Site Beacon(int number, int level, Vector3 at) => new($"beacon_{number}", level, at, new(3.6f), at + At(0, -4.5f));
+    private static Site Beacon(int number, int level, Vector3 at) =>
+        new($"beacon_{number}", level, at, new(3.6f), at + At(0, -4.5f));
 
     private static WallSection Wall(int number, float from, float boxBearing)
     {

@@ -10,16 +10,19 @@ public static class HomeIsland
     private static readonly Plot Bay = new(new(0, 0, -47), new(12, 54));
 
     private static readonly District Green = new(
-        Palette.Grass, [Tuft, Tuft, Tuft, Clover, Daisies, Daisies, Buttercups, Pinks, RoseBush], (0, 2), (0, -22), (-22, -30), (0, 25));
+        Palette.Grass, [Tuft, Tuft, Tuft, Clover, Daisies, Daisies, Buttercups, Pinks, RoseBush],
+        (0, 2), (0, -22), (-22, -30), (0, 25));
 
     private static readonly District Woods = new(
-        Color.Hex(0x5DB352), [Tuft, Tuft, Fern, Fern, Clover, Mushrooms, Bush, Daisies], (-32, -2), (-62, -6), (-90, -16), (-95, 25));
+        Color.Hex(0x5DB352), [Tuft, Tuft, Fern, Fern, Clover, Mushrooms, Bush, Daisies],
+        (-32, -2), (-62, -6), (-90, -16), (-95, 25));
 
     private static readonly District Farmland = new(
         Color.Hex(0xA3D24E), [Tuft, Tuft, DryTuft, Poppies, Poppies, Buttercups, Daisies, Clover], (-26, 30), (-52, 44), (-70, 72));
 
     private static readonly District Moor = new(
-        Color.Hex(0x9DBE5E), [DryTuft, DryTuft, DryTuft, Tuft, Heather, Heather, Pebbles, Buttercups], (36, 14), (65, 22), (95, 10));
+        Color.Hex(0x9DBE5E), [DryTuft, DryTuft, DryTuft, Tuft, Heather, Heather, Pebbles, Buttercups],
+        (36, 14), (65, 22), (95, 10));
 
     private static readonly District Glade = new(
         Color.Hex(0x5FC48C), [Tuft, Tuft, Bluebells, Bluebells, Toadstools, Daisies, Fern, Clover], (0, 68), (-25, 95), (20, 98));
@@ -43,8 +46,7 @@ public static class HomeIsland
         Beds =
         [
             .. CampNodes.All.Select(node => (Plot.Round(node.Position, 2.6f), Floor(node.Kind))),
-            .. CampPlan.EnemyGroups.Select(group => (group.Plot, Palette.Soil.WithAlpha(0.7f))),
-            .. CampPlan.Sites.Select(site => (site.Plot with { Margin = 0.8f }, Palette.Sand.WithAlpha(0.3f))),
+            .. CampPlan.EnemyGroups.Select(group => (group.Plot, Color.Hex(0xB08D6E))),
         ],
         Landmarks = HomeLandmarks.All,
         Waymarks = [Sights.Signpost, Sights.LampPost, Sights.LampPost, Sights.Banner, Sights.LampPost],
@@ -59,7 +61,7 @@ public static class HomeIsland
         ],
     };
 
-    public static SceneObject Terrain(int layer = 0) => Island.Build(layer);
+    public static SceneObject Terrain(int layer) => Island.Build(layer);
 
     /// <summary>The trodden ground from a building's door to the boxes before it.</summary>
     private static Plot Yard(Site site)

@@ -84,5 +84,7 @@ public sealed class Island
     }
 
     private static SceneObject Obstacle(Plot plot, int layer) => new SceneObject("landmark") { Layer = layer }.At(plot.Centre).With(
-        plot.Size == Vector2.Zero ? new CapsuleCollider(plot.Margin, ObstacleHeight) : new BoxCollider(plot.Size.X, ObstacleHeight, plot.Size.Y));
+        plot.Size == Vector2.Zero
+            ? new CapsuleCollider(plot.Margin, ObstacleHeight)
+            : new BoxCollider(plot.Size.X, ObstacleHeight, plot.Size.Y));
 }

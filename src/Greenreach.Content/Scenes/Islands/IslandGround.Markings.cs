@@ -67,7 +67,8 @@ internal sealed partial class IslandGround
 
         Vector3 Edge(int i, float side)
         {
-            var outwards = Turn.Direction(Turn.YawOf(points[Math.Min(i + 1, points.Count - 1)] - points[Math.Max(i - 1, 0)]) + side);
+            var outwards =
+                Turn.Direction(Turn.YawOf(points[Math.Min(i + 1, points.Count - 1)] - points[Math.Max(i - 1, 0)]) + side);
             return Raised(points[i] + outwards * (halfWidth + Waver(points[i] + outwards * 2)), coat);
         }
     }
@@ -94,14 +95,15 @@ internal sealed partial class IslandGround
             var stone = ring == rings - 1 ? Color.Lerp(island.Colors.Paving, Palette.Slate, 0.3f) : island.Colors.Paving;
             for (var i = 0; i < stones; i++)
             {
-                var (from, to) = (Turn.Direction(360f * i / stones + 17 * ring), Turn.Direction(360f * (i + 1) / stones + 17 * ring));
+                var (from, to) =
+                    (Turn.Direction(360f * i / stones + 17 * ring), Turn.Direction(360f * (i + 1) / stones + 17 * ring));
                 Vector3[] slab = [from * inner, from * outer, to * outer, to * inner];
                 var middle = (from + to) * (inner + outer) / 4;
                 land.Add(Moved(slab, -3 * joint, Coat.Mortar), Color.Lerp(island.Colors.Verge, Palette.Stone, 0.45f));
                 land.Add(Moved(slab, 1.5f * joint, Coat.Paving), stone.Darker(chance.Range(0, 0.08f)));
 
                 Vector3[] Moved(Vector3[] corners, float inwards, Coat coat) =>
-                    Array.ConvertAll(corners, corner => Raised(plaza.Centre + corner + (middle - corner).Normalised() * inwards, coat));
+                    Array.ConvertAll(corners, corner => Raised(plaza.Centre + corner.MovedTowards(middle, inwards), coat));
             }
         }
     }

@@ -27,7 +27,8 @@ internal sealed partial class IslandGround
     {
         var offshore = new Vector3(ShallowsWidth, 0, ShallowsWidth);
         var min = island.Coast.Points.Aggregate(Vector3.Min) - offshore;
-        var cells = Vector3.Round((island.Coast.Points.Aggregate(Vector3.Max) + offshore - min) / CellSize, MidpointRounding.ToPositiveInfinity);
+        var max = island.Coast.Points.Aggregate(Vector3.Max) + offshore;
+        var cells = Vector3.Round((max - min) / CellSize, MidpointRounding.ToPositiveInfinity);
 
         var south = Row(0);
         for (var z = 1; z <= cells.Z; z++)
@@ -41,7 +42,8 @@ internal sealed partial class IslandGround
         if (island.Horizon > 0)
             LayOpenSea(min, min + cells * CellSize);
 
-        Sample[] Row(int z) => [.. Enumerable.Range(0, (int)cells.X + 1).Select(x => SampleAt(min + new Vector3(x, 0, z) * CellSize))];
+        Sample[] Row(int z) =>
+            [.. Enumerable.Range(0, (int)cells.X + 1).Select(x => SampleAt(min + new Vector3(x, 0, z) * CellSize))];
     }
 
     private Sample SampleAt(Vector3 point)
@@ -83,7 +85,8 @@ internal sealed partial class IslandGround
     private void LayOpenSea(Vector3 min, Vector3 max)
     {
         Vector3[] near = [min, min with { Z = max.Z }, max, max with { Z = min.Z }];
-        var far = Array.ConvertAll(near, corner => Vector3.CopySign(new Vector3(island.Horizon, 0, island.Horizon), corner - (min + max) / 2));
+        var horizon = new Vector3(island.Horizon, 0, island.Horizon);
+        var far = Array.ConvertAll(near, corner => Vector3.CopySign(horizon, corner - (min + max) / 2));
         for (var i = 0; i < near.Length; i++)
             water.Add([far[i], far[(i + 1) % far.Length], near[(i + 1) % near.Length], near[i]], island.Colors.Sea);
     }

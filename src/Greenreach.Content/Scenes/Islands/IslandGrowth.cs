@@ -59,7 +59,7 @@ internal static class IslandGrowth
         var inland = island.Coast.Inland(point);
         var pastSand = inland - island.BeachWidthAt(point);
         if (pastSand > 0.6f)
-            return GrowthAt(point, island.Districts.MaxBy(district => district.Claim(point) * chance.Range(0.2f, 1))!.Growth, chance);
+            return GrowthAt(point, island.Districts, chance);
         if (inland > 1 && luck < BeachDensity && island.BeachLife.Count > 0)
             return chance.Pick(island.BeachLife);
         if (-inland > WaterLifeDepth.Min && -inland < WaterLifeDepth.Max && luck < WaterDensity && island.WaterLife.Count > 0)
@@ -68,9 +68,10 @@ internal static class IslandGrowth
     }
 
     // Half of what grows is whatever its neighbours are, so flowers come in drifts.
-    private static Ornament? GrowthAt(Vector3 point, IReadOnlyList<Ornament> growth, Rng chance)
+    private static Ornament? GrowthAt(Vector3 point, IReadOnlyList<District> districts, Rng chance)
     {
         const float driftSize = 6.5f;
+        var growth = districts.MaxBy(district => district.Claim(point) * chance.Range(0.2f, 1))!.Growth;
         var drift = Vector3.Round(point / driftSize);
         return growth.Count == 0 ? null : (chance.Value() < 0.5f ? chance : new Rng((int)(drift.X * 1000 + drift.Z))).Pick(growth);
     }

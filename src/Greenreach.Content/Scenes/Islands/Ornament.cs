@@ -19,7 +19,8 @@ public sealed record Ornament(Mesh Mesh, float Radius, Material Material, bool C
     public static Ornament Solid(MeshBuilder shape, float radius) => Prop(shape, radius) with { IsSolid = true };
 
     /// <summary>Solid, with straight sides.</summary>
-    public static Ornament Block(MeshBuilder shape, float width, float depth) => Solid(shape, radius: 0) with { Footprint = new(width, depth) };
+    public static Ornament Block(MeshBuilder shape, float width, float depth) =>
+        Solid(shape, radius: 0) with { Footprint = new(width, depth) };
 
     /// <summary>The blight spares the water, and so what lies in it.</summary>
     public Ornament Afloat() => this with { Material = Material.Actor };

@@ -8,7 +8,8 @@ public static class Wilds
 {
     public static Ornament Tuft { get; } = Plant(Flora.Tuft(0), radius: 0.4f);
 
-    public static Ornament DryTuft { get; } = Plant(Flora.Tuft(1).Painted(Color.Hex(0x86B040)).Fading(Palette.Lamplight), radius: 0.4f);
+    public static Ornament DryTuft { get; } =
+        Plant(Flora.Tuft(1).Painted(Color.Hex(0x86B040)).Fading(Palette.Lamplight), radius: 0.4f);
 
     public static Ornament Clover { get; } = Plant(Undergrowth.Clover());
 
