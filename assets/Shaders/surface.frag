@@ -94,7 +94,7 @@ void main()
     color = blighted(color, ground.g, grounded);
 #endif
 
-    color = mix(color, vec3(1.0), state.z);
+    color = mix(color, vec3(1.0), 0.85 * state.z * state.z);
 #ifdef OPAQUE
     pixel = vec4(color, 1.0);
 #else

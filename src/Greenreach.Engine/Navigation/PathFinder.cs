@@ -17,19 +17,19 @@ public sealed class PathFinder
     private float radius;
 
     /// <summary>Fills the list with the corners of the way, last first. It ends as near to the goal as one can get.</summary>
-    public void Plan(IWalkable within, Vector2 from, Vector2 goal, float walkerRadius, List<Vector2> corners)
+    /// <param name="reach">The way may end this far from the goal, which may then lie inside an obstacle.</param>
+    public void Plan(IWalkable within, Vector2 from, Vector2 goal, float walkerRadius, List<Vector2> corners, float reach = 0)
     {
         (area, start, radius) = (within, from, Math.Max(walkerRadius, FinestGrid));
-        goal = area.Clamp(goal);
         corners.Clear();
-        if (IsClear(start, goal))
+        if (StraightEnd(start, goal, reach) is { } direct)
         {
-            corners.Add(goal);
+            corners.Add(direct);
             return;
         }
 
-        var end = Search(goal);
-        corners.Add(IsClear(PointOf(end), goal) ? goal : PointOf(end));
+        var end = Search(goal, reach);
+        corners.Add(StraightEnd(PointOf(end), goal, reach) ?? PointOf(end));
         for (var cell = end; cell != default; cell = reached[cell].From)
         {
             if (!IsClear(PointOf(reached[cell].From), corners[^1]))
@@ -44,8 +44,17 @@ public sealed class PathFinder
         return hull.DistanceAlong(ray, Vector2.Distance(from, to), clearance) is not null;
     }
 
+    /// <summary>Where a straight walk comes within reach of the goal, or as near as the ground goes. Null if it is barred.</summary>
+    private Vector2? StraightEnd(Vector2 from, Vector2 goal, float reach)
+    {
+        var edge = area.Clamp(goal);
+        var slack = Math.Max(reach - Vector2.Distance(edge, goal), 0);
+        var end = edge.OnGround().MovedTowards(from.OnGround(), slack).XZ();
+        return IsClear(from, end) ? end : null;
+    }
+
     /// <summary>The reachable cell that is nearest to the goal.</summary>
-    private Cell Search(Vector2 goal)
+    private Cell Search(Vector2 goal, float reach)
     {
         reached.Clear();
         done.Clear();
@@ -53,6 +62,7 @@ public sealed class PathFinder
         reached[default] = default;
         frontier.Enqueue(default, 0);
 
+        var enough = radius + Math.Max(reach, Vector2.Distance(area.Clamp(goal), goal));
         var (nearest, nearestDistance) = (default(Cell), float.MaxValue);
         while (frontier.TryDequeue(out var cell, out _))
         {
@@ -61,7 +71,7 @@ public sealed class PathFinder
             var distance = Vector2.Distance(PointOf(cell), goal);
             if (distance < nearestDistance)
                 (nearest, nearestDistance) = (cell, distance);
-            if (distance <= radius && IsClear(PointOf(cell), goal))
+            if (distance <= enough && StraightEnd(PointOf(cell), goal, reach) is not null)
                 return cell;
 
             foreach (var step in Neighbours)

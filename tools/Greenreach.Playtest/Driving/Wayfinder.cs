@@ -8,18 +8,19 @@ namespace Greenreach.Playtest.Driving;
 /// <summary>Finds the king's way over the land that he may walk on, round the colliders that stand there now.</summary>
 internal sealed class Wayfinder : IWalkable
 {
-    private const float Margin = 0.1f;
-    private const float SpotSpacing = 0.4f;
+    /// <summary>He aims this much deeper than he has to get, so that he does not hover at the edge of his reach.</summary>
+    private const float Overshoot = 0.15f;
 
     // Bounds the search in a scene without a healed land.
     private const float FarthestLook = 250;
 
+    // A roomy way first. The planner's grid misses gaps that he only just fits, and that he finds by sliding.
+    private static readonly float[] Margins = [0.15f, -0.05f, -0.25f];
+
     private readonly PathFinder finder = new();
-    private readonly List<Collider> found = [];
     private readonly List<Vector2> corners = [];
     private CircleLandController? land;
     private PlayerController king = null!;
-    private float clearance;
 
     public LayerMask Obstacles => LayerMask.Of(Layers.Default, Layers.Scenery, Layers.Node);
 
@@ -37,34 +38,17 @@ internal sealed class Wayfinder : IWalkable
     public List<Vector2>? Plan(PlayerController walker, Vector3 goal, float reach)
     {
         (king, land) = (walker, CircleLandController.Instance);
-        clearance = (walker.Get<CapsuleCollider>()?.Radius ?? KingTemplates.Radius) + Margin;
-        if (StandingPlace(goal, reach) is not { } place)
+        if (Vector2.Distance(Clamp(goal.XZ()), goal.XZ()) > reach)
             return null;
-        finder.Plan(this, king.Position.XZ(), place.XZ(), clearance, corners);
-        return Vector2.Distance(corners[0], goal.XZ()) <= reach ? corners : null;
-    }
 
-    /// <summary>Room for him on the widest ring round the goal that has any, as far towards him as can be.</summary>
-    private Vector3? StandingPlace(Vector3 goal, float reach)
-    {
-        var bearing = Turn.YawOf(king.Position - goal);
-        for (var radius = reach - Margin; radius > 0; radius -= SpotSpacing)
+        var radius = walker.Get<CapsuleCollider>()?.Radius ?? KingTemplates.Radius;
+        foreach (var margin in Margins)
         {
-            var step = float.RadiansToDegrees(SpotSpacing / radius);
-            for (var aside = 0f; aside <= 180; aside = aside > 0 ? -aside : step - aside)
-            {
-                var place = goal.Flat() + Turn.Direction(bearing + aside) * radius;
-                if (HasRoom(place))
-                    return place;
-            }
+            finder.Plan(this, king.Position.XZ(), goal.XZ(), radius + margin, corners, Math.Max(reach - Overshoot, 0));
+            if (Vector2.Distance(corners[0], goal.XZ()) <= reach)
+                return corners;
         }
 
-        return HasRoom(goal.Flat()) ? goal.Flat() : null;
-    }
-
-    private bool HasRoom(Vector3 place)
-    {
-        Overlap.Sphere(place + Vector3.UnitY * clearance, clearance + Margin, Obstacles, found);
-        return Clamp(place.XZ()) == place.XZ() && found.TrueForAll(static collider => collider.IsTrigger);
+        return null;
     }
 }

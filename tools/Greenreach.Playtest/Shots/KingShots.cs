@@ -17,7 +17,7 @@ public sealed class KingShots : IShotSet
         game.LetGo().King.HPController.Hit(1, null);
         game.Wait(0.08f);
         camera.Snap("hit");
-        LevelUp(game, camera, "healing", 0.4f, 2.7f, 0.3f, 0.9f, 2);
+        LevelUp(game, camera, "healing", 0.9f, 2.4f, 0.7f, 1, 1.2f);
 
         game = new GameDriver(camera.NewHost()).StartAtLevel(CampPlan.Mount.Level).Settle();
         game.PlaceKing(CampPlan.Mount.Position - Vector3.UnitX * 6).Wait(1);

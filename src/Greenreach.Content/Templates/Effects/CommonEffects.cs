@@ -6,6 +6,9 @@ public static class CommonEffects
     public const string Hit = "hit";
     public const string Death = "death";
 
+    // The same place on the screen, but clear of the body that is hit.
+    private static readonly Vector3 InFront = -CameraRig.Forward * 2;
+
     public static IReadOnlyList<VFXMap> All { get; } =
     [
         Fx.Pooled(EffectIds.Highlight, () =>
@@ -15,7 +18,11 @@ public static class CommonEffects
             Fx.Stars(Color.White, count: 10, radius: 2.5f),
         ]),
         Fx.Pooled(EffectIds.SpeedBoost, () => [Fx.Ripple(Palette.Crystal, diameter: 8), Slipstream().At(0, 1.2f, 0)]),
-        Fx.Pooled(Hit, () => [Fx.Flash(Color.White, size: 3.2f), Fx.Sparks(Palette.Gold)]),
+        Fx.Pooled(Hit, () =>
+        [
+            Fx.Flash(Palette.Gold, size: 3.2f).At(InFront),
+            Fx.Sparks(Palette.Amber, speed: 20).At(InFront),
+        ]),
         Fx.Pooled(Death, () =>
         [
             Fx.Puffs(Palette.Panel, count: 9).At(0, -1, 0),

@@ -2,7 +2,7 @@ namespace Greenreach.Content.Templates.Land;
 
 /// <summary>
 /// Spreads its object's particles along a ring that is scaled to a diameter, as densely and as far from the rim
-/// whatever its size. They are pushed outwards as it grows.
+/// whatever its size. Local ones are pushed outwards as it grows.
 /// </summary>
 public sealed class AlongTheRim : Component
 {
@@ -14,8 +14,7 @@ public sealed class AlongTheRim : Component
 
     private ParticleEmitter Particles => field ??= Require<ParticleEmitter>();
 
-    protected override void OnCreated() =>
-        (Particles.Shape, Particles.IsLocal, Particles.Loops) = (EmitterShape.Circle, true, true);
+    protected override void OnCreated() => Particles.Shape = EmitterShape.Circle;
 
     protected override void OnLateFrame()
     {

@@ -13,8 +13,8 @@ namespace Greenreach.Content.Templates.Player;
 /// <summary>The king, on foot and mounted.</summary>
 public static class KingTemplates
 {
-    /// <summary>The same on the horse, so that every way he knows stays open to him.</summary>
-    public const float Radius = 0.75f;
+    /// <summary>Slim enough to slip between trees, on the horse too.</summary>
+    public const float Radius = 0.65f;
 
     public static IReadOnlyList<TemplateMap.Template> All { get; } =
     [

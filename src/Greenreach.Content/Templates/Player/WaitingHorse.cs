@@ -15,7 +15,7 @@ public static class WaitingHorse
             new UniqueID(uniqueId),
             new CapsuleCollider(Reach, height: 4) { IsTrigger = true },
             new PlayeForceMountTrigger { DestroyGObjectIfIncluded = true, CameraZoom = 11 },
-            Horse.Riderless().Turned(yaw: 235),
+            Blighted(Horse.Riderless()).Turned(yaw: 235),
             Fx.Emitting(new()
             {
                 Loops = true,
@@ -25,6 +25,14 @@ public static class WaitingHorse
                 SizeOverLife = LifeCurve.Grow,
                 Facing = SpriteFacing.Up,
                 Tint = Palette.Gold,
-                Material = Fx.Halo,
+                Material = Fx.Halo with { IgnoresBlight = false },
             }));
+
+    // Grey until the land reaches it, like all else that cannot be had yet.
+    private static SceneObject Blighted(SceneObject model)
+    {
+        foreach (var view in model.GetAllInTree<MeshView>())
+            view.Material = Material.Toon;
+        return model;
+    }
 }
