@@ -24,7 +24,7 @@ public static class ResourceCounters
             column, Ui.Group("where goods land").Centred(Anchor.TopRight, -Width, -Top - Height / 2).With(hud));
     }
 
-    private static SceneObject Gems() => Counter().OutsideLayout().Pinned(Anchor.TopRight, -126, Top - 40);
+    private static SceneObject Gems() => Counter().OutsideLayout().Pinned(Anchor.TopRight, -140, Top - 40);
 
     private static SceneObject Counter()
     {

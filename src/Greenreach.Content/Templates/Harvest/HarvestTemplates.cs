@@ -14,7 +14,7 @@ public static class HarvestTemplates
     /// <summary>A node that grows back, for a scene with healed land.</summary>
     public static SceneObject Node(Resource kind)
     {
-        var ready = kind.Looks.Ready.Shown("ready", kind.Growth.Material).Hidden();
+        var ready = kind.Looks.Ready.Shown("ready", kind.Growth.Material).With(new ToonMaterialFlasher { Sharpness = 9 }).Hidden();
         var spent = kind.Looks.Spent.Shown("spent").Hidden();
         var waiting = kind.Looks.Growing.Shown("waiting", kind.Growth.Material).Hidden();
         var shake = new ObjectShake { Time = 0.18f, Distance = 0.22f };

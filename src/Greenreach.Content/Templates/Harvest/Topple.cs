@@ -2,13 +2,14 @@ using Greenreach.Game.Camp.King;
 
 namespace Greenreach.Content.Templates.Harvest;
 
-/// <summary>Each time it is shown, a tree falls away from the king, bounces, and shrinks away in a puff of leaves.</summary>
+/// <summary>Each time it is shown, a tree falls past the king, bounces, and shrinks away in a puff of leaves.</summary>
 public sealed class Topple : Component
 {
-    private const float FallSeconds = 0.5f;
-    private const float BounceSeconds = 0.3f;
-    private const float LyingDegrees = 80;
+    private const float FallSeconds = 0.45f;
+    private const float BounceSeconds = 0.4f;
+    private const float LyingDegrees = 74;
     private const float BounceDegrees = 9;
+    private const float AsideDegrees = 85;
 
     private float seconds;
 
@@ -19,7 +20,9 @@ public sealed class Topple : Component
 
     protected override void OnEnabled()
     {
-        Owner.Yaw = Turn.YawOf(Position - (PlayerController.Instance?.Position ?? Vector3.Zero));
+        // To the side that is nearer the camera: straight away from him it would vanish into the grove.
+        var away = Position - (PlayerController.Instance?.Position ?? Vector3.Zero);
+        Owner.Yaw = Turn.YawOf(away) + MathF.CopySign(AsideDegrees, away.X);
         seconds = 0;
         Show();
     }

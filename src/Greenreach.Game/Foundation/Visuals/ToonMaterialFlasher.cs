@@ -12,6 +12,9 @@ public sealed class ToonMaterialFlasher : Component
 
     public bool AutoDestroyWhenFinished { get; set; } = true;
 
+    /// <summary>Above 1 the white drains sooner, for things that are hit again before a flash has ended.</summary>
+    public float Sharpness { get; init; } = 1;
+
     public bool isFlashing { get; private set; }
 
     /// <param name="perc">How far into the fade it starts: 0 is a full flash, 0.5 half a one.</param>
@@ -37,7 +40,7 @@ public sealed class ToonMaterialFlasher : Component
             return;
         lerpValue += deltaTime / FadeSeconds;
         foreach (var view in meshRenderers)
-            view.Flash = (1 - lerpValue).Clamp01();
+            view.Flash = MathF.Pow((1 - lerpValue).Clamp01(), Sharpness);
         if (lerpValue <= deltaTime + EndsAt)
             return;
 
