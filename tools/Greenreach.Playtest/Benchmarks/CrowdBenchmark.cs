@@ -1,16 +1,10 @@
-using System.Diagnostics;
-
 namespace Greenreach.Playtest.Benchmarks;
 
-/// <summary>
-/// Whole headless frames of a crowd that presses on one point amid a forest, while weapons search it. The time is the
-/// median frame's, which holds a physics step and which a busy machine disturbs far less than the mean.
-/// </summary>
+/// <summary>Whole headless frames of a crowd that presses on one point amid a forest, while weapons search it.</summary>
 public sealed class CrowdBenchmark : IBenchmark
 {
     private const int Trees = 1500;
     private const int WarmUpFrames = 2000;
-    private const int MeasuredFrames = 1000;
     private const int WalkerLayer = 1;
     private const float WalkerRadius = 0.7f;
 
@@ -25,22 +19,7 @@ public sealed class CrowdBenchmark : IBenchmark
         var host = new HeadlessHost();
         host.Start(new AppSetup([new("crowd", () => Arena(bodies))]));
         host.Step(WarmUpFrames);
-
-        var times = new double[MeasuredFrames];
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < times.Length; frame++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            host.Step();
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        if (host.Errors.Count > 0)
-            throw new InvalidOperationException(host.Errors[0]);
-
-        Array.Sort(times);
-        return (times[times.Length / 2], (double)allocated / MeasuredFrames);
+        return FrameCost.Of(host);
     }
 
     private static SceneObject Arena(int bodies)

@@ -26,7 +26,9 @@ public sealed class HarvestShots : IShotSet
         game.Gather(Items.Wood, 30).WalkTo(new Vector3(0, 0, -9)).Steer(Vector3.UnitZ).Steer(Vector3.UnitZ).Wait(0.4f);
         camera.Snap("load");
 
-        game.LetGo().WalkTo(new Vector3(0, 0, -6));
+        game.LetGo().WalkTo(new Vector3(0, 0, -6)).Until(tree.CanHarvest, "the grove to grow back").Wait(0.25f);
+        camera.Snap("regrowth");
+
         var kinds = Resource.All.DistinctBy(kind => kind.Item).ToList();
         foreach (var (index, kind) in kinds.Index())
             HarvestTemplates.Node(kind).At(game.King.Position + Turn.Direction(360f * index / kinds.Count) * 3.65f).Spawn();

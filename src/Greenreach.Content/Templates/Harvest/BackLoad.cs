@@ -13,6 +13,7 @@ public sealed class BackLoad : Component
     private const float GrowthExponent = 0.55f;
     private const float PieceScale = 0.85f;
     private const float PieceHeight = 0.5f;
+    private const float SkewDegrees = 15;
     private const float Lag = 0.0016f;
     private const float Stiffness = 9;
     private const float FastestSway = 14;
@@ -30,9 +31,12 @@ public sealed class BackLoad : Component
     {
         for (var i = 0; i < MostPieces; i++)
         {
-            var piece = Goods.ById[Carried[0]].ShownAsActor().Turned(yaw: i % 2 == 0 ? 7 : -7).Hidden();
-            Owner.With(piece);
+            var piece = Goods.ById[Carried[0]].ShownAsActor().Hidden();
             pieces[i] = piece.Require<MeshView>();
+
+            // Askew, and darker by turns, so that the pieces can be told apart.
+            Owner.With(piece.Turned(yaw: i % 2 == 0 ? SkewDegrees : -SkewDegrees));
+            pieces[i].Tint = Color.White.Darker(i % 2 * 0.16f);
         }
 
         lastPosition = Position;

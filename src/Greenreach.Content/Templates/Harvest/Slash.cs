@@ -1,10 +1,13 @@
+using Greenreach.Game.Camp.King;
+
 namespace Greenreach.Content.Templates.Harvest;
 
-/// <summary>Each time it is shown, a bright crescent whips once round its object and fades.</summary>
+/// <summary>Each time it is shown, a bright crescent whips once round its object, as the king's axe does, and fades.</summary>
 public sealed class Slash : Component
 {
     public const float Seconds = 0.3f;
 
+    private const float BackswingDegrees = 110;
     private const float SweptDegrees = 330;
     private const float BladeHeight = -0.22f;
 
@@ -23,7 +26,7 @@ public sealed class Slash : Component
 
     protected override void OnEnabled()
     {
-        (seconds, startYaw) = (0, Chance.Cosmetic.Range(0f, 360f));
+        (seconds, startYaw) = (0, (PlayerController.Instance?.Owner.Yaw ?? 0) + BackswingDegrees);
         Show();
     }
 
