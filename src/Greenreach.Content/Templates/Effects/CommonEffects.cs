@@ -13,9 +13,9 @@ public static class CommonEffects
     [
         Fx.Pooled(EffectIds.Highlight, () =>
         [
-            Fx.Ripple(Palette.Gold, diameter: 12, seconds: 0.8f),
-            Fx.Stars(Palette.Gold, count: 14, size: 1.7f, radius: 2.5f),
-            Fx.Stars(Color.White, count: 10, radius: 2.5f),
+            Fx.Ripple(Palette.Gold, diameter: 8, seconds: 0.6f),
+            Fx.Stars(Palette.Gold, count: 8, size: 1.5f, radius: 2),
+            Fx.Stars(Color.White, count: 5, radius: 2),
         ]),
         Fx.Pooled(EffectIds.SpeedBoost, () => [Fx.Ripple(Palette.Crystal, diameter: 8), Slipstream().At(0, 1.2f, 0)]),
         Fx.Pooled(Hit, () =>

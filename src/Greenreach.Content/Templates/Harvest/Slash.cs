@@ -48,7 +48,8 @@ public sealed class Slash : Component
     private void Show()
     {
         var progress = seconds / Seconds;
-        Owner.Turned(yaw: startYaw - SweptDegrees * Ease.OutQuad.At(progress)).Scaled(float.Lerp(0.7f, 1, Ease.OutQuart.At(progress)));
+        Owner.Turned(yaw: startYaw - SweptDegrees * Ease.OutQuad.At(progress))
+            .Scaled(float.Lerp(0.7f, 1, Ease.OutQuart.At(progress)));
         Blade.Tint = Blade.Tint.WithAlpha(0.85f * (1 - Ease.InQuad.At(progress)));
     }
 }

@@ -5,7 +5,7 @@ using Greenreach.Game.Camp.Tours;
 
 namespace Greenreach.Game.Camp.Harvest;
 
-/// <summary>Hits every node within reach, once per delay, and carries what comes out. The king has one, as has each villager.</summary>
+/// <summary>Hits every node within reach, once per delay, and carries what comes out.</summary>
 public sealed partial class HarvesterController : Component
 {
     private const float BoostedDelay = 0.5f;
@@ -84,7 +84,7 @@ public sealed partial class HarvesterController : Component
 
     protected override void OnFrame()
     {
-        if (!DisableAutoHarvest && !CameraHighlightController.HoldsStill)
+        if (!DisableAutoHarvest && !CameraHighlightController.HoldsStill && Get<HPController>()?.IsDead() != true)
             TryHarvest(Position);
     }
 

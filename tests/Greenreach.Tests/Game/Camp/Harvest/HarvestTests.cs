@@ -34,6 +34,18 @@ public sealed class HarvestTests
     }
 
     [Fact]
+    public void A_fallen_king_chops_nothing()
+    {
+        using var game = TestGame.InCamp();
+        var tree = Plant(game, Resource.Pine);
+        game.King.HPController.Hit(game.King.HPController.GetCurrentHP(), source: null);
+
+        game.PlaceKing(Plaza + new Vector3(0, 0, 2)).Wait(2);
+
+        Assert.Equal(1, tree.GetStackPerc());
+    }
+
+    [Fact]
     public void Wood_gathered_in_the_camp_survives_a_restart()
     {
         using var game = TestGame.InCamp();
@@ -204,7 +216,8 @@ public sealed class HarvestTests
     private static SceneObject OneTimeRock(int stacks, int hits)
     {
         var (look, foot, shake) = (new SceneObject("look"), new SphereCollider(1), new ObjectShake());
-        return new SceneObject("rock") { Layer = Layers.Node }.At(Plaza).With(new UniqueID(77), foot, look.With(shake), new HarvestableController
+        var rock = new SceneObject("rock") { Layer = Layers.Node }.At(Plaza).With(new UniqueID(77), foot, look.With(shake));
+        return rock.With(new HarvestableController
         {
             Id = Items.Stone,
             HarvestStacks = stacks,

@@ -58,8 +58,35 @@ public sealed class KingStatsTests
         Assert.True(factor > 1);
         Assert.Equal(factor, Stats.GetStatMultWithGearTome(worn, StatType.Health));
         Assert.Equal(1, Stats.GetStatMultWithGearTome(worn, StatType.MovementSpeed));
-        var fromGear = axe.CalculateAllGearStatsTo(axe.rarity).Where(stat => stat.statType == StatType.Damage).Sum(stat => stat.value);
+        var fromGear = axe.CalculateAllGearStatsTo(axe.rarity).Where(stat => stat.statType == StatType.Damage)
+            .Sum(stat => stat.value);
         Assert.Equal((Sheet[0].damage + fromGear) * factor, Stats.CalculateKingStat(worn, StatType.Damage), precision: 3);
+    }
+
+    [Fact]
+    public void An_equipped_piece_takes_the_place_of_the_plain_model_and_then_flashes()
+    {
+        using var game = TestGame.InCamp();
+        var axe = InventoryTests.Own("woodcutter_axe");
+        var index = DataLoader.Instance.GetGearData(axe.id)!.index3D;
+        var plain = new SceneObject("plain");
+        SceneObject[] models = [.. Enumerable.Range(0, index + 2).Select(_ => new SceneObject("model"))];
+        new SceneObject("mannequin").With([plain, .. models]).Spawn().Add(new PlayerUpgradeStats
+        {
+            GearRenders = [new(GearType.Weapon, plain, models)],
+            UpgradeVFX = "",
+            LevelUpAnimTrigger = "",
+            TierUpAnimTrigger = "",
+        });
+        IEnumerable<SceneObject> Shown() => plain.Parent!.Children.Where(model => model.IsActive);
+        game.Wait(0.1f);
+
+        InventoryController.Instance.EquipGear(axe, 0);
+        Assert.Equal([models[index]], Shown());
+        game.Until(() => models[index].Get<ToonMaterialFlasher>() is { isFlashing: true }, "the flash", maxSeconds: 1);
+
+        InventoryController.Instance.UnequipGear(axe);
+        Assert.Equal([plain], Shown());
     }
 
     [Fact]
