@@ -67,7 +67,12 @@ public partial class BuildingController
         level++;
         Database.Instance.SetData(LevelKey, level, save: true);
         if (ReadRow() is { } next)
+        {
             OverrideOrder(next.CopyOrders(), next.minPlayerLevel, level);
+            foreach (var line in next.orders)
+                SceneCacheController.GetTraderBuilding()?.UnlockItem(line.itemId);
+        }
+
         Database.Instance.ForceWriteSave();
 
         UpdateOrderBox();

@@ -1,0 +1,8 @@
+using Greenreach.Game.Camp.Trader;
+
+namespace Greenreach.Game.Foundation.Flow;
+
+public static partial class SceneCacheController
+{
+    public static TraderBuilding? GetTraderBuilding() => Scene.Find<TraderBuilding>();
+}
