@@ -13,6 +13,10 @@ public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = fa
 
     public HeadlessHost Host => host;
 
+    // A tour waits for as long as a panel is open, so sitting it out would never end.
+    private static bool PanelWaitsForPlayer =>
+        SceneCacheController.IsAnyPanelOpen && UiInput.Enabled && DialogPanelController.Instance?.IsActive() != true;
+
     /// <summary>Starts the app and plays until its first scene has faded in.</summary>
     /// <param name="arrange">Puts things into the save before the boot.</param>
     public GameDriver Start(Action<Database>? arrange = null)
@@ -46,7 +50,7 @@ public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = fa
     /// <param name="what">Ends the sentence "Waited in vain for".</param>
     public GameDriver Until(Func<bool> condition, string what, float maxSeconds = 30) => host.WaitUntil(condition, maxSeconds)
         ? this
-        : throw new InvalidOperationException($"Waited in vain for {what}. {string.Join('\n', host.Errors.Take(3))}");
+        : throw WaitedInVain(what);
 
     public GameDriver UntilScene(string name) => Until(() => Scene.Name == name, $"the scene {name}").UntilFadedIn();
 
@@ -54,10 +58,10 @@ public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = fa
     public GameDriver Settle()
     {
         var deadline = Clock.RealTime + LongestHold;
-        while (IsHeld || LoadingScreen.Instance?.IsActive() == true)
+        while ((IsHeld && !PanelWaitsForPlayer) || LoadingScreen.Instance?.IsActive() == true)
         {
             if (Clock.RealTime > deadline)
-                throw new InvalidOperationException($"The game held the player for good. {string.Join('\n', host.Errors.Take(3))}");
+                throw WaitedInVain("the game to let the player act");
             if (DialogPanelController.Instance?.IsActive() == true)
                 TapAnywhere();
             else
@@ -100,6 +104,9 @@ public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = fa
     }
 
     private static Vector2 CentreOf(Control control) => control.Bounds.ScreenArea.Centre;
+
+    private InvalidOperationException WaitedInVain(string what) =>
+        new($"Waited in vain for {what}. {string.Join('\n', host.Errors.Take(3))}");
 
     private GameDriver UntilFadedIn() => Until(() => LoadingScreen.Instance?.IsActive() != true, "the loading screen to clear");
 }

@@ -109,10 +109,10 @@ public sealed class LandLooks
         Size = (7, 11),
         SizeOverLife = new LifeCurve(0.6f, 1, 0.8f, PeakAt: 0.4f),
         AlphaOverLife = new LifeCurve(0, 1, 0, PeakAt: 0.45f),
-        Tint = Cloud,
+        Tint = Cloud.WithAlpha(0.9f),
         Material = Fx.Smoke,
     }).With(
-        new AlongTheRim { Density = 0.06f, Beyond = (8, 13) },
+        new AlongTheRim { Density = 0.06f, Beyond = (10, 14) },
         new Spin { Axis = Vector3.UnitY, DegreesPerSecond = 1.5f });
 
     private static ParticleEmitter Overcast() => Fx.Emitting(new()

@@ -51,7 +51,7 @@ public sealed class CameraTourTests
         new SceneObject("panel").With(panel, panel.Container).Spawn();
         panel.Display();
         Tours.Highlight(Stop("barn", 5), 1);
-        game.Wait(3);
+        game.Wait(3).Settle();
         Assert.Empty(visited);
 
         panel.Close();

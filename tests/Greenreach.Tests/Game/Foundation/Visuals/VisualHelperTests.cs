@@ -69,7 +69,12 @@ public sealed class VisualHelperTests
             new SceneObject("leader").With(leader),
             new SceneObject("follower").With(
                 follower,
-                new CopyRectTransformSize { targetRectTransform = leader, sizeType = CopyRectTransformSize.SizeType.Both, Offset = new(10, -5) },
+                new CopyRectTransformSize
+                {
+                    targetRectTransform = leader,
+                    sizeType = CopyRectTransformSize.SizeType.Both,
+                    Offset = new(10, -5),
+                },
                 new AnchorUI { AnchorTo = leader, AnchorFor = follower, AnchorPivot = new(0.5f) }));
 
         game.Host.Step();
