@@ -1,4 +1,6 @@
+using Greenreach.Content.Screens.Buildings;
 using Greenreach.Content.Screens.Labels;
+using Greenreach.Content.Templates.Buildings;
 using Greenreach.Content.Templates.Effects;
 using Greenreach.Content.Templates.Harvest;
 using Greenreach.Content.Templates.Player;
@@ -18,11 +20,13 @@ public static class Catalogue
     public static IReadOnlyList<VFXMap> Effects() =>
     [
         .. CommonEffects.All,
+        .. BuildingEffects.All,
         .. HarvestEffects.All,
     ];
 
     public static IReadOnlyList<ContextUIMap> Labels() =>
     [
         .. FloatingTexts.Labels,
+        .. BuildingLabels.Labels,
     ];
 }

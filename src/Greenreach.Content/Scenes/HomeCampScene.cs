@@ -19,6 +19,7 @@ public static class HomeCampScene
         Nodes = [HomeNodes.Build()],
         Buildings =
         [
+            .. HomeBuildings.All(),
         ],
         StackBoxes =
         [

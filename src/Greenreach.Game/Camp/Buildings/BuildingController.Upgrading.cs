@@ -88,6 +88,7 @@ public partial class BuildingController
         var source = OrderBox?.Position ?? Position;
         if (row.xp > 0)
         {
+            PlayerLevelXPController.Instance.BurstXPIconsFromWorld(source, BurstSeconds);
             PlayerLevelXPController.Instance.AddXP(row.xp);
         }
 

@@ -50,5 +50,12 @@ public sealed partial class OrderBox : Component
 
     public void ShowContextUI() => Get<ContextUIAttacher>()?.AttachContextUI();
 
+    public void UpdateFillContainer()
+    {
+        var progress = GetActivationPerc();
+        FillContainer.SetActive(progress > 0 && OrderController?.IsHidden() == false);
+        FillContainer.LocalScale = new Vector3(progress, 1, 1);
+    }
+
     private void OnHighlightStateChange(OrderController order) => HighlightContainer?.SetActive(order.IsHighlight);
 }

@@ -9,7 +9,7 @@ public sealed class DataRig : IDisposable
     /// <param name="culture">The device's. The default writes a decimal comma.</param>
     public DataRig(string culture = "de-DE", Func<GameConfig>? config = null)
     {
-        Host = new HeadlessHost { Resources = new Overlay(Resources), Device = { Culture = new CultureInfo(culture) } };
+        Host = new HeadlessHost { Resources = new ResourceOverlay(Resources), Device = { Culture = new CultureInfo(culture) } };
         config ??= GameTunables.Create;
         Setup = new([new("data", () => new SceneObject("data").With(new AssetRegistry { scriptableMap = [config()] }))]);
         Restart();
@@ -46,14 +46,4 @@ public sealed class DataRig : IDisposable
     public static string PathOf(string sheet, string set = "Game_Data") => $"Data/{set}/{sheet}.csv";
 
     public void Dispose() => Assert.Empty(Host.Errors);
-
-    private sealed class Overlay(Dictionary<string, string?> texts) : IResources
-    {
-        public bool Contains(string path) => ReadText(path) is not null;
-
-        public string? ReadText(string path) => texts.TryGetValue(path, out var text) ? text : AssetFolder.Shipped.ReadText(path);
-
-        public IReadOnlyList<string> List(string folder) =>
-            [.. AssetFolder.Shipped.List(folder).Union(texts.Keys.Where(path => path.StartsWith($"{folder}/")))];
-    }
 }

@@ -1,0 +1,19 @@
+using Greenreach.Content.Models.Buildings;
+using Greenreach.Content.Screens.Buildings;
+using Greenreach.Content.Templates.Buildings;
+using Greenreach.Game.Camp.Buildings;
+
+namespace Greenreach.Content.Scenes.Home;
+
+/// <summary>The buildings of the home camp.</summary>
+public static class HomeBuildings
+{
+    /// <summary>The keep's <see cref="UniqueID"/>.</summary>
+    public const uint KeepId = 1;
+
+    public static IEnumerable<SceneObject> All() => [TheKeep()];
+
+    private static SceneObject TheKeep() => Building.On(
+        CampPlan.Keep, KeepId, new BuildingController { Id = CampPlan.Keep.Id }, BuildingLabels.Keep,
+        [.. Keep.Stages.Zip([0, 1, 3, 8, 16], (model, fromLevel) => (fromLevel, model))]);
+}

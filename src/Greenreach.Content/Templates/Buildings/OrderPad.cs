@@ -1,0 +1,95 @@
+using Greenreach.Game.Camp.Orders;
+using static Greenreach.Engine.Rendering.MeshBuilder;
+
+namespace Greenreach.Content.Templates.Buildings;
+
+/// <summary>The marked square on the ground in which the king pays an order.</summary>
+public static class OrderPad
+{
+    private const float Side = 4.2f;
+    private const float InnerSide = 3.7f;
+
+    /// <summary>A little smaller than it looks, so that a king who pays stands on it and not beside it.</summary>
+    private const float TriggerSide = 3.4f;
+
+    /// <summary>High enough for the label to clear a king on horseback.</summary>
+    private static readonly Vector3 LabelOffset = new(0, 7, 0);
+
+    private static readonly Mesh Floor = RoundedSquare(Side).Build();
+    private static readonly Mesh Filling = RoundedSquare(InnerSide).At(InnerSide / 2, 0, 0).Build();
+    private static readonly Mesh Corners = Corner().Around(4).Build();
+
+    /// <param name="label">The id of the label that opens over it.</param>
+    public static OrderBox Build(string label)
+    {
+        var pad = new SceneObject("order box") { Layer = Layers.KingZone }.With(
+            new BoxCollider(TriggerSide, 3, TriggerSide) { IsTrigger = true },
+            new ContextUIAttacher { ContextUIId = label, Offset = LabelOffset, AutoAttach = false },
+            Beckoning().As(out var beckoning),
+            Marking("floor", Floor, Palette.Outline.WithAlpha(0.42f), order: 2),
+            Marking("filling", Filling, Tone.Green.Color.WithAlpha(0.9f), order: 3).At(-InnerSide / 2, 0, 0).As(out var filling),
+            new SceneObject("open").As(out var open).With(
+                Marking("corners", Corners, Color.White, order: 4).As(out var corners),
+                Picture("hammer", 2.3f).Turned(pitch: 90)),
+            new SceneObject("locked").As(out var locked).With(
+                Marking("corners", Corners, Palette.Stone, order: 4),
+                Picture("lock", 1.7f).At(-0.75f, 0, 0).Turned(pitch: 90),
+                Medal("xp", out var unlockLevel).At(0.85f, 0, 0)),
+            Writing(0.8f).At(0, 0, -Side / 2 - 0.75f).As(out var title),
+            Medal("shield", out var level).At(Side / 2 - 0.1f, 0, Side / 2 - 0.1f).Scaled(0.8f).As(out var levelMedal),
+            new PadWelcome { Corners = corners });
+        return pad.Add(new OrderBox
+        {
+            LockedContainer = locked,
+            UnlockedContainer = open,
+            FillContainer = filling.Owner,
+            OrderName = title,
+            OrderUnlockLevel = unlockLevel,
+            OrderLevel = level,
+            OrderLevelContainer = levelMedal,
+            HighlightContainer = beckoning,
+        });
+    }
+
+    private static SceneObject Beckoning() => new SceneObject("beckoning").With(new ParticleEmitter
+    {
+        Loops = true,
+        Duration = 1.1f,
+        Burst = 1,
+        Lifetime = 1.5f,
+        Size = 1.5f,
+        SizeOverLife = new LifeCurve(0.66f, 0.8f, 1, PeakAt: 0.35f),
+        AlphaOverLife = LifeCurve.Pop,
+        Mesh = Floor,
+        Material = Material.Decal with { Order = 1 },
+        Tint = Palette.Gold.WithAlpha(0.8f),
+    });
+
+    private static MeshView Marking(string name, Mesh mesh, Color color, int order) =>
+        new SceneObject(name).Add(new MeshView(mesh) { Material = Material.Decal with { Order = order }, Tint = color });
+
+    private static SpriteView Picture(string icon, float size) =>
+        new SceneObject(icon).Add(new SpriteView(Theme.Icon(icon)) { Size = new Vector2(size) });
+
+    private static WorldText Writing(float size) =>
+        new SceneObject("text").Turned(pitch: 90).Scaled(1, 1.25f, 1).Add(new WorldText { Size = size, Outline = Palette.Outline });
+
+    private static SceneObject Medal(string icon, out WorldText number) =>
+        new SceneObject("medal").With(Picture(icon, 1.9f).Turned(pitch: 90), Writing(0.9f).At(0, 0.02f, 0).As(out number));
+
+    private static MeshBuilder RoundedSquare(float side) => Patch(
+        Color.White, [.. Enumerable.Range(0, 4).SelectMany(quarter => Bend(side / 2, radius: 0.7f, 90 * quarter))]);
+
+    private static MeshBuilder Corner()
+    {
+        const float outer = Side / 2, inner = InnerSide / 2 - 0.05f, end = 0.75f;
+        return Patch(
+            Color.White,
+            [(end, outer), .. Bend(outer, radius: 0.7f, yaw: 0), (outer, end), (inner, end), .. Bend(inner, radius: 0.4f, yaw: 0).Reverse(), (end, inner)]);
+    }
+
+    /// <summary>The rounded north-east corner of a square that reaches so far from its middle, turned about that middle.</summary>
+    private static IEnumerable<(float X, float Z)> Bend(float reach, float radius, float yaw) => Enumerable.Range(0, 5)
+        .Select(step => (new Vector3(reach - radius, 0, reach - radius) + Turn.Direction(22.5f * step) * radius).Rotated(Turn.Of(yaw: yaw)))
+        .Select(point => (point.X, point.Z));
+}

@@ -1,0 +1,24 @@
+using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Monetization.Analytics;
+
+namespace Greenreach.Game.Monetization.Store;
+
+/// <summary>The one way in which anything is paid for with gems.</summary>
+public static class Gems
+{
+    /// <summary>Takes the price and reports it, or sends a player who has too few to the store.</summary>
+    /// <returns>Whether it was paid, so that the caller must now deliver.</returns>
+    public static bool TrySpend(int cost, string spendId)
+    {
+        var gems = GameConfig.Instance.HCItemId;
+        if (!InventoryController.Instance.Has(gems, cost))
+        {
+            StorePanelController.Instance?.ScrollToGems();
+            return false;
+        }
+
+        InventoryController.Instance.RemoveStacks(gems, cost);
+        AnalyticsManager.Instance.SendSpendHC(spendId, cost);
+        return true;
+    }
+}

@@ -1,0 +1,58 @@
+using Greenreach.Content.Scenes.Home;
+using Greenreach.Tests.Game.Foundation;
+
+namespace Greenreach.Tests.Content;
+
+/// <summary>The part of the content check that makes sure that building and levelling never come to a dead end.</summary>
+public sealed class UpgradeCheck : IDisposable
+{
+    private readonly DataRig rig = new();
+
+    private static DataLoader Data => DataLoader.Instance;
+
+    private static IEnumerable<BuildingUpgradeData> Rows => Data.BuildingUpgradeData.Values.SelectMany(rows => rows);
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void Every_building_has_an_unbroken_run_of_levels_with_sound_orders() => Faults.None(
+        from rows in Data.BuildingUpgradeData.Values
+        from entry in rows.Index()
+        let row = entry.Item
+        where row.level != entry.Index
+            || row.unlockLevel != rows[0].unlockLevel
+            || (row.orders.Count == 0 && row != rows[^1])
+            || Faults.Doubled(row.orders.Select(line => line.itemId)).Any()
+        select $"{row.id} {row.level}");
+
+    [Fact]
+    public void No_order_at_home_asks_for_what_the_land_has_not_uncovered_yet() => Faults.None(
+        from row in Rows
+        from line in row.orders
+        where FirstLevelOf(line.itemId) > OpensAt(row)
+        select $"{row.id} {row.level}: {line.itemId}");
+
+    [Fact]
+    public void The_keep_never_reaches_its_last_level() =>
+        Assert.True(Data.GetBuildingUpgradeData("keep")[^2].minPlayerLevel > Data.LevelXPData[^1].level);
+
+    [Fact]
+    public void The_orders_that_are_open_at_each_level_pay_the_XP_to_leave_it() => Faults.None(
+        from level in Data.LevelXPData.SkipLast(1)
+        let earned = Rows.Where(row => OpensAt(row) <= level.level).Sum(row => row.xp)
+        let needed = Data.LevelXPData.Take(level.level + 1).Sum(row => row.xpThreshold)
+        where earned < needed
+        select $"level {level.level}: {earned} of {needed}");
+
+    [Fact]
+    public void The_land_grows_as_the_camp_plan_expects() => Assert.All(Data.LevelXPData, level => Assert.Equal(
+        CampPlan.HealedRadius(level.level) - CampPlan.HealedRadius(0),
+        Data.LevelXPData.Take(level.level + 1).Sum(row => row.expandCircleBy) / 2));
+
+    private static int OpensAt(BuildingUpgradeData row) => Math.Max(row.unlockLevel, row.minPlayerLevel);
+
+    private static int FirstLevelOf(string itemId) =>
+        Data.GetTraderItemData(itemId) is { } recipe ? recipe.components.Select(FirstLevelOf).Append(CampPlan.Trader.Level).Max()
+        : Enum.TryParse<NodeKind>(itemId, ignoreCase: true, out var kind) ? CampNodes.FirstLevel(kind)
+        : 0;
+}

@@ -1,0 +1,88 @@
+using Greenreach.Content;
+using Greenreach.Content.Models;
+using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Screens.Buildings;
+using Greenreach.Content.Templates.Buildings;
+using Greenreach.Game.Camp.Buildings;
+using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.World.Missions;
+using Greenreach.Tests.Game.Foundation;
+
+namespace Greenreach.Tests.Game.Camp.Buildings;
+
+public sealed class BuildingTests : IDisposable
+{
+    private const int Plenty = 500;
+
+    private readonly TestGame game = new();
+
+    private static PlayerLevelXPController Player => PlayerLevelXPController.Instance;
+
+    private static InventoryController Inventory => InventoryController.Instance;
+
+    private BuildingController Keep => game.Building("keep");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Wood_carried_to_the_ruin_raises_the_keep_and_then_asks_for_the_next_order()
+    {
+        game.StartWithKeep(0, 0, (Items.Wood, Plenty));
+        List<string> reports = [];
+        MainTaskHUD.NotifyUpdate.Listen((type, target, amount) => reports.Add($"{type} {target} {amount}"));
+
+        game.Pay(Keep.OrderBox!).Wait(1.8f);
+        Assert.Equal((0, 0), (Keep.level, Player.level));
+        game.Wait(0.3f);
+
+        Assert.Equal((1, 1), (Keep.level, Player.level));
+        Assert.Equal(["REACH_LEVEL  1", "BUILD_LEVEL keep 1"], reports.Where(report => report.Contains("_LEVEL")));
+        Assert.Equal([Keep.LevelRenders[1]], Keep.LevelRenders.Distinct().Where(model => model.IsActive));
+        Assert.Equal([Items.Wood, Items.Stone], Keep.CachedCurrentOrder.Select(line => line.itemId));
+    }
+
+    [Theory]
+    [InlineData("paying", 0.5f)]
+    [InlineData("sinking", 0)]
+    [InlineData("rising", 1.9f)]
+    [InlineData("done", 0)]
+    public void Quitting_in_a_payment_or_an_upgrade_loses_nothing_and_grants_nothing_twice(string moment, float secondsLater)
+    {
+        game.StartWithKeep(1, 1, (Items.Wood, Plenty), (Items.Stone, Plenty));
+        var row = Keep.CurrentBuildingUpgradeData!;
+        var rewardsBefore = Inventory.GetCount(row.rewardItem);
+
+        game.PlaceKing(Keep.OrderBox!.Position).Until(
+            () => moment switch { "paying" => Keep.CachedCurrentOrder[0].currentAmount > 0, "done" => Keep.level == 2, _ => Keep.isAnimating },
+            moment);
+        game.Wait(secondsLater).Restart();
+        if (moment == "paying")
+            game.PlaceKing(Keep.OrderBox!.Position).Until(() => Keep.level == 2, "the upgrade");
+        game.Restart();
+
+        Assert.Equal((2, 2, 0), (Keep.level, Player.level, Player.currentXP));
+        Assert.Equal(rewardsBefore + row.rewardItemCount, Inventory.GetCount(row.rewardItem));
+        Assert.All(row.orders, line => Assert.Equal(Plenty - line.targetAmount, Inventory.GetCount(line.itemId)));
+    }
+
+    [Fact]
+    public void A_building_appears_with_a_tour_at_its_level_and_loses_its_box_at_its_last()
+    {
+        var sheet = DataRig.PathOf("BUILDING_UPGRADE");
+        var hutRows = "hut,0,Keep,1,1,wood:2,,,,,,,,,\nhut,1,Keep,1,1,,,,,,,,,,";
+        game.Host.Resources = new ResourceOverlay(new() { [sheet] = AssetFolder.Shipped.ReadText(sheet) + hutRows });
+        game.StartWithKeep(0, 0, (Items.Wood, 2));
+        var site = new Site("hut", 1, new(8, 0, -3), new(2), OrderBox: new(3, 0, -6));
+        var hut = new BuildingController { Id = site.Id };
+        var tours = 0;
+        hut.SetHighlightAction(_ => tours++);
+        Building.On(site, 999_999, hut, BuildingLabels.Building, (0, Goods.ById[Items.Wood])).Spawn();
+        Assert.False(hut.LevelRenders[0].IsActive || hut.Obstacle!.IsActive || hut.OrderBox!.Owner.IsActive);
+
+        Player.AddXP(Player.LevelXPData.xpThreshold);
+        game.Until(() => tours == 1, "the tour").Settle().Pay(hut);
+
+        Assert.True(hut is { level: 1, isMaxLevel: true, OrderBox: null } && hut.IsHidden() && hut.LevelRenders[0].IsActive);
+    }
+}

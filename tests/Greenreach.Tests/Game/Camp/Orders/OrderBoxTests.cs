@@ -1,0 +1,60 @@
+using Greenreach.Content;
+using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.Orders;
+using Greenreach.Game.Monetization.Store;
+
+namespace Greenreach.Tests.Game.Camp.Orders;
+
+public sealed class OrderBoxTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private OrderBox Box => game.Building("keep").OrderBox!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Goods_go_in_shrinking_bites_to_the_first_line_that_the_king_can_serve()
+    {
+        game.StartWithKeep(0, 0, (Items.Wood, 10), (Items.Stone, 3));
+        var keep = game.Building("keep");
+        keep.OverrideOrder([new(Items.Iron, 5), new(Items.Wood, 100), new(Items.Stone, 50)], 0, 0);
+        List<string> steps = [];
+        keep.onOrderUpdate.Listen((_, line) => steps.Add($"{line.itemId} {line.currentAmount}"));
+
+        game.PlaceKing(Box.Position).Wait(2);
+
+        Assert.Equal(["wood 4", "wood 7", "wood 10", "stone 2", "stone 3"], steps);
+        Assert.False(InventoryController.Instance.Has(Items.Wood, 1));
+    }
+
+    [Fact]
+    public void The_box_charges_only_under_a_king_at_rest_with_no_panel_open()
+    {
+        game.StartWithKeep(0, 0).PlaceKing(Box.Position).Wait(1);
+        Assert.Equal(1, Box.GetActivationPerc());
+
+        var panel = new SceneObject("panel").Spawn().Add(new StorePanelController { Container = new SceneObject("window") });
+        panel.Display();
+        game.Wait(0.1f);
+        Assert.Equal(0, Box.GetActivationPerc());
+        panel.Close();
+        game.Wait(1);
+        Assert.Equal(1, Box.GetActivationPerc());
+
+        for (var frame = 0; frame < 6; frame++)
+            game.Steer(Vector3.UnitX);
+        Assert.InRange(game.King.Position.FlatDistance(Box.Position), 0, 1);
+        Assert.Equal(0, Box.GetActivationPerc());
+    }
+
+    [Fact]
+    public void A_locked_box_names_the_level_to_reach_and_leaves_the_king_his_goods()
+    {
+        game.StartWithKeep(playerLevel: 1, keepLevel: 2, (Items.Wood, 9)).PlaceKing(Box.Position).Wait(2);
+
+        Assert.Equal((true, false, "3"), (Box.LockedContainer.IsActive, Box.UnlockedContainer.IsActive, Box.OrderUnlockLevel.Text));
+        Assert.True(InventoryController.Instance.Has(Items.Wood, 9));
+        Assert.Equal(0, Box.OrderController!.CachedCurrentOrder[0].currentAmount);
+    }
+}
