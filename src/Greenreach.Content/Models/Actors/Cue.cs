@@ -13,4 +13,5 @@ public static class Cue
     public const string Death = "Death";
     public const string Revive = "Revive";
     public const string Open = "Open";
+    public const string Flounder = "Idle 1";
 }
