@@ -2,6 +2,7 @@ using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Templates.Land;
 using Greenreach.Content.Templates.Player;
 using Greenreach.Game.Camp.Land;
+using Greenreach.Game.Camp.Levels;
 
 namespace Greenreach.Content.Scenes;
 
@@ -27,6 +28,7 @@ public static class HomeCampScene
         Features =
         [
             WaitingHorse.Build(CampPlan.Mount.Position, HorseId),
+            new CampXPResolverController(),
         ],
     }.Build();
 

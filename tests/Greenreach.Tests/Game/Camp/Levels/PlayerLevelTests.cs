@@ -46,5 +46,41 @@ public sealed class PlayerLevelTests
         Assert.Equal((last, 0, true), (Player.level, Player.currentXP, Player.isMax));
     }
 
+    [Fact]
+    public void A_save_with_a_full_bar_gets_its_level_when_the_camp_starts()
+    {
+        using var game = TestGame.InCamp(save => save.SetData(SaveKeys.PlayerCurrentXP, 1_000_000, save: true));
+
+        game.Until(() => Player.level == 1, "the level to be completed");
+
+        Assert.Equal(0, Player.currentXP);
+    }
+
+    [Fact]
+    public void Only_the_XP_that_no_open_order_can_bring_is_given_away()
+    {
+        using var game = TestGame.InCamp();
+        var keep = SceneCacheController.GetBuilding("keep")!;
+        const int shortfall = 7;
+        Player.Override(0, Threshold(0) - keep.CurrentBuildingUpgradeData!.xp - shortfall);
+        var before = Player.currentXP;
+
+        new SceneObject("resolver").With(new CampXPResolverController()).Spawn();
+        game.Wait(1);
+
+        Assert.Equal((0, before + shortfall), (Player.level, Player.currentXP));
+    }
+
+    [Fact]
+    public void An_upgrade_cut_short_by_quitting_brings_its_XP_once()
+    {
+        using var game = TestGame.InCamp();
+        SceneCacheController.GetBuilding("keep")!.ForceCompleteOrder();
+
+        game.Wait(0.5f).Restart().Wait(15);
+
+        Assert.Equal((1, 1, 0), (SceneCacheController.GetBuilding("keep")!.level, Player.level, Player.currentXP));
+    }
+
     private static int Threshold(int level) => DataLoader.Instance.GetLevelXPData(level)!.xpThreshold;
 }
