@@ -22,10 +22,10 @@ public sealed class WarModelsShots : IShotSet
                 .Select(shape => shape.Build().Shown()),
             LockedGarden.Door(), Frozen(LockedGarden.Door(), Cue.Open, 1), new SceneObject("key").With(LockedGarden.Key()),
         ]);
-        LineUp(camera, "foes", columns: 4, cell: 4.4f, () => Bestiary.Common.Values.SelectMany(foe => Poses(foe.Build)));
-        LineUp(camera, "elites", columns: 4, cell: 7, () =>
+        LineUp(camera, "foes", columns: 5, cell: 4.4f, () => Bestiary.Common.Values.SelectMany(foe => Poses(foe.Build)));
+        LineUp(camera, "elites", columns: 5, cell: 7, () =>
             Bestiary.Elites.Values.SelectMany(foe => Poses(foe.Build)).Concat(Poses(BlightWitch.Build)));
-        LineUp(camera, "troops", columns: 4, cell: 4, () =>
+        LineUp(camera, "troops", columns: 5, cell: 4, () =>
         [
             .. Poses(Soldier.Build), .. Poses(Archer.Build),
             .. new[] { Missiles.Arrow, Missiles.BoneArrow, Missiles.Spore, Missiles.Hex, Missiles.Fireball, Missiles.Boulder,
@@ -39,6 +39,7 @@ public sealed class WarModelsShots : IShotSet
     [
         model().Turned(yaw: 190), Frozen(model(), Cue.Run, 0.3f).Turned(yaw: 120),
         Frozen(model(), Cue.WindUp, 0).Turned(yaw: 30), Frozen(model(), Cue.Attack, 0.4f).Turned(yaw: 220),
+        Frozen(model(), Cue.Death, 0.9f).Turned(yaw: 180),
     ];
 
     /// <summary>Every kind closing in on the king, over green and over blight.</summary>

@@ -30,7 +30,7 @@ public static class Archer
                 .Turned(pitch: -20, roll: -30).At(-0.2f, 0.1f, -0.8f)).Build(),
         Arm = Arm(Pine, Skin).Build(),
         Leg = Leg(Pine, Bark).Build(),
-        OffHand = Arms.Bow(Bark).Scaled(1.3f, 1.1f, 1.3f).Turned(yaw: -50).At(-0.25f, 0.4f, 0.3f).Build(),
+        OffHand = Arms.Bow(Straw).Scaled(1.4f, 1.1f, 1.5f).Turned(yaw: -70).Turned(pitch: -15).At(-0.65f, 0.6f, 0.5f).Build(),
         Moves = FigureMoves.Graph.Once(Cue.Attack, Loose),
     };
 

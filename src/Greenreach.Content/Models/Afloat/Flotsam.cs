@@ -39,7 +39,10 @@ public static class Flotsam
 
     public static SceneObject Crate() => new SceneObject("crate").With(new Animator(Drifting), Foam(), Cargo());
 
-    /// <summary>A villager in a lifebuoy, waving towards -z. <see cref="Cue.Flounder"/> can start him at any point of his wave.</summary>
+    /// <summary>
+    /// A villager in a lifebuoy, waving towards -z.
+    /// <see cref="Cue.Flounder"/> can start him at any point of his wave.
+    /// </summary>
     public static SceneObject Castaway(int variant)
     {
         var villager = Villager.Of(variant).FindInTree(Rig.Stance)!.At(0, -0.35f, 0).Turned(yaw: 180);

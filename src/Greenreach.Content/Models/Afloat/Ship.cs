@@ -6,7 +6,10 @@ using static Greenreach.Engine.Rendering.MeshBuilder;
 
 namespace Greenreach.Content.Models.Afloat;
 
-/// <summary>The king's ship, nine units long, afloat on y = 0 with her bow towards +z. She pitches while <see cref="Cue.Run"/> is set.</summary>
+/// <summary>
+/// The king's ship, nine units long, afloat on y = 0 with her bow towards +z.
+/// She pitches while <see cref="Cue.Run"/> is set.
+/// </summary>
 public static class Ship
 {
     private const string Hull = "hull";

@@ -4,7 +4,10 @@ using static Greenreach.Engine.Rendering.MeshBuilder;
 
 namespace Greenreach.Content.Models.Buildings;
 
-/// <summary>The pieces of the camp's wall, as shapes to bake. Each runs along x about the origin, and is good from every side.</summary>
+/// <summary>
+/// The pieces of the camp's wall, as shapes to bake.
+/// Each runs along x about the origin, and is good from every side.
+/// </summary>
 public static class Ramparts
 {
     /// <summary>Of the walk along the top of a <see cref="Wall"/>.</summary>
