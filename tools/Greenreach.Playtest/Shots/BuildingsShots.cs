@@ -1,5 +1,6 @@
 using Greenreach.Content;
 using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Screens.Buildings;
 using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
@@ -26,11 +27,27 @@ public sealed class BuildingsShots : IShotSet
 
         Visit(camera, "keep-locked", playerLevel: 3, keepLevel: 4);
         Visit(camera, "keep-late", playerLevel: 18, keepLevel: 18);
+        PlainLabels(camera);
     }
 
     private static void Visit(IShotCamera camera, string name, int playerLevel, int keepLevel)
     {
         new GameDriver(camera.NewHost()).StartWithKeep(playerLevel, keepLevel, (Items.Stone, 5000)).WalkTo(BeforeThePad).Wait(1);
         camera.Snap(name);
+    }
+
+    private static void PlainLabels(IShotCamera camera)
+    {
+        var game = new GameDriver(camera.NewHost()).StartWithKeep(playerLevel: 14, keepLevel: 14);
+        var keep = game.Building(CampPlan.Keep.Id);
+        var attacher = keep.OrderBox!.Require<ContextUIAttacher>();
+        attacher.DeattachContextUI();
+        attacher.ContextUIId = BuildingLabels.Order;
+        attacher.AttachContextUI();
+        keep.SetHighlightState(true);
+        game.WalkTo(BeforeThePad).Wait(1);
+        camera.Snap("order-with-video");
+        game.WalkTo(keep.OrderBox.Position + new Vector3(-4.5f, 0, 5)).Wait(1);
+        camera.Snap("king-behind-label");
     }
 }

@@ -17,7 +17,7 @@ public sealed class OrderBubble
             Ui.Icon("shield", 54).With(Ui.Text(size: Theme.SmallText).Centred(Anchor.Centre, y: 2).As(out var level)).As(out var shield));
         var lines = Ui.Row(6, besideLines);
         var hint = Ui.Row(8, Ui.Icon("building_trader", 50), Ui.Prose(size: Theme.SmallText).Says("Order.TraderHint")).Backed(Theme.Well, 14, 4);
-        var card = Ui.Column(4, heading, Ui.Column(8, lines, hint).As(out var unlocked)).Backed(Theme.Card, 22, 14).With(
+        var card = Ui.Column(4, heading, Ui.Column(8, lines, hint).As(out var unlocked)).Backed(Theme.Card, 26, 14).With(
             Ui.Icon("arrow_down", 50).Centred(Anchor.Bottom, y: -22).OutsideLayout().With(new Bob { Reach = new(0, 5, 0) }).As(out var pointer),
             Ui.Bar(Tone.Green, 150, 28).Centred(Anchor.Bottom).OutsideLayout().As(out var bar));
         var gems = Ui.GemButton(Ui.Text().As(out var price), 170, ButtonHeight).Named("gem skip");

@@ -26,15 +26,16 @@ public static class OrderPad
             new BoxCollider(TriggerSide, 3, TriggerSide) { IsTrigger = true },
             new ContextUIAttacher { ContextUIId = label, Offset = LabelOffset, AutoAttach = false },
             Beckoning().As(out var beckoning),
-            Marking("floor", Floor, Palette.Outline.WithAlpha(0.42f), order: 2),
-            Marking("filling", Filling, Tone.Green.Color.WithAlpha(0.9f), order: 3).At(-InnerSide / 2, 0, 0).As(out var filling),
+            Marking("filling", Filling, Tone.Green.Color, order: 3).At(-InnerSide / 2, 0, 0).As(out var filling),
             new SceneObject("open").As(out var open).With(
+                Marking("floor", Floor, Palette.RoyalBlue.Lighter(0.15f).WithAlpha(0.85f), order: 2),
                 Marking("corners", Corners, Color.White, order: 4).As(out var corners),
                 Picture("hammer", 2.3f).Turned(pitch: 90)),
             new SceneObject("locked").As(out var locked).With(
+                Marking("floor", Floor, Palette.Blight.WithAlpha(0.7f), order: 2),
                 Marking("corners", Corners, Palette.Stone, order: 4),
                 Picture("lock", 1.7f).At(-0.75f, 0, 0).Turned(pitch: 90),
-                Medal("xp", out var unlockLevel).At(0.85f, 0, 0)),
+                Medal("star", out var unlockLevel).At(0.85f, 0, 0)),
             Writing(0.8f).At(0, 0, -Side / 2 - 0.75f).As(out var title),
             Medal("shield", out var level).At(Side / 2 - 0.1f, 0, Side / 2 - 0.1f).Scaled(0.8f).As(out var levelMedal),
             new PadWelcome { Corners = corners });

@@ -19,10 +19,10 @@ public partial class BuildingController
             UpgradeAnimation();
     }
 
-    /// <summary>Upgrades at once and for nothing, if the player's level allows it.</summary>
+    /// <summary>Upgrades at once and for nothing, if the player's level allows it and no upgrade is under way.</summary>
     public void ForceCompleteUpgrade()
     {
-        if (IsUnlocked() && IsBuildingUnlocked)
+        if (IsUnlocked() && IsBuildingUnlocked && !isAnimating)
             CompleteUpgrade();
     }
 
@@ -40,11 +40,11 @@ public partial class BuildingController
         Haptics.Pulse(HapticStrength.Heavy);
         if (ModelAt(level) is { } from && ModelAt(level + 1) is { } to)
         {
-            from.MoveLocalTo(Underground, UpgradeSeconds / 2).Eased(Ease.InQuad).OnComplete(() =>
+            from.MoveLocalTo(Underground, UpgradeSeconds / 2).Eased(Ease.InQuart).OnComplete(() =>
             {
                 from.SetActive(false);
                 to.At(Underground).SetActive(true);
-                to.MoveLocalTo(Vector3.Zero, UpgradeSeconds / 2).Eased(Ease.OutQuad);
+                to.MoveLocalTo(Vector3.Zero, UpgradeSeconds / 2).Eased(Ease.OutQuart);
             });
         }
 
@@ -68,7 +68,7 @@ public partial class BuildingController
         Database.Instance.SetData(LevelKey, level, save: true);
         if (ReadRow() is { } next)
         {
-            OverrideOrder(next.CopyOrders(), next.minPlayerLevel, level);
+            StartOrder(next);
             foreach (var line in next.orders)
                 SceneCacheController.GetTraderBuilding()?.UnlockItem(line.itemId);
         }
@@ -81,6 +81,13 @@ public partial class BuildingController
         staticOnUpgrade.Raise(this);
         MainTaskHUD.NotifyUpdate.Raise(MainTaskType.BUILD_LEVEL, Id, level);
         AnalyticsManager.Instance.SendBuildingLevelUp(Id, level);
+    }
+
+    private void StartOrder(BuildingUpgradeData row)
+    {
+        OverrideOrder(row.CopyOrders(), row.minPlayerLevel, level);
+        foreach (var line in row.orders)
+            SceneCacheController.GetTraderBuilding()?.UnlockItem(line.itemId);
     }
 
     private void GrantRewards(BuildingUpgradeData row)

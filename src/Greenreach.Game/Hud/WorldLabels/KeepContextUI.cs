@@ -1,3 +1,5 @@
+using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.Keep;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Orders;
 
@@ -24,7 +26,8 @@ public sealed class KeepContextUI : BuildingInfoContextUI
     {
         base.Setup(attached, pivot, data);
         PopNotification.SetActive(false);
-        PerksNotification.SetActive(false);
+        InventoryController.Instance.onStackAdded.Listen(this, OnWalletChange);
+        InventoryController.Instance.onStackRemoved.Listen(this, OnWalletChange);
     }
 
     protected override bool IsLevelUnlocked() => true;
@@ -33,6 +36,7 @@ public sealed class KeepContextUI : BuildingInfoContextUI
     {
         base.OnOpen(order);
         Card.OrderComponentParent.SetActive(order.IsUnlocked());
+        UpdateKingdomPerkNotif();
         PopContainer.SetActive(IsPopulationButtonUnlocked());
         PerksContainer.SetActive(IsPerkButtonUnlocked());
         ButtonContainer.SetActive(PopContainer.IsActiveSelf || PerksContainer.IsActiveSelf);
@@ -41,4 +45,9 @@ public sealed class KeepContextUI : BuildingInfoContextUI
     private static bool IsPerkButtonUnlocked() => PlayerLevelXPController.Instance.level >= GameConfig.Instance.UnlockKeepUpgradeAt;
 
     private static bool IsPopulationButtonUnlocked() => PlayerLevelXPController.Instance.level >= GameConfig.Instance.UnlockPopulationAt;
+
+    private void OnWalletChange(string produceId, int amount) => UpdateKingdomPerkNotif();
+
+    private void UpdateKingdomPerkNotif() =>
+        PerksNotification.SetActive(IsPerkButtonUnlocked() && KeepUpgradeController.Instance?.IsAnyPurchaseAvailable() == true);
 }

@@ -1,3 +1,4 @@
+using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Orders;
 using Greenreach.Game.Monetization.Store;
@@ -24,6 +25,15 @@ public abstract partial class OrderBoxContextUI
     protected abstract string SkipId(OrderController order);
 
     private static bool CanHCSkip() => PlayerLevelXPController.Instance.level >= GameConfig.Instance.OrderHCSkipUnlockAt;
+
+    private static bool CanTraderHelp(OrderController order) =>
+        SceneCacheController.GetTraderBuilding() is { } trader
+        && trader.IsUnlocked()
+        && order.CachedCurrentOrder.Exists(line =>
+            line.targetAmount - line.currentAmount > InventoryController.Instance.GetCount(line.itemId)
+            && trader.IsItemUnlocked(line.itemId));
+
+    private void TryOpenTraderLabel(OrderController order) => Card.TraderHintContainer?.SetActive(!CanHCSkip() && CanTraderHelp(order));
 
     private void OnHCSkip()
     {

@@ -67,6 +67,7 @@ public abstract partial class OrderBoxContextUI : ContextUI
     protected virtual void OnOpen(OrderController order)
     {
         RefreshOrder(order, animateOrder: null);
+        TryOpenTraderLabel(order);
         Card.HCSkipContainer?.SetActive(CanHCSkip() && order.IsUnlocked());
     }
 

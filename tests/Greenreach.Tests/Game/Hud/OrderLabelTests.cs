@@ -3,6 +3,7 @@ using Greenreach.Content.Screens.Buildings;
 using Greenreach.Game.Camp.Buildings;
 using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.Trader;
 using Greenreach.Game.Hud.WorldLabels;
 using Greenreach.Playtest.Driving;
 using Greenreach.Tests.Game.Monetization;
@@ -101,6 +102,22 @@ public sealed class OrderLabelTests : IDisposable
 
         Assert.Equal((population, perks), (GameDriver.Tappable("population") is not null, GameDriver.Tappable("perks") is not null));
         Assert.False(Label.Card.OrderComponentParent.IsActive);
+    }
+
+    [Theory]
+    [InlineData(8, 0, true)]
+    [InlineData(8, 1000, false)]
+    [InlineData(SkipLevel, 0, false)]
+    public void The_trader_is_suggested_for_missing_trade_goods_until_gems_can_skip(int playerLevel, int planks, bool isSuggested)
+    {
+        game.StartWithKeep(playerLevel, keepLevel: 8, (Items.Planks, planks));
+        if (SceneCacheController.GetTraderBuilding() is null)
+            new SceneObject("trader").With(new TraderBuilding()).Spawn();
+        game.PlaceKing(Keep.OrderBox!.Position + Vector3.UnitX * 20);
+
+        StandSouthOfTheBox(4);
+
+        Assert.Equal(isSuggested, Label.Card.TraderHintContainer!.IsActive);
     }
 
     [Fact]
