@@ -39,7 +39,7 @@ public sealed class WarModelsShots : IShotSet
     [
         model().Turned(yaw: 190), Frozen(model(), Cue.Run, 0.3f).Turned(yaw: 120),
         Frozen(model(), Cue.WindUp, 0).Turned(yaw: 30), Frozen(model(), Cue.Attack, 0.4f).Turned(yaw: 220),
-        Frozen(model(), Cue.Death, 0.9f).Turned(yaw: 180),
+        Frozen(model(), Cue.Death, 0.6f).Turned(yaw: 180),
     ];
 
     /// <summary>Every kind closing in on the king, over green and over blight.</summary>

@@ -16,8 +16,8 @@ public static class Flotsam
 
     private static readonly PoseClip Waving = Bobbing
         .Turn(Rig.Head, yaw: Wave(18, swings: 2))
-        .Turn(Rig.LeftArm, roll: Wave(25, middle: -112, swings: 5))
-        .Turn(Rig.RightArm, roll: Wave(25, middle: 112, swings: 5));
+        .Turn(Rig.LeftArm, roll: Wave(30, middle: -78, swings: 5))
+        .Turn(Rig.RightArm, roll: Wave(30, middle: 78, swings: 5));
 
     private static readonly AnimationGraph Drifting = AnimationGraph.Idling(Bobbing);
     private static readonly AnimationGraph Floundering = AnimationGraph.Idling(Waving).While(Cue.Flounder, Waving);

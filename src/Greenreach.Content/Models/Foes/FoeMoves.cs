@@ -22,7 +22,7 @@ internal static class FoeMoves
     private static readonly PoseClip Perish = PoseClip.Lasting(seconds: 0.45f)
         .Move(Trunk, y: Keys((0, 0), (0.4f, 1.2f), (0.9f, 0)))
         .Turn(Trunk, pitch: Keys((0, 0), (0.4f, -45), (0.9f, 0)), yaw: Keys((0, 0), (0.9f, 140)))
-        .Stretch(Trunk, Keys((0.6f, 1), (1, 1.25f)), Keys((0, 1), (0.4f, 1.15f), (1, 0.2f)), Keys((0.6f, 1), (1, 1.25f)));
+        .Scale(Trunk, Keys((0, 1), (0.4f, 1.2f), (1, 0.001f)));
 
     public static AnimationGraph Hopping { get; } = Of(Breathe, PoseClip.Loop(seconds: 0.5f)
         .Move(Trunk, y: Hops(0.8f))
