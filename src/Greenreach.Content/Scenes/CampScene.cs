@@ -1,5 +1,6 @@
 using Greenreach.Content.Screens.Common;
 using Greenreach.Content.Screens.Hud;
+using Greenreach.Content.Screens.Rewards;
 using Greenreach.Content.Sounds;
 using Greenreach.Content.Templates;
 using Greenreach.Game.Camp.Boosters;
@@ -49,6 +50,7 @@ public sealed class CampScene
     /// <summary>Back to front, and all of them over the HUD.</summary>
     private static IEnumerable<SceneEntity> Panels() =>
     [
+        RewardScreen.Panel(),
     ];
 
     private static SceneObject Services() => new SceneObject("camp").With(

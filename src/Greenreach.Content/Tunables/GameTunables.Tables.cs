@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Greenreach.Content.Screens.Gear;
 using Greenreach.Game.Camp.Boosters;
 
 namespace Greenreach.Content.Tunables;
@@ -48,7 +49,7 @@ public static partial class GameTunables
     ];
 
     private static RarityMap Grade(Rarity rarity, Tone tone, int maxLevel, float upgradeCost) =>
-        new(rarity, tone.Color, $"Rarity.{rarity}", maxLevel, upgradeCost, GearLabel: tone.Ribbon, RarityBox: tone.Chip);
+        new(rarity, tone.Color, $"Rarity.{rarity}", maxLevel, upgradeCost, GearCells.Frame(rarity, tone), RarityBox: tone.Chip);
 
     private static BoosterConfig Booster(BoosterType type, Tone tone, float seconds) =>
         new(type, seconds, IconOf("booster", type), BackIcon: tone.Chip, $"Booster.{type}");

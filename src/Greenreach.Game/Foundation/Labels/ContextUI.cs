@@ -58,7 +58,7 @@ public class ContextUI : Component
 
     public virtual bool IsVisible() => Container.IsActiveSelf;
 
-    public void UpdatePositioning()
+    public virtual void UpdatePositioning()
     {
         if (CameraController.Instance is { } rig)
             Position = (rig.Camera.WorldToScreen(FollowedPoint).XY() - new Vector2(overlapOffsetX, 0)).OnScreen();

@@ -1,0 +1,17 @@
+namespace Greenreach.Content.Screens.Labels;
+
+/// <summary>The badge with a pointer that leads to something off the screen.</summary>
+/// <param name="Holder">For a label's <c>OutOfIndicatorPos</c>. It goes beside the label's container, not into it.</param>
+/// <param name="Pointer">For its <c>OutOfIndicatorRot</c>.</param>
+public sealed record EdgeArrow(SceneObject Holder, SceneObject Pointer)
+{
+    private const float Size = 104;
+
+    public static EdgeArrow Showing(string icon)
+    {
+        var pointer = Ui.Group("pointer").With(
+            Ui.Icon("arrow_right", 64).Centred(Anchor.Centre, x: Size * 0.72f).With(new Bob { Reach = new Vector3(7, 0, 0) }));
+        var disc = Ui.Box(Theme.Card with { Radius = Size / 2, LipHeight = 0 }, Size, Size).With(Ui.Icon(icon, Size * 0.66f));
+        return new EdgeArrow(Ui.Group("edge arrow").With(new PopIn { From = 0.3f }, pointer, disc), pointer);
+    }
+}
