@@ -14,7 +14,7 @@ internal static class WidgetPanel
 
     public static SceneObject Build(HealedLand land)
     {
-        var (open, close) = (Ui.IconButton(Tone.Gold, "crown", 150).Named("open").Pinned(Anchor.BottomLeft, 30, 150), Ui.CloseButton());
+        var (open, close) = (Ui.IconButton(Tone.Wood, "crown", 150).Named("open").Pinned(Anchor.BottomLeft, 30, 150), Ui.CloseButton());
         var (size, sweep) = (Ui.Slider(Tone.Green, 480).Named("size"), Ui.Icon("clock", 110));
         var weather = Ui.Dropdown(300);
         weather.Options = ["Sunny", "Cloudy", "Stormy"];

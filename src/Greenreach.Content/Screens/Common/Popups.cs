@@ -7,7 +7,7 @@ public static class Popups
     public static SceneObject Message()
     {
         var (title, text) = (Ui.Text(), Sentence());
-        var confirm = Ui.Button(Tone.Green, 320, Ui.ButtonHeight, Ui.Icon("tick", 80)).Named("confirm");
+        var confirm = Ui.Button(Tone.Green, Ui.Text("OK", Theme.LargeText)).Named("confirm");
         var modal = Ui.Modal("modal", Ui.Window(Tone.Gold, title, close: null, text, confirm));
         return Ui.Layer("message popup")
             .With(modal, new ConfirmationPanel { Container = modal, Title = title, Description = text, ConfirmationButton = confirm });
