@@ -16,7 +16,8 @@ public static class BuildingLabels
 
     private static SceneObject OrderLabel()
     {
-        var video = Ui.VideoButton(Ui.Text(size: Theme.SmallText).Says("Order.Finish"), 250, OrderBubble.ButtonHeight).Named("video skip");
+        var video = Ui.VideoButton(Ui.Text(size: Theme.SmallText).Says("Order.Finish"), 250, OrderBubble.ButtonHeight)
+            .Named("video skip");
         var bubble = new OrderBubble(besideLines: [], video);
         return bubble.Root.With(new OrderContextUI { Container = bubble.Container, Card = bubble.Card, RVSkip = video });
     }

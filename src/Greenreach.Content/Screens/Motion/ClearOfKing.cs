@@ -15,7 +15,8 @@ public sealed class ClearOfKing : Component
     {
         var hidesHim = PlayerController.Instance is { } king
             && Camera.Main is { } camera
-            && Require<UiRect>().ScreenArea.Overlaps(Rect.Around(camera.WorldToScreen(king.Position + ToHisChest).XY(), HisSizeOnScreen));
+            && Require<UiRect>().ScreenArea.Overlaps(
+                Rect.Around(camera.WorldToScreen(king.Position + ToHisChest).XY(), HisSizeOnScreen));
         var group = Owner.GetOrAdd<AlphaGroup>();
         group.Alpha = Math.Clamp(group.Alpha + (hidesHim ? -1 : 1) * FadesPerSecond * Clock.Delta, SeeThrough, 1);
     }

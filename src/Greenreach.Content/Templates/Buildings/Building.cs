@@ -12,11 +12,13 @@ public static class Building
     /// <param name="uniqueId">Ends the building's save keys, so it never changes.</param>
     /// <param name="label">One of the ids of <see cref="Screens.Buildings.BuildingLabels"/>.</param>
     /// <param name="stages">Each model with the level from which it shows, in rising order from level 0.</param>
-    public static SceneObject On(Site site, uint uniqueId, BuildingController building, string label, params (int FromLevel, Mesh Model)[] stages)
+    public static SceneObject On(
+        Site site, uint uniqueId, BuildingController building, string label, params (int FromLevel, Mesh Model)[] stages)
     {
         var models = stages.Select(stage => new SceneObject($"from level {stage.FromLevel}").With(new MeshView(stage.Model))).ToArray();
-        building.LevelRenders =
-            [.. Enumerable.Range(0, stages[^1].FromLevel + 1).Select(level => models[Array.FindLastIndex(stages, stage => stage.FromLevel <= level)])];
+        SceneObject ModelOf(int level) => models[Array.FindLastIndex(stages, stage => stage.FromLevel <= level)];
+
+        building.LevelRenders = [.. Enumerable.Range(0, stages[^1].FromLevel + 1).Select(ModelOf)];
         building.Obstacle = new SceneObject("obstacle") { Layer = Layers.Scenery }
             .With(new BoxCollider(site.Footprint.X, ObstacleHeight, site.Footprint.Y));
         building.OrderBox = OrderPad.Build(label).At(site.OrderBox - site.Position);

@@ -1,3 +1,4 @@
+using Greenreach.Content.Screens.Buildings;
 using Greenreach.Game.Camp.Orders;
 using static Greenreach.Engine.Rendering.MeshBuilder;
 
@@ -30,14 +31,14 @@ public static class OrderPad
             new SceneObject("open").As(out var open).With(
                 Marking("floor", Floor, Palette.RoyalBlue.Lighter(0.15f).WithAlpha(0.85f), order: 2),
                 Marking("corners", Corners, Color.White, order: 4).As(out var corners),
-                Picture("hammer", 2.3f).Turned(pitch: 90)),
+                Picture(Theme.Icon("hammer"), 2.3f)),
             new SceneObject("locked").As(out var locked).With(
                 Marking("floor", Floor, Palette.Blight.WithAlpha(0.7f), order: 2),
                 Marking("corners", Corners, Palette.Stone, order: 4),
-                Picture("lock", 1.7f).At(-0.75f, 0, 0).Turned(pitch: 90),
-                Medal("star", out var unlockLevel).At(0.85f, 0, 0)),
+                Picture(Theme.Icon("lock"), 1.7f).At(-0.85f, 0, 0),
+                Medal(Theme.Icon("star"), size: 2, out var unlockLevel).At(0.85f, 0, 0)),
             Writing(0.8f).At(0, 0, -Side / 2 - 0.75f).As(out var title),
-            Medal("shield", out var level).At(Side / 2 - 0.1f, 0, Side / 2 - 0.1f).Scaled(0.8f).As(out var levelMedal),
+            Medal(OrderBubble.LevelTag, size: 1.4f, out var level).At(Side / 2, 0, Side / 2).As(out var levelMedal),
             new PadWelcome { Corners = corners });
         return pad.Add(new OrderBox
         {
@@ -69,14 +70,14 @@ public static class OrderPad
     private static MeshView Marking(string name, Mesh mesh, Color color, int order) =>
         new SceneObject(name).Add(new MeshView(mesh) { Material = Material.Decal with { Order = order }, Tint = color });
 
-    private static SpriteView Picture(string icon, float size) =>
-        new SceneObject(icon).Add(new SpriteView(Theme.Icon(icon)) { Size = new Vector2(size) });
+    private static SpriteView Picture(Sprite sprite, float size) =>
+        new SceneObject("picture").Turned(pitch: 90).Add(new SpriteView(sprite) { Size = new Vector2(size) });
 
     private static WorldText Writing(float size) =>
         new SceneObject("text").Turned(pitch: 90).Scaled(1, 1.25f, 1).Add(new WorldText { Size = size, Outline = Palette.Outline });
 
-    private static SceneObject Medal(string icon, out WorldText number) =>
-        new SceneObject("medal").With(Picture(icon, 1.9f).Turned(pitch: 90), Writing(0.9f).At(0, 0.02f, 0).As(out number));
+    private static SceneObject Medal(Sprite face, float size, out WorldText number) =>
+        new SceneObject("medal").With(Picture(face, size), Writing(0.75f).At(0, 0.02f, 0).As(out number));
 
     private static MeshBuilder RoundedSquare(float side) => Patch(
         Color.White, [.. Enumerable.Range(0, 4).SelectMany(quarter => Bend(side / 2, radius: 0.7f, 90 * quarter))]);
@@ -84,13 +85,14 @@ public static class OrderPad
     private static MeshBuilder Corner()
     {
         const float outer = Side / 2, inner = InnerSide / 2 - 0.05f, end = 0.75f;
-        return Patch(
-            Color.White,
-            [(end, outer), .. Bend(outer, radius: 0.7f, yaw: 0), (outer, end), (inner, end), .. Bend(inner, radius: 0.4f, yaw: 0).Reverse(), (end, inner)]);
+        (float, float)[] outside = [(end, outer), .. Bend(outer, radius: 0.7f), (outer, end)];
+        (float, float)[] inside = [(inner, end), .. Bend(inner, radius: 0.4f).Reverse(), (end, inner)];
+        return Patch(Color.White, [.. outside, .. inside]);
     }
 
     /// <summary>The rounded north-east corner of a square that reaches so far from its middle, turned about that middle.</summary>
-    private static IEnumerable<(float X, float Z)> Bend(float reach, float radius, float yaw) => Enumerable.Range(0, 5)
-        .Select(step => (new Vector3(reach - radius, 0, reach - radius) + Turn.Direction(22.5f * step) * radius).Rotated(Turn.Of(yaw: yaw)))
+    private static IEnumerable<(float X, float Z)> Bend(float reach, float radius, float yaw = 0) => Enumerable.Range(0, 5)
+        .Select(step => new Vector3(reach - radius, 0, reach - radius) + Turn.Direction(22.5f * step) * radius)
+        .Select(point => point.Rotated(Turn.Of(yaw: yaw)))
         .Select(point => (point.X, point.Z));
 }

@@ -4,7 +4,7 @@ using Greenreach.Game.Camp.Tours;
 
 namespace Greenreach.Game.Camp.Buildings;
 
-/// <summary>A building that rises a level with every order that is filled. The upgrade sheet has a row for each of its levels.</summary>
+/// <summary>A building that rises a level with every order that is filled. The upgrade sheet has a row for each.</summary>
 public partial class BuildingController : OrderController
 {
     /// <summary>Any building has finished an upgrade.</summary>
@@ -97,7 +97,8 @@ public partial class BuildingController : OrderController
     protected virtual void UpdateLevelUnlock()
     {
         UpdateOrderBox();
-        UpdateLevelRenders();
+        if (!isAnimating)
+            UpdateLevelRenders();
         if (wasUnlocked || !IsBuildingUnlocked)
             return;
 

@@ -5,7 +5,7 @@ namespace Greenreach.Game.Camp.Orders;
 
 public sealed partial class OrderBox
 {
-    /// <summary>A transfer moves one such part of what its line still needs, so that large orders take no longer than small ones.</summary>
+    /// <summary>A transfer moves one such part of what its line still needs, so that large orders fill quickly too.</summary>
     private const int TransfersInALine = 25;
 
     private const float HeadStartPerTransfer = 0.001f;
@@ -20,7 +20,8 @@ public sealed partial class OrderBox
     private int count;
 
     /// <summary>From 0 to 1: how much of the wait before the first transfer is over.</summary>
-    public float GetActivationPerc() => (currentSinkResourceActivationDelay / GameConfig.Instance.SinkResourcesActivationDelay).Clamp01();
+    public float GetActivationPerc() =>
+        (currentSinkResourceActivationDelay / GameConfig.Instance.SinkResourcesActivationDelay).Clamp01();
 
     public void ResetDelayTimer()
     {

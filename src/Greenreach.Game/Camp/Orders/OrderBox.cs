@@ -1,6 +1,6 @@
 namespace Greenreach.Game.Camp.Orders;
 
-/// <summary>The pad before something that takes an order. It shows the order's state, and takes goods from a king at rest on it.</summary>
+/// <summary>The pad on which an order is paid. It shows the order's state, and takes goods from a king at rest on it.</summary>
 public sealed partial class OrderBox : Component
 {
     public required SceneObject LockedContainer { get; init; }

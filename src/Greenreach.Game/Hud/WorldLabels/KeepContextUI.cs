@@ -44,7 +44,8 @@ public sealed class KeepContextUI : BuildingInfoContextUI
 
     private static bool IsPerkButtonUnlocked() => PlayerLevelXPController.Instance.level >= GameConfig.Instance.UnlockKeepUpgradeAt;
 
-    private static bool IsPopulationButtonUnlocked() => PlayerLevelXPController.Instance.level >= GameConfig.Instance.UnlockPopulationAt;
+    private static bool IsPopulationButtonUnlocked() =>
+        PlayerLevelXPController.Instance.level >= GameConfig.Instance.UnlockPopulationAt;
 
     private void OnWalletChange(string produceId, int amount) => UpdateKingdomPerkNotif();
 

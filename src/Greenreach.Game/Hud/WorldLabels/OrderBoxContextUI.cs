@@ -88,7 +88,8 @@ public abstract partial class OrderBoxContextUI : ContextUI
     }
 
     private bool IsPlayerNearby(OrderBox box) =>
-        PlayerController.Instance is { } king && king.Position.FlatDistanceSquared(box.Position) < GetProxDistance() * GetProxDistance();
+        PlayerController.Instance is { } king
+        && king.Position.FlatDistanceSquared(box.Position) < GetProxDistance() * GetProxDistance();
 
     private void RefreshOrder(OrderController order, Order? animateOrder)
     {

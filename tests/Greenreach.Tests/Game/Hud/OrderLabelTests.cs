@@ -132,7 +132,8 @@ public sealed class OrderLabelTests : IDisposable
 
         box.MaxSize = 15;
         game.Wait(0.5f);
-        Assert.Equal(("0/15", "+5", true), (counter.StackCounterText.Text, counter.UpgradedStackText.Text, counter.UpgradedContainer.IsActive));
+        Assert.Equal(("0/15", "+5"), (counter.StackCounterText.Text, counter.UpgradedStackText.Text));
+        Assert.True(counter.UpgradedContainer.IsActive);
         game.Until(() => !counter.UpgradedContainer.IsActive, "the announcement to go");
     }
 

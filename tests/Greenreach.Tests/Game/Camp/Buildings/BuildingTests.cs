@@ -53,9 +53,7 @@ public sealed class BuildingTests : IDisposable
         var row = Keep.CurrentBuildingUpgradeData!;
         var rewardsBefore = Inventory.GetCount(row.rewardItem);
 
-        game.PlaceKing(Keep.OrderBox!.Position).Until(
-            () => moment switch { "paying" => Keep.CachedCurrentOrder[0].currentAmount > 0, "done" => Keep.level == 2, _ => Keep.isAnimating },
-            moment);
+        game.PlaceKing(Keep.OrderBox!.Position).Until(HasTheMomentCome, moment);
         game.Wait(secondsLater).Restart();
         if (moment == "paying")
             game.PlaceKing(Keep.OrderBox!.Position).Until(() => Keep.level == 2, "the upgrade");
@@ -64,6 +62,13 @@ public sealed class BuildingTests : IDisposable
         Assert.Equal((2, 2, 0), (Keep.level, Player.level, Player.currentXP));
         Assert.Equal(rewardsBefore + row.rewardItemCount, Inventory.GetCount(row.rewardItem));
         Assert.All(row.orders, line => Assert.Equal(Plenty - line.targetAmount, Inventory.GetCount(line.itemId)));
+
+        bool HasTheMomentCome() => moment switch
+        {
+            "paying" => Keep.CachedCurrentOrder[0].currentAmount > 0,
+            "done" => Keep.level == 2,
+            _ => Keep.isAnimating,
+        };
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class OrderTests : IDisposable
     [InlineData("stone:3 wood:5", 2, "stone:0/3 wood:0/5")]
     [InlineData("wood:5", 2, "wood:0/5")]
     [InlineData("iron:1 wheat:1", 5, "wood:5/5 stone:3/3")]
-    public void A_saved_order_is_kept_while_it_asks_for_the_same_items_or_is_paid(string sheetAfterRestart, int woodPaid, string expected)
+    public void A_saved_order_is_kept_while_it_asks_for_the_same_items_or_is_paid(string newSheet, int woodPaid, string expected)
     {
         var order = Place("wood:5 stone:3");
         order.AddToOrder("wood", woodPaid);
@@ -22,7 +22,7 @@ public sealed class OrderTests : IDisposable
 
         game.Restart();
 
-        Assert.Equal(expected, Describe(Place(sheetAfterRestart)));
+        Assert.Equal(expected, Describe(Place(newSheet)));
     }
 
     [Fact]
@@ -55,7 +55,8 @@ public sealed class OrderTests : IDisposable
     private static OrderController Place(string lines, int unlockLevel = 0)
     {
         var order = new SceneObject("order").With(new UniqueID(999_999), new OrderController()).Spawn().Require<OrderController>();
-        order.InitOrder([.. lines.Split(' ').Select(line => line.Split(':')).Select(pair => new Order(pair[0], int.Parse(pair[1])))], unlockLevel, 0, "");
+        var pairs = lines.Split(' ').Select(line => line.Split(':'));
+        order.InitOrder([.. pairs.Select(pair => new Order(pair[0], int.Parse(pair[1])))], unlockLevel, 0, "");
         return order;
     }
 
