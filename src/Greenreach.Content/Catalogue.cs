@@ -1,9 +1,12 @@
 using Greenreach.Content.Screens.Buildings;
 using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Templates.Buildings;
+using Greenreach.Content.Story;
 using Greenreach.Content.Templates.Effects;
 using Greenreach.Content.Templates.Harvest;
+using Greenreach.Content.Templates.Missions;
 using Greenreach.Content.Templates.Player;
+using Greenreach.Game.World.Dialogs;
 
 namespace Greenreach.Content;
 
@@ -13,8 +16,14 @@ public static class Catalogue
     public static IReadOnlyList<TemplateMap.Template> Templates() =>
     [
         .. FlyingIcon.Templates,
+        .. GroundArrow.Templates,
         .. KingTemplates.All,
         .. HarvestTemplates.All,
+    ];
+
+    public static List<DialogDataManager.DialogData> Dialogs() =>
+    [
+        .. OpeningStory.Dialogs,
     ];
 
     public static IReadOnlyList<VFXMap> Effects() =>

@@ -2,6 +2,7 @@ using Greenreach.Content.Sounds;
 using Greenreach.Content.Tunables;
 using Greenreach.Game.Monetization.Ads;
 using Greenreach.Game.Monetization.Analytics;
+using Greenreach.Game.World.Dialogs;
 
 namespace Greenreach.Content;
 
@@ -15,6 +16,7 @@ public sealed class GameAssets
         new TemplateMap { templates = [.. Catalogue.Templates()] },
         new VFXConfig { map = [.. Catalogue.Effects()] },
         new ContextUIConfiguration { map = Catalogue.Labels() },
+        new DialogDataManager { DialogDatas = Catalogue.Dialogs() },
         new AnalyticsManager(),
         new VexaAdManager(),
         new NotficationsManager

@@ -1,5 +1,7 @@
 using Greenreach.Content.Screens.Common;
 using Greenreach.Content.Screens.Hud;
+using Greenreach.Content.Screens.Level;
+using Greenreach.Content.Screens.Missions;
 using Greenreach.Content.Screens.Rewards;
 using Greenreach.Content.Sounds;
 using Greenreach.Content.Templates;
@@ -34,6 +36,9 @@ public sealed class CampScene
     /// <summary>Everything else that stands in the world.</summary>
     public IEnumerable<SceneEntity> Features { get; init; } = [];
 
+    /// <summary>What the ground arrow leads to, in order, whenever no mission has a goal for it.</summary>
+    public IReadOnlyList<SceneObject> ArrowTargets { get; init; } = [];
+
     public SceneObject Build()
     {
         var settings = SettingsScreen.HudButton();
@@ -43,21 +48,29 @@ public sealed class CampScene
     /// <summary>Back to front.</summary>
     private static IEnumerable<SceneEntity> Hud() =>
     [
+        LevelHud.HitFrame(),
         Joystick.Build(),
         ResourceCounters.Build(),
+        DragHint.Build(),
+        MissionCard.Build(),
+        LevelHud.Troops(),
+        LevelHud.Zoom(),
+        LevelHud.Level(),
     ];
 
     /// <summary>Back to front, and all of them over the HUD.</summary>
     private static IEnumerable<SceneEntity> Panels() =>
     [
         RewardScreen.Panel(),
+        ReviewScreen.Panel(),
     ];
 
-    private static SceneObject Services() => new SceneObject("camp").With(
+    private SceneObject Services() => new SceneObject("camp").With(
         new CameraHighlightController(),
         new HarvestableRegenUpdateController(),
         new KeepUpgradeController(),
         new GameBoostersController(),
+        new TutorialObjectIndicatorController { LookAtObjects = ArrowTargets },
         new BackgroundAudio { SFX = Sfx.CampTune });
 
     // The land hears of a new level first, so that every tour that the level brings waits for its cinematic.
@@ -72,6 +85,7 @@ public sealed class CampScene
         .. Buildings,
         .. StackBoxes,
         .. Features,
+        .. ArrowTargets,
     ];
 
     private SceneObject KingSpawner()

@@ -1,4 +1,5 @@
 using Greenreach.Content.Screens.Common;
+using Greenreach.Content.Screens.Dialogs;
 using Greenreach.Content.Screens.HouseAds;
 
 namespace Greenreach.Content.Scenes;
@@ -21,6 +22,7 @@ public static class GameScene
             new SceneObject("screens") { Tag = ContextUIController.CanvasTag }.With(new Canvas()).With(screens),
             new SceneObject("overlays").With(
                 new Canvas { Order = 1 },
+                DialogScreen.Build(),
                 Popups.YesNo(),
                 Popups.VideoQuestion(),
                 Covers.Loading(),

@@ -1,4 +1,5 @@
 using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Story;
 using Greenreach.Content.Templates.Land;
 using Greenreach.Content.Templates.Player;
 using Greenreach.Game.Camp.Land;
@@ -18,6 +19,7 @@ public static class HomeCampScene
         Land = Land(new LandLooks()),
         KingSpawn = CampPlan.KingSpawn,
         Nodes = [HomeNodes.Build()],
+        ArrowTargets = OpeningStory.ArrowTargets(),
         Buildings =
         [
             .. HomeBuildings.All(),
@@ -27,6 +29,7 @@ public static class HomeCampScene
         ],
         Features =
         [
+            OpeningStory.StoneMarker(),
             WaitingHorse.Build(CampPlan.Mount.Position, HorseId),
             new CampXPResolverController(),
         ],

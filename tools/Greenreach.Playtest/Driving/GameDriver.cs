@@ -1,5 +1,4 @@
 using Greenreach.Content;
-using Greenreach.Game.World.Dialogs;
 
 namespace Greenreach.Playtest.Driving;
 
@@ -9,13 +8,7 @@ namespace Greenreach.Playtest.Driving;
 /// </summary>
 public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = false)
 {
-    private const float LongestHold = 300;
-
     public HeadlessHost Host => host;
-
-    // A tour waits for as long as a panel is open, so sitting it out would never end.
-    private static bool PanelWaitsForPlayer =>
-        SceneCacheController.IsAnyPanelOpen && UiInput.Enabled && DialogPanelController.Instance?.IsActive() != true;
 
     /// <summary>Starts the app and plays until its first scene has faded in.</summary>
     /// <param name="arrange">Puts things into the save before the boot.</param>
@@ -26,10 +19,11 @@ public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = fa
         return Until(() => Scene.Index > 0, "the boot to end").UntilFadedIn();
     }
 
-    /// <summary>Like <see cref="Start"/>, for a player who has seen the intro.</summary>
+    /// <summary>Like <see cref="Start"/>, for a player who has seen the intro and heard the opening dialogs.</summary>
     public GameDriver StartInCamp(Action<Database>? arrange = null) => Start(save =>
     {
         save.SetData(SaveKeys.IntroStoryLoaded, true, save: true);
+        SkipOpeningStory(save);
         arrange?.Invoke(save);
     });
 
@@ -53,23 +47,6 @@ public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = fa
         : throw WaitedInVain(what);
 
     public GameDriver UntilScene(string name) => Until(() => Scene.Name == name, $"the scene {name}").UntilFadedIn();
-
-    /// <summary>Plays on until nothing holds the game and the player may act: sits out tours, and taps through dialogs.</summary>
-    public GameDriver Settle()
-    {
-        var deadline = Clock.RealTime + LongestHold;
-        while ((IsHeld && !PanelWaitsForPlayer) || LoadingScreen.Instance?.IsActive() == true)
-        {
-            if (Clock.RealTime > deadline)
-                throw WaitedInVain("the game to let the player act");
-            if (DialogPanelController.Instance?.IsActive() == true)
-                TapAnywhere();
-            else
-                host.Step();
-        }
-
-        return this;
-    }
 
     /// <summary>It can be used, and a tap on its middle would reach it.</summary>
     public static bool CanTap(Control? control) =>

@@ -1,8 +1,28 @@
+using Greenreach.Game.Camp.Beacons;
+using Greenreach.Game.Camp.Gates;
+using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Trader;
+using Greenreach.Game.World.Sailing;
 
 namespace Greenreach.Game.Foundation.Flow;
 
 public static partial class SceneCacheController
 {
     public static TraderBuilding? GetTraderBuilding() => Scene.Find<TraderBuilding>();
+
+    public static SagaMapBuildingController? GetSagaMapBuilding() => Scene.Find<SagaMapBuildingController>();
+
+    public static OutpostController? GetOutpostController(string id) =>
+        Scene.FindAll<OutpostController>().Find(outpost => outpost.Id == id);
+
+    /// <summary>The first beacon that the player has unlocked and not yet paid for, or null.</summary>
+    public static HealingBeaconController? GetAnyActiveHealingBeacon() => ActiveHealingBeacons().FirstOrDefault();
+
+    public static int GetActiveHealingBeaconCount() => ActiveHealingBeacons().Count();
+
+    private static IEnumerable<HealingBeaconController> ActiveHealingBeacons() =>
+        buildingControllers.OfType<HealingBeaconController>().Where(beacon => beacon.Exists()
+            && beacon.GetBuildingUnlockLevel() is >= 0 and var unlockLevel
+            && unlockLevel <= PlayerLevelXPController.Instance.level
+            && !beacon.IsOrderFull());
 }

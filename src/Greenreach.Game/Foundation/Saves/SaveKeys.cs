@@ -84,6 +84,7 @@ public static class SaveKeys
     // Missions and dialogs
     public const string MainTaskActive = "main_task_active";
     public const string MainTaskIndex = "main_task_index";
+    public const string MainTaskUnpaid = "main_task_unpaid";
 
     public static string MainTaskGroupValue(int indexInGroup) => $"main_task_group_value_{indexInGroup}";
 

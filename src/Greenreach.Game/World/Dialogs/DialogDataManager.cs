@@ -9,7 +9,7 @@ public sealed class DialogDataManager : ConfigAsset
         Right = 1,
     }
 
-    public IReadOnlyList<DialogData> DialogDatas { get; init; } = [];
+    public List<DialogData> DialogDatas { get; init; } = [];
 
     /// <summary>One of the id's variants by chance, or null.</summary>
     public DialogData? GetDialog(string Id) =>

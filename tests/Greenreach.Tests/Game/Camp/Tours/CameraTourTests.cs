@@ -46,7 +46,7 @@ public sealed class CameraTourTests
     [Fact]
     public void A_tour_waits_for_an_open_panel_and_for_the_land_to_grow()
     {
-        using var game = TestGame.InCamp();
+        using var game = TestGame.InCamp(save => save.SetData(SaveKeys.ReviewDisplayed, true, save: true));
         var panel = new SamplePanel { Container = new SceneObject("container") };
         new SceneObject("panel").With(panel, panel.Container).Spawn();
         panel.Display();

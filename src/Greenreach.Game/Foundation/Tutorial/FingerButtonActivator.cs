@@ -1,0 +1,7 @@
+namespace Greenreach.Game.Foundation.Tutorial;
+
+/// <summary>Shows a finger while its button can be used, until that has been clicked.</summary>
+public sealed class FingerButtonActivator : FingerClickCounter
+{
+    protected override bool ShouldShow => DeactivateWhenClicked is { Interactable: true, Owner.IsActiveSelf: true };
+}

@@ -1,0 +1,53 @@
+using Greenreach.Content.Screens.Missions;
+using Greenreach.Content.Story;
+using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.World.Missions;
+
+namespace Greenreach.Tests.Game.World.Missions;
+
+public sealed class OpeningTests
+{
+    private static SceneObject? ArrowTarget => TutorialObjectIndicatorController.Instance!.GetLookAtObject();
+
+    [Fact]
+    public void A_new_player_is_welcomed_shown_how_to_walk_and_led_to_a_tree_only_once()
+    {
+        using var game = NewPlayer();
+        Assert.True(Finger.IsFingerActive(DragHint.FingerId));
+
+        game.TryWalkTo(ArrowTarget!.Position, within: 2.5f);
+        game.Until(() => game.Count("wood") > 0, "the first wood", maxSeconds: 5);
+        game.Restart().Settle().Wait(1);
+
+        Assert.Equal(["first_wood"], game.DialogsRead);
+        Assert.False(Finger.IsFingerActive(DragHint.FingerId));
+        Assert.Equal(OpeningStory.FirstRockFinger, ArrowTarget.Name);
+    }
+
+    [Fact]
+    public void Doing_just_what_the_card_and_the_arrow_say_leads_to_level_three()
+    {
+        using var game = NewPlayer();
+        while (PlayerLevelXPController.Instance.level < 3)
+        {
+            var task = game.Mission!;
+            if (task.Data.taskType == MainTaskType.HARVEST)
+                game.Gather(task.Data.targetId, game.Count(task.Data.targetId) + task.Data.targetValue - task.CurrentValue);
+            else
+                game.WalkTo(ArrowTarget!);
+
+            game.Until(() => game.Mission != task, $"the task {MainTaskHUD.TaskIndex} to be done").Settle();
+        }
+
+        Assert.Equal(["first_wood", "first_keep", "stone", "third_keep"], game.DialogsRead.Intersect(OpeningIds));
+    }
+
+    private static IEnumerable<string> OpeningIds => OpeningStory.Dialogs.Select(dialog => dialog.Id);
+
+    private static TestGame NewPlayer()
+    {
+        var game = new TestGame();
+        game.Start(save => save.SetData(SaveKeys.IntroStoryLoaded, true, save: true)).Settle();
+        return game;
+    }
+}

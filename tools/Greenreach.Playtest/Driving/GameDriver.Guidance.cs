@@ -1,0 +1,63 @@
+using Greenreach.Content.Screens.Missions;
+using Greenreach.Content.Story;
+using Greenreach.Game.World.Dialogs;
+using Greenreach.Game.World.Missions;
+
+namespace Greenreach.Playtest.Driving;
+
+public partial class GameDriver
+{
+    private const float LongestHoldSeconds = 300;
+
+    /// <summary>The task on the mission card, or null.</summary>
+    public MainTaskInstance? Mission => MainTaskHUD.Instance?.GetActiveTask();
+
+    /// <summary>The id of the dialog that is open, or null.</summary>
+    public string? OpenDialog => DialogPanelController.Instance?.CurrentDialog?.Id;
+
+    /// <summary>The ids of the dialogs that the driver has tapped through, in order.</summary>
+    public List<string> DialogsRead { get; } = [];
+
+    // A tour waits for as long as a panel is open, so sitting it out would never end.
+    private static bool PanelWaitsForPlayer =>
+        SceneCacheController.IsAnyPanelOpen && UiInput.Enabled && DialogPanelController.Instance?.IsActive() != true;
+
+    private bool IsFree => OpenDialog is null && (!IsHeld || PanelWaitsForPlayer) && LoadingScreen.Instance?.IsActive() != true;
+
+    /// <summary>Sits out fades, cinematics and tours and reads every dialog, until the player may act.</summary>
+    public GameDriver Settle()
+    {
+        do
+        {
+            Until(() => IsFree || OpenDialog is not null, "the game to let the player act", LongestHoldSeconds).ReadDialog();
+
+            // One thing often starts in the frame after another has ended.
+            Host.Step();
+        }
+        while (!IsFree);
+
+        return this;
+    }
+
+    /// <summary>Taps through the open dialog, if there is one.</summary>
+    public GameDriver ReadDialog()
+    {
+        if (OpenDialog is not { } id)
+            return this;
+
+        DialogsRead.Add(id);
+        return Until(() => TapAnywhere().OpenDialog != id, $"the dialog \"{id}\" to end");
+    }
+
+    /// <summary>Waits for the mission card and taps it, which claims a finished task or asks the way to an open one.</summary>
+    public GameDriver TapMission() => Settle().Tap("mission");
+
+    private static void SkipOpeningStory(Database save)
+    {
+        foreach (var dialog in OpeningStory.Dialogs)
+            save.SetData(SaveKeys.DialogCompleted(dialog.Id), true, save: true);
+
+        foreach (var finger in (string[])[DragHint.FingerId, OpeningStory.FirstTreeFinger, OpeningStory.FirstRockFinger])
+            save.SetData(SaveKeys.TutorialCompleted(finger), true, save: true);
+    }
+}
