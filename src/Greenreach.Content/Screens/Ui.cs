@@ -61,9 +61,10 @@ public static partial class Ui
 
     /// <summary>Shows a model, which the game keeps out of every other view.</summary>
     /// <param name="height">How many world units the view is high. The model stands a little above its lower edge.</param>
-    public static ModelView Model(SceneObject model, float height, float pitch = 12)
+    /// <param name="yaw">The way the camera looks. Near 0 it has the sun behind it, as in the world.</param>
+    public static ModelView Model(SceneObject model, float height, float pitch = 12, float yaw = 180)
     {
-        var camera = Make("camera", new Camera { Subject = model, HalfHeight = height / 2 }).Turned(pitch, yaw: 180);
+        var camera = Make("camera", new Camera { Subject = model, HalfHeight = height / 2 }).Turned(pitch, yaw);
         camera.At(new Vector3(0, height * 0.4f, 0) - camera.Owner.Forward * 50);
         return Make("model view", new ModelView(camera)).With(new SceneObject("stage").With(new WorldOrigin(), model, camera));
     }

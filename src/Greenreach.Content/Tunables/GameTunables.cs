@@ -48,7 +48,7 @@ public static partial class GameTunables
             HCChestCost = 15,
             FreeChestEverySpawn = 3,
             ChestRVRelativePlacementDistance = 8,
-            GearChestStoreChestIds = ["chest_silver"],
+            GearChestStoreChestIds = ["camp_chest_squire", "camp_chest_knight", "camp_chest_lord"],
             RVChestDynamicBoosterPool =
             [
                 BoosterType.PlayerDoubleMovementSpeed,

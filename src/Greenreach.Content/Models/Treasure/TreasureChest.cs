@@ -71,7 +71,9 @@ public static class TreasureChest
         Box(Width + 0.14f, 0.18f, Depth + 0.14f, bands).At(0, Height / 2 - 0.09f, 0).Row(2, y: Height - 0.18f),
         Quad(Width - 0.25f, Depth - 0.25f, Outline).At(0, Height + 0.01f, 0),
         Lathe(Amber, 7, (0.68f, 0), (0.45f, 0.28f), (0, 0.4f)).Fading(Lamplight).Speckled(0.15f, seed: 1).Scaled(1.55f, 1, 1)
-            .At(0, Height, 0))
+            .At(0, Height, 0),
+        Jewel(Gem).At(-0.55f, Height + 0.3f, -0.2f),
+        Jewel(Crystal).At(0.5f, Height + 0.34f, -0.1f))
         .Bottomless();
 
     private static MeshBuilder Vault(Color planks, Color bands, Color jewel)
@@ -79,13 +81,17 @@ public static class TreasureChest
         return Group(
             Arc(Width, planks),
             Arc(0.3f, bands).Scaled(1, 1.1f, 1.08f).At(0, 0.01f, 0).Row(2, x: 1.5f),
+            Box(Width + 0.1f, 0.08f, Depth + 0.1f, bands).At(0, -0.02f, 0),
+            Box(Width - 0.3f, 0.08f, Depth - 0.3f, RoyalRed).At(0, -0.05f, 0),
             Box(0.62f, 0.72f, 0.2f, bands, bevel: 0.08f).At(0, -0.4f, -Depth / 2 - 0.1f),
-            Ball(0.2f, jewel, sides: 4, bands: 2).Turned(yaw: 45).At(0, -0.04f, -Depth / 2 - 0.2f));
+            Jewel(jewel).At(0, -0.04f, -Depth / 2 - 0.2f));
 
         static MeshBuilder Arc(float width, Color color) =>
             Prism(width, color, (-0.8f, 0), (-0.72f, 0.42f), (-0.3f, 0.72f), (0.3f, 0.72f), (0.72f, 0.42f), (0.8f, 0))
                 .Turned(yaw: 90);
     }
+
+    private static MeshBuilder Jewel(Color color) => Ball(0.2f, color, sides: 4, bands: 2).Turned(yaw: 45);
 
     private static MeshBuilder Bow() => Group(
         Prism(0.5f, Gold, (0, 0), (0.8f, 0.05f), (0.7f, 0.65f), (0, 0.2f)).Mirrored(),

@@ -37,11 +37,11 @@ public static class GearCells
     {
         var mark = size * 0.3f;
         var empty = Ui.Box(Theme.Well).Stretched().Hidden()
-            .With(Ui.Icon(null, size * 0.56f).Tinted(Color.White.WithAlpha(0.55f)).As(out var slotType));
+            .With(Ui.Icon(null, size * 0.56f).Tinted(Theme.Ink.WithAlpha(0.3f)).As(out var slotType));
         var frame = Ui.Box(Tone.Grey.Ribbon).Stretched().With(
             Ui.Icon("glow", size * 0.95f).Tinted(Color.White.WithAlpha(0.6f)),
             Ui.Icon(null, size * 0.72f).Centred(Anchor.Centre, y: size * 0.04f).As(out var icon),
-            Ui.Box(Theme.Round with { Fill = Palette.Panel, Outline = Palette.Outline, OutlineWidth = 4 }, mark, mark)
+            Ui.Box(Theme.Round with { Fill = Theme.Ink, Outline = Palette.Outline, OutlineWidth = 4 }, mark, mark)
                 .Centred(Anchor.TopLeft, mark * 0.32f, -mark * 0.32f).With(Ui.Icon(null, mark * 0.72f).As(out var type)),
             Ui.Text(size: Theme.SmallText).Centred(Anchor.Bottom, y: 28).As(out var level));
         var face = Ui.Box(BoxSprite.Plain, size, size).Tinted(Color.Clear).With(

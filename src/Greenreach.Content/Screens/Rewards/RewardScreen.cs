@@ -15,10 +15,10 @@ public static class RewardScreen
 
     private static readonly RewardPanelController.ChestMap[] Chests =
     [
-        OnStage(RewardPanelController.DefaultChest, TreasureChest.Wooden),
-        OnStage(SilverChest, TreasureChest.Silver),
-        OnStage(RewardPanelController.LegendaryChest, TreasureChest.Golden),
-        OnStage(RewardPanelController.EpicChest, TreasureChest.Epic),
+        new(RewardPanelController.DefaultChest, TreasureChest.Wooden),
+        new(SilverChest, TreasureChest.Silver),
+        new(RewardPanelController.LegendaryChest, TreasureChest.Golden),
+        new(RewardPanelController.EpicChest, TreasureChest.Epic),
     ];
 
     public static SceneObject Panel()
@@ -35,7 +35,8 @@ public static class RewardScreen
             "modal",
             Ui.Wash(Theme.Dimmer),
             Light().Centred(Anchor.Centre, y: ChestHeight),
-            Ui.Model(stage, height: 5.6f, pitch: 22).Named(ChestShow.Chest).Sized(900, 900).Centred(Anchor.Centre, y: ChestHeight + 130),
+            Ui.Model(stage, height: 5.6f, pitch: 22, yaw: 18).Named(ChestShow.Chest)
+                .Sized(900, 900).Centred(Anchor.Centre, y: ChestHeight + 130),
             Burst().Centred(Anchor.Centre, y: ChestHeight + 40),
             Ui.Ribbon(Tone.Gold, Ui.Text().Says("UI.Reward.Title"), 680).Named(ChestShow.Title).Centred(Anchor.Top, y: -190),
             prizes,
@@ -61,10 +62,6 @@ public static class RewardScreen
         };
         return Ui.Layer("reward panel").With(modal.With(new ChestShow { Panel = panel }), panel);
     }
-
-    // Turned to the camera, and a little aside to show its depth.
-    private static RewardPanelController.ChestMap OnStage(string id, Template model) =>
-        new(id, () => new SceneObject(id).With(model().Turned(yaw: 200)));
 
     private static SceneObject Light() => Ui.Group(ChestShow.Light).With(
         Ui.Rays(1300, Palette.Gold.WithAlpha(0.75f)),
