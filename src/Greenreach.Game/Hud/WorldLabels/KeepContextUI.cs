@@ -2,6 +2,7 @@ using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Keep;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Orders;
+using Greenreach.Game.Hud.Population;
 
 namespace Greenreach.Game.Hud.WorldLabels;
 
@@ -25,6 +26,7 @@ public sealed class KeepContextUI : BuildingInfoContextUI
     public override void Setup(SceneObject? attached, SceneObject? pivot, ContextUIMap data)
     {
         base.Setup(attached, pivot, data);
+        PopButton.Clicked.Listen(this, OnPopulation);
         PopNotification.SetActive(false);
         InventoryController.Instance.onStackAdded.Listen(this, OnWalletChange);
         InventoryController.Instance.onStackRemoved.Listen(this, OnWalletChange);
@@ -41,6 +43,8 @@ public sealed class KeepContextUI : BuildingInfoContextUI
         PerksContainer.SetActive(IsPerkButtonUnlocked());
         ButtonContainer.SetActive(PopContainer.IsActiveSelf || PerksContainer.IsActiveSelf);
     }
+
+    private static void OnPopulation() => PopulationPanelController.Instance?.Display();
 
     private static bool IsPerkButtonUnlocked() => PlayerLevelXPController.Instance.level >= GameConfig.Instance.UnlockKeepUpgradeAt;
 
