@@ -75,6 +75,7 @@ public sealed partial class HarvesterController
         model.SetParent(GetStackPivot(), keepWorldPose: false);
         model.LocalPosition = new Vector3(-column, row, 0);
         model.LocalRotation = Quaternion.Identity;
+        model.LocalScale = Vector3.One / GetStackPivot().LocalScale;
         StackedObjets.Add(model);
     }
 

@@ -1,4 +1,5 @@
 using Greenreach.Game.Camp.Buildings;
+using Greenreach.Game.Camp.Workers;
 
 namespace Greenreach.Game.Foundation.Flow;
 
@@ -17,6 +18,23 @@ public static partial class SceneCacheController
         }
 
         return null;
+    }
+
+    /// <summary>The first harvest building with that id and a stack box, or null.</summary>
+    public static BuildingHarvestController? GetHarvestBuilding(string id) => buildingControllers.OfType<BuildingHarvestController>()
+        .FirstOrDefault(building => building.Id == id && building.StackBox is not null);
+
+    /// <summary>The villagers who work in this scene.</summary>
+    public static int GetActivePopulation()
+    {
+        var count = 0;
+        foreach (var building in buildingControllers)
+        {
+            if (building is BuildingHarvestController)
+                count += Math.Max(0, building.activeUnitCount);
+        }
+
+        return count;
     }
 
     private sealed class BuildingRegistry : List<BuildingController>;

@@ -27,7 +27,7 @@ public sealed class KeepContextUI : BuildingInfoContextUI
     {
         base.Setup(attached, pivot, data);
         PopButton.Clicked.Listen(this, OnPopulation);
-        PopNotification.SetActive(false);
+        InventoryController.Instance.onPopulationPoolChange.Listen(this, OnPopulationPoolChange);
         InventoryController.Instance.onStackAdded.Listen(this, OnWalletChange);
         InventoryController.Instance.onStackRemoved.Listen(this, OnWalletChange);
     }
@@ -39,7 +39,8 @@ public sealed class KeepContextUI : BuildingInfoContextUI
         base.OnOpen(order);
         Card.OrderComponentParent.SetActive(order.IsUnlocked());
         UpdateKingdomPerkNotif();
-        PopContainer.SetActive(IsPopulationButtonUnlocked());
+        UpdatePopNotification();
+        PopContainer.SetActive(PopulationHUD.IsPopulationButtonUnlocked());
         PerksContainer.SetActive(IsPerkButtonUnlocked());
         ButtonContainer.SetActive(PopContainer.IsActiveSelf || PerksContainer.IsActiveSelf);
     }
@@ -48,8 +49,10 @@ public sealed class KeepContextUI : BuildingInfoContextUI
 
     private static bool IsPerkButtonUnlocked() => PlayerLevelXPController.Instance.level >= GameConfig.Instance.UnlockKeepUpgradeAt;
 
-    private static bool IsPopulationButtonUnlocked() =>
-        PlayerLevelXPController.Instance.level >= GameConfig.Instance.UnlockPopulationAt;
+    private void OnPopulationPoolChange(int population) => UpdatePopNotification();
+
+    private void UpdatePopNotification() =>
+        PopNotification.SetActive(PopulationHUD.IsPopulationButtonUnlocked() && PopulationPanelController.IsAnyWorkerIdle());
 
     private void OnWalletChange(string produceId, int amount) => UpdateKingdomPerkNotif();
 

@@ -1,0 +1,54 @@
+using Greenreach.Game.Camp.Land;
+using Greenreach.Game.Camp.Levels;
+
+namespace Greenreach.Game.Camp.Cages;
+
+/// <summary>A cage in a camp. It can be opened once the healed land has reached it, and only once.</summary>
+public sealed class CageWorkerController : CageBaseWorkerController
+{
+    private string ReleasedKey => SaveKeys.WorkerCage(Require<UniqueID>().ID);
+
+    public override void Release()
+    {
+        if (!IsUnlocked || IsDestroyed)
+            return;
+
+        Database.Instance.SetData(ReleasedKey, true, save: true);
+
+        // A player who cannot hand out work yet would have no use for idle villagers.
+        if (PlayerLevelXPController.Instance.level < GameConfig.Instance.UnlockPopulationAt
+            && SceneCacheController.GetHarvestBuilding("keep") is { } keep)
+        {
+            for (var i = 0; i < WorkerCount; i++)
+                keep.IncreaseActiveWorkerCount(spawnWorkers: true, animate: i == 0, ignorePool: true, Position);
+        }
+        else
+        {
+            WorkerRewardPanel();
+        }
+
+        Owner.Destroy();
+    }
+
+    protected override void OnCreated()
+    {
+        if (Database.Instance.GetData(ReleasedKey, false))
+            Owner.Destroy();
+        else if (!TryUnlock())
+            CircleLandController.Instance?.onCircleChange.Listen(this, OnCircleChange);
+    }
+
+    private void OnCircleChange(float diameter)
+    {
+        if (TryUnlock())
+            CircleLandController.Instance?.RemoveFromDelegate(OnCircleChange);
+    }
+
+    private bool TryUnlock()
+    {
+        IsUnlocked = CircleLandController.Instance?.IsInsideHealed(Position, 0) ?? true;
+        if (IsUnlocked)
+            Require<ContextUIAttacher>().AttachContextUI();
+        return IsUnlocked;
+    }
+}
