@@ -22,7 +22,8 @@ public partial class GameDriver
     private static bool PanelWaitsForPlayer =>
         SceneCacheController.IsAnyPanelOpen && UiInput.Enabled && DialogPanelController.Instance?.IsActive() != true;
 
-    private bool IsFree => OpenDialog is null && (!IsHeld || PanelWaitsForPlayer) && LoadingScreen.Instance?.IsActive() != true;
+    /// <summary>No dialog, tour or fade keeps the player from acting.</summary>
+    public bool IsFree => OpenDialog is null && (!IsHeld || PanelWaitsForPlayer) && LoadingScreen.Instance?.IsActive() != true;
 
     /// <summary>Sits out fades, cinematics and tours and reads every dialog, until the player may act.</summary>
     public GameDriver Settle()

@@ -43,7 +43,7 @@ public partial class GameDriver
     /// <summary>Drags the king round whatever is in the way, sitting out tours, and lets go near the place.</summary>
     public GameDriver WalkTo(Vector3 place, float within = AtTheSpot) => TryWalkTo(place, within)
         ? this
-        : throw new InvalidOperationException($"The king, at {King.Position}, could not get within {within} of {place}.");
+        : throw new PlayException($"The king, at {King.Position}, could not get within {within} of {place}.");
 
     /// <summary>Walks onto an object, or up to it if it is solid.</summary>
     public GameDriver WalkTo(Component target) => WalkTo(target.Owner);

@@ -82,7 +82,7 @@ public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = fa
 
     private static Vector2 CentreOf(Control control) => control.Bounds.ScreenArea.Centre;
 
-    private InvalidOperationException WaitedInVain(string what) =>
+    private PlayException WaitedInVain(string what) =>
         new($"Waited in vain for {what}. {string.Join('\n', host.Errors.Take(3))}");
 
     private GameDriver UntilFadedIn() => Until(() => LoadingScreen.Instance?.IsActive() != true, "the loading screen to clear");

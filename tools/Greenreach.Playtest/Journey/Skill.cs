@@ -1,0 +1,33 @@
+using Greenreach.Game.World.Missions;
+using Greenreach.Playtest.Driving;
+
+namespace Greenreach.Playtest.Journey;
+
+/// <summary>
+/// One thing that the bot knows how to do. Each method takes one short step through the pointer and says whether it had
+/// one to take, so that the bot can think again after every step.
+/// </summary>
+internal abstract class Skill(Bot bot)
+{
+    protected Bot Bot => bot;
+
+    protected GameDriver Game => bot.Game;
+
+    /// <summary>Deals with what holds up the game, or leads the way in a scene that is not a camp.</summary>
+    public virtual bool Attend() => false;
+
+    /// <summary>Does what a player in a camp would do whatever the mission card says.</summary>
+    public virtual bool DoChore() => false;
+
+    /// <summary>Gets on with the task on the mission card.</summary>
+    public virtual bool WorkOn(MainTaskInstance task) => false;
+
+    /// <summary>Gets more of one of these items, all of which the player is short of.</summary>
+    public virtual bool Fetch(IReadOnlyList<Want> wants) => false;
+
+    /// <summary>Works towards the next level, when the card leaves nothing to be done.</summary>
+    public virtual bool EarnXP() => false;
+}
+
+/// <summary>The bot wants to hold this much of an item.</summary>
+internal readonly record struct Want(string Item, int Amount);

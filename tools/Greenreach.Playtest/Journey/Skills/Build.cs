@@ -1,0 +1,29 @@
+using Greenreach.Game.Camp.Buildings;
+using Greenreach.Game.World.Missions;
+
+namespace Greenreach.Playtest.Journey.Skills;
+
+/// <summary>Fetches what an order asks for and pays it in: for buildings, beacons and walls alike.</summary>
+internal sealed class Build(Bot bot) : Skill(bot)
+{
+    public override bool WorkOn(MainTaskInstance task) => MainTaskHUD.Instance?.GetTargetBuilding() is { } building && Fill(building);
+
+    public override bool EarnXP() => SceneCacheController.buildingControllers
+        .Where(building => building.CurrentBuildingUpgradeData is { xp: > 0 })
+        .OrderBy(building => building.CachedCurrentOrder.Sum(line => line.targetAmount - line.currentAmount))
+        .ToList()
+        .Exists(Fill);
+
+    private bool Fill(BuildingController building)
+    {
+        if (!building.CanInteract() || building.OrderBox is null)
+            return false;
+
+        List<Want> wants = [.. building.CachedCurrentOrder.Select(line => new Want(line.itemId, line.targetAmount - line.currentAmount))];
+        if (!wants.TrueForAll(Bot.Has))
+            return Bot.Fetch(wants);
+
+        Game.Pay(building);
+        return true;
+    }
+}
