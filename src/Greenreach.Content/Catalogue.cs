@@ -1,11 +1,13 @@
 using Greenreach.Content.Screens.Buildings;
 using Greenreach.Content.Screens.Labels;
-using Greenreach.Content.Templates.Buildings;
+using Greenreach.Content.Screens.Walls;
 using Greenreach.Content.Story;
+using Greenreach.Content.Templates.Buildings;
 using Greenreach.Content.Templates.Effects;
 using Greenreach.Content.Templates.Harvest;
 using Greenreach.Content.Templates.Missions;
 using Greenreach.Content.Templates.Player;
+using Greenreach.Content.Templates.Walls;
 using Greenreach.Game.World.Dialogs;
 
 namespace Greenreach.Content;
@@ -18,12 +20,14 @@ public static class Catalogue
         .. FlyingIcon.Templates,
         .. GroundArrow.Templates,
         .. KingTemplates.All,
+        .. KeyGarden.Templates,
         .. HarvestTemplates.All,
     ];
 
     public static List<DialogDataManager.DialogData> Dialogs() =>
     [
         .. OpeningStory.Dialogs,
+        .. DefenceStory.Dialogs,
     ];
 
     public static IReadOnlyList<VFXMap> Effects() =>
@@ -36,6 +40,7 @@ public static class Catalogue
     public static IReadOnlyList<ContextUIMap> Labels() =>
     [
         .. FloatingTexts.Labels,
+        .. WallLabels.Labels,
         .. BuildingLabels.Labels,
     ];
 }

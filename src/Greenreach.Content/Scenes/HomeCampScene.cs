@@ -2,6 +2,7 @@ using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Story;
 using Greenreach.Content.Templates.Land;
 using Greenreach.Content.Templates.Player;
+using Greenreach.Content.Templates.Walls;
 using Greenreach.Game.Camp.Land;
 using Greenreach.Game.Camp.Levels;
 
@@ -23,6 +24,7 @@ public static class HomeCampScene
         Buildings =
         [
             .. HomeBuildings.All(),
+            .. WallRing.Sections(),
         ],
         StackBoxes =
         [
@@ -30,6 +32,8 @@ public static class HomeCampScene
         Features =
         [
             OpeningStory.StoneMarker(),
+            WallRing.Court(),
+            KeyGarden.Build(),
             WaitingHorse.Build(CampPlan.Mount.Position, HorseId),
             new CampXPResolverController(),
         ],

@@ -11,7 +11,7 @@ public static class Layers
     public const int Worker = 3;
     public const int Enemy = 4;
 
-    /// <summary>Buildings, walls, cliffs and shores: what stops a walker and blocks a line of sight.</summary>
+    /// <summary>Buildings, fences, cliffs and shores: what stops a walker and blocks a line of sight.</summary>
     public const int Scenery = 5;
 
     /// <summary>Trees, rocks and the like, as harvesters find them.</summary>
@@ -25,12 +25,20 @@ public static class Layers
 
     public const int Projectile = 9;
 
+    /// <summary>The camp's wall. It stops the king and his foes; his people climb over it.</summary>
+    public const int Wall = 10;
+
+    /// <summary>The ways past the wall: the zone in which it is climbed, and the leaves of its gates.</summary>
+    public const int Passage = 11;
+
     // Followers and villagers pass through the king and the woods, so that nobody is ever boxed in by a friend or a tree.
     public static void SetUpCollisions() => LayerMatrix.Current
         .Limit(KingZone, LayerMask.Of(King))
         .Limit(Node, LayerMask.Of(King))
         .Limit(Produce, LayerMask.Of(Scenery))
-        .Limit(Worker, LayerMask.Of(Default, Scenery))
+        .Limit(Worker, LayerMask.Of(Default, Scenery, Passage))
         .Limit(Projectile, LayerMask.Of(King, Troop, Enemy))
+        .Limit(Wall, LayerMask.Of(King, Enemy))
+        .Limit(Passage, LayerMask.Of(King, Troop, Worker, Enemy))
         .Ignore(King, Troop);
 }

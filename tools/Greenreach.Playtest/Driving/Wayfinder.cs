@@ -22,7 +22,7 @@ internal sealed class Wayfinder : IWalkable
     private CircleLandController? land;
     private PlayerController king = null!;
 
-    public LayerMask Obstacles => LayerMask.Of(Layers.Default, Layers.Scenery, Layers.Node);
+    public LayerMask Obstacles => LayerMask.Of(Layers.Default, Layers.Scenery, Layers.Wall, Layers.Node);
 
     public Vector2 Clamp(Vector2 point) => (land, king.IgnoreCircleBoundaries) switch
     {

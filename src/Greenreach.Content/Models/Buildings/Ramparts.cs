@@ -13,7 +13,21 @@ public static class Ramparts
     /// <summary>Of the walk along the top of a <see cref="Wall"/>.</summary>
     public const float WalkHeight = 2.4f;
 
+    public const float TowerRadius = 1.5f;
+
+    /// <summary>Two leaves close a <see cref="Gateway"/> over a road.</summary>
+    public const float LeafWidth = 2.55f;
+
     private const float Thickness = 2;
+    private const int PavingRings = 9;
+
+    /// <summary>Low enough to see over. It hangs at the origin and reaches along x.</summary>
+    public static Template GateLeaf { get; } = Look.Of(() => Group(
+        Each(5, i => Box(0.46f, 2.3f - 0.13f * i, 0.22f, Wood.Darker(0.1f * (i % 2))).At(0.27f + 0.5f * i, 0.15f, 0)),
+        Box(LeafWidth - 0.05f, 0.22f, 0.3f, Iron).At(LeafWidth / 2, 1, 0).Row(2, y: 0.9f)));
+
+    /// <summary>Rings of flagstones, one unit across.</summary>
+    public static Template Paving { get; } = Look.Part("paving", () => Each(PavingRings, FlagstoneRing), Material.Decal);
 
     /// <summary>Pegs and a cord that mark where a wall is to stand.</summary>
     public static MeshBuilder Stakes(float length) => Group(
@@ -33,7 +47,7 @@ public static class Ramparts
     }
 
     public static MeshBuilder Watchtower() => Group(
-        Tower(1.5f, 4.6f, Stone), Spire(1.5f, 3, RoyalRed).At(0, 4.6f, 0), Flag(RoyalBlue, height: 1.7f).At(0, 7.5f, 0))
+        Tower(TowerRadius, 4.6f, Stone), Spire(TowerRadius, 3, RoyalRed).At(0, 4.6f, 0), Flag(RoyalBlue, height: 1.7f).At(0, 7.5f, 0))
             .Bottomless();
 
     /// <summary>Two towers this far apart, with a high arch between them that hides little of whoever walks through.</summary>
@@ -43,4 +57,15 @@ public static class Ramparts
             (0.22f * span, 5.6f), (0, 5.9f))
             .Mirrored(),
         Shield(RoyalBlue).At(0, 5.5f, -0.45f).Around(2)).Bottomless();
+
+    private static MeshBuilder FlagstoneRing(int ring)
+    {
+        const float width = 0.5f / PavingRings, joint = 0.002f;
+        var (count, inner, outer) = (6 * ring + 6, ring * width + joint, (ring + 1) * width - joint);
+        var slope = MathF.Tan(MathF.PI / count);
+        var (near, far) = (Math.Max(inner * slope - joint, 0), outer * slope - joint);
+        var color = ring == PavingRings - 1 ? Stone : PaleStone;
+        return Each(count, i => Patch(color.Darker(0.035f * ((i * i + ring) % 3)), (-near, inner), (-far, outer), (far, outer), (near, inner))
+            .Turned(yaw: 360f * i / count + 11 * ring));
+    }
 }

@@ -134,7 +134,7 @@ public static class CampPlan
 
     private static WallSection Wall(int number, float from, float boxBearing)
     {
-        const float betweenRoads = 40, halfOpening = 4.5f, boxInset = 4.5f;
+        const float betweenRoads = 40, halfOpening = WallSection.HalfOpening, boxInset = 4.5f;
         var orderBox = Turn.Direction(boxBearing) * (WallRadius - boxInset);
         return new WallSection($"wall_{number}", from + halfOpening, from + betweenRoads - halfOpening, orderBox);
     }

@@ -1,0 +1,33 @@
+using Greenreach.Content;
+using Greenreach.Content.Scenes.Home;
+using Greenreach.Game.World.Doors;
+using Greenreach.Playtest.Driving;
+
+namespace Greenreach.Playtest.Shots;
+
+/// <summary>The wall from its stakes to the paved court, and the key's way to its door.</summary>
+public sealed class WallsShots : IShotSet
+{
+    public void Take(IShotCamera camera)
+    {
+        var game = new GameDriver(camera.NewHost()).StartWithWalls(built: 6, (Items.Stone, 900), (Items.Wood, 900), (Items.Iron, 900));
+        var (section, last) = (CampPlan.Walls[6], CampPlan.Walls[7]);
+        game.PlaceKing(section.OrderBox * 0.9f).Wait(1);
+        camera.Snap("wall-staked");
+        game.Pay(game.Building(section.Id)).Settle().Wait(2);
+        camera.Snap("wall-built");
+        game.WalkTo(CampPlan.Walls[0].Opening.Position * 0.8f).Pay(game.Building(last.Id)).Settle();
+        game.WalkTo(last.Opening.Position * 0.9f).WalkTo(last.Opening.Position * 1.02f);
+        camera.Snap("wall-gate");
+        game.PlaceKing(CampPlan.KingSpawn).Wait(2);
+        camera.Snap("court-paved");
+
+        var (key, door) = (Scene.Find<KeyController>()!, Scene.Find<DoorController>()!);
+        game.PlaceKing(key.Position * 0.9f).Wait(1);
+        camera.Snap("key-lying");
+        game.FetchKey(key).WalkTo(CampPlan.Door + new Vector3(2, 0, -4)).Wait(0.5f);
+        camera.Snap("door-locked");
+        game.PushDoor(door).Wait(1.2f);
+        camera.Snap("door-open");
+    }
+}
