@@ -108,12 +108,8 @@ public sealed partial class HarvesterController : Component
         AudioController.Instance.Play2DAudioClip(HarvestSFX, rangePitch: true);
     }
 
-    private void SpawnAroundHarvester(string effect)
-    {
-        var offset = Vector3.UnitY * ((Pivot ?? Owner).Position.Y + EffectHeight);
-        VFXConfig.Instance.Spawn(effect, Position + offset).Scaled(Reach).GetOrAdd<AnchorObject>()
-            .AnchorTo(Owner, offset, localOffset: false, autoDestroyIfAttached: false);
-    }
+    private void SpawnAroundHarvester(string effect) =>
+        VFXConfig.Instance.SpawnAround(effect, Owner, (Pivot ?? Owner).Position.Y + EffectHeight, Reach);
 
     private sealed class Announcements
     {

@@ -21,6 +21,9 @@ public sealed partial class PlayerController : SceneSingleton<PlayerController>
 
     public Signal<PlayerController> onDeathDelegate { get; } = new();
 
+    /// <summary>The scene has a king, and he is dead.</summary>
+    public static bool IsDown => Instance?.HPController.IsDead() ?? false;
+
     public NPCController NPCController => field ??= Require<NPCController>();
 
     public HPController HPController => field ??= Require<HPController>();

@@ -33,6 +33,11 @@ public sealed class VFXConfig : ConfigAsset
         return effect;
     }
 
+    /// <summary>An effect of unit size, scaled up, that follows an actor at a height above it.</summary>
+    public void SpawnAround(string id, SceneObject actor, float height, float scale) =>
+        Spawn(id, actor.Position + Vector3.UnitY * height).Scaled(scale).GetOrAdd<AnchorObject>()
+            .AnchorTo(actor, Vector3.UnitY * height, localOffset: false, autoDestroyIfAttached: false);
+
     private Template PickTemplate(string id) => Chance.Cosmetic.Pick(
         map.FirstOrDefault(entry => entry.id == id)?.templates ?? throw new KeyNotFoundException($"There is no effect \"{id}\"."));
 }
