@@ -1,7 +1,9 @@
 using Greenreach.Content.Screens.Buildings;
 using Greenreach.Content.Screens.Labels;
+using Greenreach.Content.Screens.Trader;
 using Greenreach.Content.Screens.Walls;
 using Greenreach.Content.Story;
+using Greenreach.Content.Templates.Boosters;
 using Greenreach.Content.Templates.Buildings;
 using Greenreach.Content.Templates.Effects;
 using Greenreach.Content.Templates.Harvest;
@@ -28,11 +30,13 @@ public static class Catalogue
     [
         .. OpeningStory.Dialogs,
         .. DefenceStory.Dialogs,
+        .. TradeStory.Dialogs,
     ];
 
     public static IReadOnlyList<VFXMap> Effects() =>
     [
         .. CommonEffects.All,
+        .. BoosterEffects.All,
         .. BuildingEffects.All,
         .. HarvestEffects.All,
     ];
@@ -41,6 +45,7 @@ public static class Catalogue
     [
         .. FloatingTexts.Labels,
         .. WallLabels.Labels,
+        .. TraderLabel.Labels,
         .. BuildingLabels.Labels,
     ];
 }

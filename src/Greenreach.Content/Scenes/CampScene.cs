@@ -1,5 +1,7 @@
+using Greenreach.Content.Screens.Boosters;
 using Greenreach.Content.Screens.Common;
 using Greenreach.Content.Screens.Hud;
+using Greenreach.Content.Screens.Keep;
 using Greenreach.Content.Screens.Level;
 using Greenreach.Content.Screens.Missions;
 using Greenreach.Content.Screens.Rewards;
@@ -50,6 +52,8 @@ public sealed class CampScene
     [
         LevelHud.HitFrame(),
         Joystick.Build(),
+        Docked.Dock(),
+        BoosterHud.Build(),
         ResourceCounters.Build(),
         DragHint.Build(),
         MissionCard.Build(),
@@ -61,6 +65,7 @@ public sealed class CampScene
     /// <summary>Back to front, and all of them over the HUD.</summary>
     private static IEnumerable<SceneEntity> Panels() =>
     [
+        KeepScreen.Panel(),
         RewardScreen.Panel(),
         ReviewScreen.Panel(),
     ];

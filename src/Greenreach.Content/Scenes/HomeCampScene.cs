@@ -2,6 +2,7 @@ using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Story;
 using Greenreach.Content.Templates.Land;
 using Greenreach.Content.Templates.Player;
+using Greenreach.Content.Templates.Trader;
 using Greenreach.Content.Templates.Walls;
 using Greenreach.Game.Camp.Land;
 using Greenreach.Game.Camp.Levels;
@@ -34,6 +35,7 @@ public static class HomeCampScene
             OpeningStory.StoneMarker(),
             WallRing.Court(),
             KeyGarden.Build(),
+            TraderStall.On(CampPlan.Trader),
             WaitingHorse.Build(CampPlan.Mount.Position, HorseId),
             new CampXPResolverController(),
         ],

@@ -24,14 +24,11 @@ public static class OrderPad
     public static OrderBox Build(string label)
     {
         var pad = new SceneObject("order box") { Layer = Layers.KingZone }.With(
-            new BoxCollider(TriggerSide, 3, TriggerSide) { IsTrigger = true },
+            Trigger(),
             new ContextUIAttacher { ContextUIId = label, Offset = LabelOffset, AutoAttach = false },
             Beckoning().As(out var beckoning),
             Marking("filling", Filling, Tone.Green.Color, order: 3).At(-InnerSide / 2, 0, 0).As(out var filling),
-            new SceneObject("open").As(out var open).With(
-                Marking("floor", Floor, Palette.RoyalBlue.Lighter(0.15f).WithAlpha(0.85f), order: 2),
-                Marking("corners", Corners, Color.White, order: 4).As(out var corners),
-                Picture(Theme.Icon("hammer"), 2.3f)),
+            Open("hammer", out var corners).As(out var open),
             new SceneObject("locked").As(out var locked).With(
                 Marking("floor", Floor, Palette.Blight.WithAlpha(0.7f), order: 2),
                 Marking("corners", Corners, Palette.Stone, order: 4),
@@ -52,6 +49,17 @@ public static class OrderPad
             HighlightContainer = beckoning,
         });
     }
+
+    /// <summary>The same square with another picture, for a place where the king does other business.</summary>
+    public static SceneObject Plain(string icon) => new SceneObject("pad") { Layer = Layers.KingZone }
+        .With(Trigger(), Open(icon, out var corners), new PadWelcome { Corners = corners });
+
+    public static BoxCollider Trigger() => new(TriggerSide, 3, TriggerSide) { IsTrigger = true };
+
+    private static SceneObject Open(string icon, out MeshView corners) => new SceneObject("open").With(
+        Marking("floor", Floor, Palette.RoyalBlue.Lighter(0.15f).WithAlpha(0.85f), order: 2),
+        Marking("corners", Corners, Color.White, order: 4).As(out corners),
+        Picture(Theme.Icon(icon), 2.3f));
 
     private static SceneObject Beckoning() => new SceneObject("beckoning").With(new ParticleEmitter
     {

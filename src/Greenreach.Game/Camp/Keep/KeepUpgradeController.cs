@@ -2,6 +2,7 @@ using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Workers;
 using Greenreach.Game.Monetization.Analytics;
 using Greenreach.Game.World.Missions;
+using Greenreach.Game.World.Rewards;
 
 namespace Greenreach.Game.Camp.Keep;
 
@@ -22,7 +23,8 @@ public sealed class KeepUpgradeController : SceneSingleton<KeepUpgradeController
         keepUpgradeType is KeepUpgradeType.Worker_Carry or KeepUpgradeType.Building_Storage or KeepUpgradeType.Army_Count ? 0 : 1;
 
     public static bool CanPurchase(int level) =>
-        DataLoader.Instance.GetKeepUpgradeData(level) is { } row && InventoryController.Instance.Has(row.mainTrackReqItem, row.mainTrackCost);
+        DataLoader.Instance.GetKeepUpgradeData(level) is { } row
+        && InventoryController.Instance.Has(row.mainTrackReqItem, row.mainTrackCost);
 
     public float GetKeepFinalStat(KeepUpgradeType keepUpgradeType) =>
         KeepUpgradeStats.GetValueOrDefault(keepUpgradeType, GetStartingValue(keepUpgradeType));
@@ -57,7 +59,8 @@ public sealed class KeepUpgradeController : SceneSingleton<KeepUpgradeController
 
     protected override void OnFirstRun() => SpeedupAllWorkerMovementSpeed();
 
-    private static void RewardWorker() => InventoryController.Instance.AddPopulationToPool(1);
+    private static void RewardWorker() =>
+        RewardPanelController.Instance?.Reward([new RewardMap(RewardController.Worker, 1)], canDouble: false, dooberRewards: true);
 
     // The two harvest speeds are factors on a delay, so they shrink by a share and never reach 0.
     private void UpdateValue(KeepUpgradeType type, float value) =>

@@ -2,6 +2,7 @@ using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Keep;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Orders;
+using Greenreach.Game.Hud.Keep;
 using Greenreach.Game.Hud.Population;
 
 namespace Greenreach.Game.Hud.WorldLabels;
@@ -28,6 +29,7 @@ public sealed class KeepContextUI : BuildingInfoContextUI
         base.Setup(attached, pivot, data);
         PopButton.Clicked.Listen(this, OnPopulation);
         InventoryController.Instance.onPopulationPoolChange.Listen(this, OnPopulationPoolChange);
+        PerksButton.Clicked.Listen(this, OnPerks);
         InventoryController.Instance.onStackAdded.Listen(this, OnWalletChange);
         InventoryController.Instance.onStackRemoved.Listen(this, OnWalletChange);
     }
@@ -46,6 +48,8 @@ public sealed class KeepContextUI : BuildingInfoContextUI
     }
 
     private static void OnPopulation() => PopulationPanelController.Instance?.Display();
+
+    private static void OnPerks() => KeepPanelController.Instance?.Display();
 
     private static bool IsPerkButtonUnlocked() => PlayerLevelXPController.Instance.level >= GameConfig.Instance.UnlockKeepUpgradeAt;
 

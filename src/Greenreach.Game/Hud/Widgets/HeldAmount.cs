@@ -1,0 +1,24 @@
+using Greenreach.Game.Camp.Inventory;
+
+namespace Greenreach.Game.Hud.Widgets;
+
+/// <summary>Keeps its object's label on how much of an item the player holds, for panels that cover the HUD's counters.</summary>
+public sealed class HeldAmount : Component
+{
+    public required string ItemId { get; init; }
+
+    protected override void OnCreated()
+    {
+        InventoryController.Instance.onStackAdded.Listen(this, OnStackChanged);
+        InventoryController.Instance.onStackRemoved.Listen(this, OnStackChanged);
+        Refresh();
+    }
+
+    private void OnStackChanged(string itemId, int amount)
+    {
+        if (itemId == ItemId)
+            Refresh();
+    }
+
+    private void Refresh() => Require<Label>().Text = ConversionUtils.ToAA(InventoryController.Instance.GetCount(ItemId), 2);
+}

@@ -1,0 +1,99 @@
+using Greenreach.Game.Camp.Boosters;
+using Greenreach.Game.Camp.Tours;
+using Greenreach.Game.Hud.Boosters;
+using static Greenreach.Game.Camp.Boosters.BoosterType;
+using static Greenreach.Game.Camp.Boosters.GameBoostersController;
+
+namespace Greenreach.Tests.Game.Camp.Boosters;
+
+public sealed class BoosterTests : IDisposable
+{
+    private readonly TestGame game = TestGame.AtLevel(4);
+
+    private static GameBoostersController Boosters => GameBoostersController.Instance!;
+
+    private static List<ActiveBoosterIcon> Icons => Scene.FindAll<ActiveBoosterIcon>().FindAll(icon => icon.TimedBooster is not null);
+
+    private static int Auras => Scene.FindAll<AnchorObject>().Count(anchor => anchor.Owner.Name == "aura");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_second_grant_extends_the_booster_its_icon_and_its_glitter()
+    {
+        Boosters.Activate(PlayerDoubleHarvestSpeed, 6);
+        game.Wait(3);
+        Assert.Equal(0.5f, Icons.Single().FillImage.Fill, tolerance: 0.02f);
+
+        Boosters.Activate(PlayerDoubleHarvestSpeed, 6);
+        Assert.Equal(9, ActiveBoosters.Single().StartingBoosterTime, tolerance: 0.05f);
+
+        game.Wait(8.5f);
+        Assert.Equal((true, 1, 1), (IsActive(PlayerDoubleHarvestSpeed), Icons.Count, Auras));
+        game.Wait(3);
+        Assert.Equal((false, 0, 0), (IsActive(PlayerDoubleHarvestSpeed), Icons.Count, Auras));
+    }
+
+    [Fact]
+    public void No_booster_time_passes_during_a_tour()
+    {
+        Boosters.ActivateDefault(ArmyDoubleDamage, timeMult: 1.2f);
+        CameraHighlightController.Instance!.Highlight(game.Trader, 1);
+        game.Wait(2);
+
+        Assert.Equal(3 * GetBoosterTime(ArmyDoubleDamage), ActiveBoosters.Single().BoosterTime, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void The_kings_speed_carries_over_to_the_next_scene_but_not_over_a_restart()
+    {
+        Boosters.Activate(PlayerDoubleMovementSpeed, 20);
+        var oldKing = game.King;
+        Scene.Load(SceneNames.HomeCamp);
+        game.Until(() => oldKing.IsDestroyed, "the scene to reload").Wait(1);
+
+        var king = game.King.NPCController;
+        Assert.Equal(1.35f, king.GetTotalSpeedMult() / king.GetCurrentMovementSpeedMult(), tolerance: 0.001f);
+        Assert.Equal((1, 1), (Icons.Count, Auras));
+
+        game.Restart();
+        Assert.Empty(ActiveBoosters);
+    }
+
+    [Fact]
+    public void A_grant_without_time_still_does_what_it_does_at_once()
+    {
+        var health = game.King.HPController;
+        var before = health.GetCurrentMaxHP();
+
+        Boosters.Activate(PlayerDoubleHP, 0);
+
+        Assert.Equal((2 * before, 2 * before), (health.GetCurrentMaxHP(), health.GetCurrentHP()));
+        Assert.Equal((false, 0, 0), (IsActive(PlayerDoubleHP), Icons.Count, Auras));
+    }
+
+    [Fact]
+    public void A_booster_granted_while_ends_are_announced_is_announced_after_them()
+    {
+        const string over = "UI.Boost.BoostsOver";
+        Boosters.Activate(ArmyDoubleHP, 0.5f);
+        List<ActiveBoosterOverlay> shown = [];
+        void Watch(int count) => game.Until(
+            () =>
+            {
+                shown.AddRange([.. Scene.FindAll<ActiveBoosterOverlay>().Except(shown)]);
+                return shown.Count == count;
+            },
+            $"announcement {count}",
+            maxSeconds: 2.2f);
+
+        Watch(2);
+        Boosters.Activate(ArmyDoubleDamage, 60);
+        Watch(3);
+
+        string[] keys = [GetBoosterConfig(ArmyDoubleHP)!.Description, over, GetBoosterConfig(ArmyDoubleDamage)!.Description];
+        Assert.Equal(keys.Select(key => Localized.Text(key)), shown.Select(overlay => overlay.Description.Text));
+        game.Wait(1.3f);
+        Assert.Empty(Scene.FindAll<ActiveBoosterOverlay>());
+    }
+}

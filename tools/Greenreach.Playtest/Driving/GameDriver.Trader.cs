@@ -1,0 +1,43 @@
+using Greenreach.Content.Scenes.Home;
+using Greenreach.Game.Camp.Trader;
+using Greenreach.Game.Hud.Trader;
+
+namespace Greenreach.Playtest.Driving;
+
+public partial class GameDriver
+{
+    public TraderBuilding Trader =>
+        SceneCacheController.GetTraderBuilding() ?? throw new PlayException($"{Scene.Name} has no trader.");
+
+    /// <summary>The good's row in the trader's open list, or null.</summary>
+    public TraderOrderLabel? TradeRow(string good) => Scene.FindAll<TraderOrderLabel>().Find(row => row.traderItemData.itemId == good);
+
+    /// <summary>Walks up to the counter, where the list opens.</summary>
+    public GameDriver VisitTrader() =>
+        Settle().WalkTo(CampPlan.Trader.OrderBox).Until(() => Trader.IsPlayerInside, "the trader to serve the king").Settle().Wait(0.3f);
+
+    /// <summary>Starts a trade of one unit, or of a batch.</summary>
+    public GameDriver StartTrade(string good, bool batch = false) =>
+        TapInRow(good, row => batch ? row.TradeMultipleButton : row.TradeButton);
+
+    /// <summary>Waits at the counter for the running trade of the good to finish, and collects it.</summary>
+    public GameDriver CollectTrade(string good) => VisitTrader()
+        .Until(() => Trader.IsTradeComplete(good), $"the trade of {good} to finish", Trader.GetActiveTradeTime(good) + 1)
+        .TapInRow(good, row => row.CompleteButton);
+
+    /// <summary>Trades until the player holds that much of the good. The king must be carrying the components.</summary>
+    public GameDriver TradeFor(string good, int amount)
+    {
+        while (Count(good) < amount)
+        {
+            if (!Trader.IsTradeActive(good) && !Trader.IsTradeComplete(good))
+                StartTrade(good, batch: amount - Count(good) >= TraderOrderLabel.Batch);
+            CollectTrade(good);
+        }
+
+        return this;
+    }
+
+    private GameDriver TapInRow(string good, Func<TraderOrderLabel, Button> button) =>
+        VisitTrader().Tap(button(TradeRow(good) ?? throw new PlayException($"The trader does not offer {good}."))).Wait(0.1f);
+}
