@@ -31,6 +31,7 @@ public static class Catalogue
         .. OpeningStory.Dialogs,
         .. DefenceStory.Dialogs,
         .. TradeStory.Dialogs,
+        .. KingStory.Dialogs,
     ];
 
     public static IReadOnlyList<VFXMap> Effects() =>

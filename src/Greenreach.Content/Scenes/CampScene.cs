@@ -2,6 +2,7 @@ using Greenreach.Content.Screens.Boosters;
 using Greenreach.Content.Screens.Common;
 using Greenreach.Content.Screens.Hud;
 using Greenreach.Content.Screens.Keep;
+using Greenreach.Content.Screens.KingPanel;
 using Greenreach.Content.Screens.Level;
 using Greenreach.Content.Screens.Missions;
 using Greenreach.Content.Screens.Rewards;
@@ -44,7 +45,9 @@ public sealed class CampScene
     public SceneObject Build()
     {
         var settings = SettingsScreen.HudButton();
-        return GameScene.Build(Name, World(), [.. Hud(), settings, .. Panels(), SettingsScreen.Panel(settings)]);
+        var king = new KingScreen();
+        return GameScene.Build(
+            Name, World(), [.. Hud(), king.HudButton, settings, king.Panels, .. Panels(), SettingsScreen.Panel(settings)]);
     }
 
     /// <summary>Back to front.</summary>

@@ -5,6 +5,9 @@ public static class Theme
 {
     public const float OutlineWidth = 6;
 
+    /// <summary>Seconds, for a panel that is opened again and again.</summary>
+    public const float QuickFade = 0.15f;
+
     /// <summary>No text is ever smaller.</summary>
     public const float SmallText = 32;
     public const float BodyText = 40;
@@ -13,6 +16,7 @@ public static class Theme
     public const float BannerText = 96;
 
     public static readonly Color Ink = Color.Hex(0x5A3E2B);
+    public static readonly Color FaintInk = Color.Hex(0x967C62);
     public static readonly Color Dimmer = Color.Hex(0x1D1430).WithAlpha(0.7f);
     public static readonly Color Night = Color.Hex(0x1F3B4D);
 

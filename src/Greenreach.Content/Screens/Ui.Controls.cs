@@ -63,7 +63,7 @@ public static partial class Ui
         return Dress(dropdown, Tone.Gold, width, height, caption, Icon("arrow_right", 44).Turned(roll: -90)).Named("dropdown");
     }
 
-    private static T Pressable<T>(T button, Image face, Sprite? disabledFace = null)
+    public static T Pressable<T>(T button, Image face, Sprite? disabledFace = null)
         where T : Button
     {
         Make("button", button).With(new ButtonLook { Face = face, DisabledSprite = disabledFace }, new ButtonAudio(), face);

@@ -36,6 +36,7 @@ public static class KingTemplates
             new PlayerMeleeAttackController(),
             new PlayerUpgradeStats
             {
+                GearRenders = Wardrobe.On(model),
                 UpgradeVFX = EffectIds.Highlight,
                 LevelUpAnimTrigger = Cue.LevelUp,
                 TierUpAnimTrigger = Cue.LevelUp,

@@ -3,6 +3,8 @@ namespace Greenreach.Game.Camp.Inventory;
 /// <summary>One owned piece of gear. Its four fields are what is saved.</summary>
 public sealed class GearInstance
 {
+    public const Rarity HighestRarity = Rarity.Legendary;
+
     /// <summary>Its row in the gear sheet.</summary>
     public string id = "";
     public long uniqueId;
@@ -34,7 +36,7 @@ public sealed class GearInstance
 
     public void IncreaseRarity()
     {
-        if (rarity < Rarity.Legendary)
+        if (rarity < HighestRarity)
             rarity++;
     }
 

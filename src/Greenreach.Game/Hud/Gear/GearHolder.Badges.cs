@@ -1,11 +1,10 @@
 using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Hud.KingPanel;
 
 namespace Greenreach.Game.Hud.Gear;
 
 public sealed partial class GearHolder
 {
-    private const int PiecesInAMerge = 3;
-
     /// <summary>None on a cell that is only to be looked at.</summary>
     public Button? SelectButton { get; init; }
 
@@ -21,12 +20,23 @@ public sealed partial class GearHolder
 
     private static InventoryController Inventory => InventoryController.Instance;
 
+    private bool IsChosen => GearHolderMode == Mode.Merge && KingUpgradePanel.Instance?.IsMergeSelected(GearInstance) == true;
+
     public void OnSelect()
     {
-        if (GearInstance is not { } gear || IsEmpty || GearHolderMode != Mode.Equip || !Inventory.IsNew(gear))
+        if (GearInstance is not { } gear || IsEmpty || GearHolderMode == Mode.None)
             return;
 
-        Inventory.ClearNewGearTag(gear);
+        if (GearHolderMode == Mode.Merge)
+        {
+            KingUpgradePanel.Instance?.MergeSelectGear(this);
+        }
+        else
+        {
+            GearEquipPanelController.Instance?.DisplayGear(this);
+            Inventory.ClearNewGearTag(gear);
+        }
+
         UpdateNotification();
     }
 
@@ -36,11 +46,15 @@ public sealed partial class GearHolder
         NewNotification.SetActive(IsNewNotificationActive());
         UpgradeNotification.SetActive(IsUpgradeNotificationActive());
         EquippedState?.SetActive(GearHolderMode == Mode.Merge && Inventory.IsEquipped(GearInstance));
-        MergeSelectedState?.SetActive(false);
+        MergeSelectedState?.SetActive(IsChosen);
     }
 
-    public bool IsRegularNotificationActive() =>
-        GearInstance is { } gear && GearHolderMode == Mode.Merge && Inventory.GetAllGear(gear.id, gear.rarity).Count >= PiecesInAMerge;
+    public bool IsRegularNotificationActive() => GearInstance is { } gear && GearHolderMode switch
+    {
+        Mode.Merge => Inventory.GetAllGear(gear.id, gear.rarity).Count >= KingUpgradePanel.PiecesInAMerge,
+        Mode.Equip => !IsGearSlot && KingUpgradePanel.Instance?.HasFreeSlot(SlotGearType) == true,
+        _ => false,
+    };
 
     public bool IsNewNotificationActive() =>
         GearInstance is { } gear && GearHolderMode == Mode.Equip && !IsGearSlot && Inventory.IsNew(gear);

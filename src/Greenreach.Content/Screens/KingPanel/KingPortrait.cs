@@ -1,0 +1,51 @@
+using Greenreach.Content.Models;
+using Greenreach.Content.Models.Actors;
+using Greenreach.Content.Templates.Player;
+using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.Stats;
+using Greenreach.Game.Hud.KingPanel;
+using static Greenreach.Engine.Rendering.MeshBuilder;
+
+namespace Greenreach.Content.Screens.KingPanel;
+
+/// <summary>The king, turning on a dais in what he wears. He sits on his horse if that is part of it.</summary>
+public sealed class KingPortrait : Component
+{
+    private static readonly Template Dais = Look.Of(() => Group(
+        Cylinder(2.05f, 0.2f, Palette.PaleStone, sides: 16).At(0, -0.42f, 0),
+        Cylinder(1.85f, 0.18f, Palette.Gold, sides: 16).At(0, -0.22f, 0),
+        Cylinder(1.68f, 0.05f, Palette.RoyalRed, sides: 16).At(0, -0.05f, 0)));
+
+    private readonly SceneObject onFoot = King.OnFoot();
+    private readonly SceneObject mounted = King.Mounted().Scaled(0.74f).Hidden();
+    private readonly GearRender[] gear;
+
+    private KingPortrait() => gear = [.. Wardrobe.On(onFoot), .. Wardrobe.On(mounted)];
+
+    public static ModelView Build(float size)
+    {
+        var portrait = new KingPortrait();
+        var turntable = new SceneObject("turntable").At(0, 0.4f, 0).Turned(yaw: -25)
+            .With(new Spin { Axis = Vector3.UnitY, DegreesPerSecond = 28 }, Dais(), portrait.onFoot, portrait.mounted);
+        return Ui.Model(turntable, height: 6.2f).Named("portrait").Sized(size, size).With(portrait);
+    }
+
+    protected override void OnCreated()
+    {
+        InventoryController.Instance.onGearEquipped.Listen(this, _ => Dress(animate: IsRunning));
+        InventoryController.Instance.onGearUnEquipped.Listen(this, _ => Dress(animate: false));
+        KingUpgradePanel.Instance?.onUpgradeBought.Listen(this, Cheer);
+        Dress(animate: false);
+    }
+
+    private void Dress(bool animate)
+    {
+        var rides = GearRender.Worn(GearType.Horse) is not null;
+        onFoot.SetActive(!rides);
+        mounted.SetActive(rides);
+        foreach (var render in gear)
+            render.ShowWorn(animate);
+    }
+
+    private void Cheer() => (onFoot.IsActiveSelf ? onFoot : mounted).Require<Animator>().SetTrigger(Cue.LevelUp);
+}

@@ -1,0 +1,85 @@
+using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Hud.Gear;
+using Greenreach.Game.Hud.KingPanel;
+using static Greenreach.Game.Hud.KingPanel.KingUpgradePanel;
+
+namespace Greenreach.Playtest.Driving;
+
+// Each action opens the king's panel if need be, and leaves it open.
+public partial class GameDriver
+{
+    public KingUpgradePanel KingPanel => KingUpgradePanel.Instance!;
+
+    /// <summary>Puts a piece into the inventory: for tests and pictures, never for the bot.</summary>
+    public static GearInstance GrantGear(string id, Rarity rarity = Rarity.Common, int level = 0)
+    {
+        var gear = InventoryController.Instance.CreateGearInstance(id, rarity);
+        gear.level = level;
+        InventoryController.Instance.AddGearToInventory(gear);
+        return gear;
+    }
+
+    /// <summary>Three pieces that can be merged, worn ones first; empty if there are none.</summary>
+    public static GearInstance[] MergeableGear() => InventoryController.Instance.GetAllGears()
+        .Where(gear => gear.rarity < GearInstance.HighestRarity)
+        .GroupBy(gear => (gear.id, gear.rarity), (_, alike) => alike.Take(PiecesInAMerge).ToArray())
+        .FirstOrDefault(alike => alike.Length == PiecesInAMerge, []);
+
+    public GameDriver OpenKingPanel(KingTabType tab = KingTabType.Upgrade)
+    {
+        if (!KingPanel.IsOpen())
+            Tap(KingPanel.OpenButton).Wait(0.3f).Settle();
+        return KingPanel.ActiveKingTabtype == tab ? this : Tap(KingPanel.Tabs.First(each => each.Type == tab).Button).Wait(0.1f).Settle();
+    }
+
+    public GameDriver CloseKingPanel() => Tap(KingPanel.CloseButton);
+
+    /// <summary>Presses on past the popup that announces the panel, if it is showing.</summary>
+    public GameDriver AcceptKingUnlock() => KingUpgradeUnlockPanel.Instance is { } popup && popup.IsOpen() ? Tap(popup.ContinueButton) : this;
+
+    /// <summary>It answers <see cref="UpgradeRow.CanUpgrade"/> also while the panel is closed.</summary>
+    public StatUpgradeContainer StatRow(StatType stat) =>
+        KingPanel.StatUpgradeContainer.GetAllInTree<StatUpgradeContainer>().First(row => row.Exists() && row.uiStat.StatType == stat);
+
+    public GameDriver BuyStat(StatType stat) => OpenKingPanel().Tap(StatRow(stat).UpgradeButton);
+
+    public GameDriver BuyTier() => OpenKingPanel().Tap(KingPanel.TierUpgradeContainer.UpgradeButton);
+
+    /// <summary>The slot or the cell of the list that shows a piece on the open tab.</summary>
+    public GearHolder CellOf(GearInstance gear) => KingPanel.ListedGear.Concat(KingPanel.EquippedGear).First(cell => gear.IsSamePiece(cell.GearInstance));
+
+    /// <summary>Turns the wheel until the piece is in view, and taps it.</summary>
+    public GameDriver TapGear(GearInstance gear)
+    {
+        Host.Step();
+        var button = CellOf(gear).SelectButton!;
+        if (button.GetAbove<ScrollView>() is { } list)
+            Until(() => !TurnWheelTowards(button, list), $"{gear.id} to scroll into view");
+        return Tap(button);
+    }
+
+    /// <summary>Opens the window of a piece.</summary>
+    public GameDriver InspectGear(GearInstance gear) => OpenKingPanel(KingTabType.Gear).TapGear(gear).Wait(0.3f);
+
+    public GameDriver EquipGear(GearInstance gear) => InspectGear(gear).Tap("equip");
+
+    public GameDriver UnequipGear(GearInstance gear) => InspectGear(gear).Tap("unequip");
+
+    public GameDriver UpgradeGear(GearInstance gear) => InspectGear(gear).Tap("upgrade", "close");
+
+    public GameDriver ScrapGear(GearInstance gear) => InspectGear(gear).Tap("trash", "yes");
+
+    public GameDriver ChooseForMerge(params IEnumerable<GearInstance> pieces) =>
+        pieces.Aggregate(OpenKingPanel(KingTabType.Merge), (game, gear) => game.TapGear(gear));
+
+    public GameDriver MergeGear(params IEnumerable<GearInstance> pieces) => ChooseForMerge(pieces).Tap("merge", "continue");
+
+    /// <returns>Whether it had to be turned.</returns>
+    private bool TurnWheelTowards(Control part, ScrollView list)
+    {
+        var view = list.Bounds.ScreenArea;
+        var turns = !view.Contains(CentreOf(part));
+        Host.Pointer = new PointerState(view.Centre, Wheel: turns ? Math.Sign(CentreOf(part).Y - view.Centre.Y) : 0);
+        return turns;
+    }
+}
