@@ -59,12 +59,10 @@ public sealed class TrainingTests
     [Fact]
     public void At_the_end_of_the_sheet_nothing_is_on_sale_and_the_overview_shows_delays_as_grown()
     {
-        using var game = TestGame.AtLevel(5, save =>
-        {
-            save.SetData(SaveKeys.PlayerTier, Sheet[^1].tier, save: true);
-            foreach (var stat in Enum.GetValues<StatType>())
-                save.SetData(SaveKeys.PlayerStatLevel(stat), Sheet[^1].level, save: true);
-        });
+        using var game = TestGame.AtLevel(5);
+        Database.Instance.SetData(SaveKeys.PlayerTier, Sheet[^1].tier, save: true);
+        foreach (var stat in game.KingPanel.UIStats)
+            Database.Instance.SetData(SaveKeys.PlayerStatLevel(stat.StatType), Sheet[^1].level, save: true);
         InventoryController.Instance.AddStacks(Items.Potion, 9999);
 
         game.OpenKingPanel();
@@ -79,7 +77,7 @@ public sealed class TrainingTests
     [Fact]
     public void The_unlock_popup_waits_for_an_open_panel_comes_once_and_sends_its_icon_home()
     {
-        using var game = TestGame.AtLevel(4);
+        using var game = TestGame.AtLevel(3);
         var (popup, icon) = (KingUpgradeUnlockPanel.Instance!, game.KingPanel.HUDIcon.Owner);
         var home = icon.LocalPosition;
         void LevelUp() => PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
