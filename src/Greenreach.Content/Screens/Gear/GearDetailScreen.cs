@@ -16,7 +16,8 @@ internal static class GearDetailScreen
             Ui.Icon(null, 200).As(out var icon));
         var header = Ui.Group("header", RowWidth + 60, 270).With(
             frame,
-            Ui.Row(14, Ui.Icon(null, 64).As(out var type), Ui.Text(size: 56).As(out var rarity)).Pinned(Anchor.Left, SideLeft, 92),
+            Ui.Row(14, Ui.Icon(null, 64).Tinted(Theme.Ink).As(out var type), Ui.Text(size: 56).As(out var rarity))
+                .Pinned(Anchor.Left, SideLeft, 92),
             Ui.Prose().Says("UI.Label.Gear.Level").Pinned(Anchor.Left, SideLeft, 6),
             Ui.Bar(Tone.Gold, 430, 58).Pinned(Anchor.Right, y: 6).With(Ui.Text(size: 36).As(out var level)).As(out var progress),
             Ui.Row(14, Ui.Icon(null, 84).As(out var blueprint), Ui.Prose(size: 46).As(out var price)).Pinned(Anchor.Left, SideLeft, -86),

@@ -16,8 +16,9 @@ public sealed class KingPortrait : Component
         Cylinder(1.85f, 0.18f, Palette.Gold, sides: 16).At(0, -0.22f, 0),
         Cylinder(1.68f, 0.05f, Palette.RoyalRed, sides: 16).At(0, -0.05f, 0)));
 
+    private readonly SceneObject turntable = new SceneObject("turntable").At(0, 0.35f, 0);
     private readonly SceneObject onFoot = King.OnFoot();
-    private readonly SceneObject mounted = King.Mounted().Scaled(0.74f).Hidden();
+    private readonly SceneObject mounted = King.Mounted().Scaled(0.68f).Hidden();
     private readonly GearRender[] gear;
 
     private KingPortrait() => gear = [.. Wardrobe.On(onFoot), .. Wardrobe.On(mounted)];
@@ -25,18 +26,20 @@ public sealed class KingPortrait : Component
     public static ModelView Build(float size)
     {
         var portrait = new KingPortrait();
-        var turntable = new SceneObject("turntable").At(0, 0.4f, 0).Turned(yaw: -25)
-            .With(new Spin { Axis = Vector3.UnitY, DegreesPerSecond = 28 }, Dais(), portrait.onFoot, portrait.mounted);
-        return Ui.Model(turntable, height: 6.2f).Named("portrait").Sized(size, size).With(portrait);
+        portrait.turntable.With(new Spin { Axis = Vector3.UnitY, DegreesPerSecond = 24 }, Dais(), portrait.onFoot, portrait.mounted);
+        return Ui.Model(portrait.turntable, height: 6.4f, yaw: 15).Named("portrait").Sized(size, size).With(portrait);
     }
 
     protected override void OnCreated()
     {
         InventoryController.Instance.onGearEquipped.Listen(this, _ => Dress(animate: IsRunning));
         InventoryController.Instance.onGearUnEquipped.Listen(this, _ => Dress(animate: false));
-        KingUpgradePanel.Instance?.onUpgradeBought.Listen(this, Cheer);
+        KingUpgradePanel.Instance?.onUpgradeBought.Listen(this, Brandish);
         Dress(animate: false);
     }
+
+    // He starts just short of facing the player.
+    protected override void OnEnabled() => turntable.Turned(yaw: 160);
 
     private void Dress(bool animate)
     {
@@ -47,5 +50,5 @@ public sealed class KingPortrait : Component
             render.ShowWorn(animate);
     }
 
-    private void Cheer() => (onFoot.IsActiveSelf ? onFoot : mounted).Require<Animator>().SetTrigger(Cue.LevelUp);
+    private void Brandish() => (onFoot.IsActiveSelf ? onFoot : mounted).Require<Animator>().SetTrigger(Cue.Attack);
 }

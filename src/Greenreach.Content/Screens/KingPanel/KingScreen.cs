@@ -22,7 +22,7 @@ public sealed class KingScreen
     private static readonly GearType[] Slots =
         [GearType.Weapon, GearType.Helmet, GearType.Armor, GearType.Trinket, GearType.Trinket, GearType.Horse];
 
-    private readonly Image hudIcon = Ui.Icon("king", 132).Centred(Anchor.Centre, y: 18);
+    private readonly Image hudIcon = Ui.Icon("king", 124).Centred(Anchor.Centre, y: 24);
     private readonly Image toDo = Ui.Badge();
     private readonly Image canUpgrade = Ui.Icon("arrow_up", 60).Centred(Anchor.TopRight, -10, -10).With(new Pulse());
 

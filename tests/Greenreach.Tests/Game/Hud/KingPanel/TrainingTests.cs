@@ -3,7 +3,6 @@ using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Stats;
 using Greenreach.Game.Hud.KingPanel;
-using Greenreach.Game.Hud.Settings;
 using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Tests.Game.Hud.KingPanel;
@@ -83,12 +82,12 @@ public sealed class TrainingTests
         void LevelUp() => PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
         Assert.False(game.KingPanel.OpenButton.IsRunning);
 
-        game.Tap("settings");
+        StatPanelController.Instance!.Display();
         LevelUp();
         LevelUp();
         game.Wait(20);
         Assert.False(popup.IsOpen());
-        SettingsPanel.Instance!.Close();
+        StatPanelController.Instance.Close();
         game.Until(() => game.ReadDialog() is not null && popup.IsOpen(), "the popup", maxSeconds: 120).AcceptKingUnlock();
         Assert.NotEqual(home, icon.LocalPosition);
         game.Wait(5);
