@@ -1,6 +1,7 @@
 using Greenreach.Content.Screens.Buildings;
 using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Screens.Trader;
+using Greenreach.Content.Screens.Population;
 using Greenreach.Content.Screens.Walls;
 using Greenreach.Content.Story;
 using Greenreach.Content.Templates.Boosters;
@@ -9,6 +10,7 @@ using Greenreach.Content.Templates.Effects;
 using Greenreach.Content.Templates.Harvest;
 using Greenreach.Content.Templates.Missions;
 using Greenreach.Content.Templates.Player;
+using Greenreach.Content.Templates.Village;
 using Greenreach.Content.Templates.Walls;
 using Greenreach.Game.World.Dialogs;
 
@@ -24,11 +26,13 @@ public static class Catalogue
         .. KingTemplates.All,
         .. KeyGarden.Templates,
         .. HarvestTemplates.All,
+        .. VillagerTemplates.All,
     ];
 
     public static List<DialogDataManager.DialogData> Dialogs() =>
     [
         .. OpeningStory.Dialogs,
+        .. VillageStory.Dialogs,
         .. DefenceStory.Dialogs,
         .. TradeStory.Dialogs,
         .. KingStory.Dialogs,
@@ -48,5 +52,6 @@ public static class Catalogue
         .. WallLabels.Labels,
         .. TraderLabel.Labels,
         .. BuildingLabels.Labels,
+        .. CageLabel.Labels,
     ];
 }

@@ -5,6 +5,7 @@ using Greenreach.Content.Screens.Keep;
 using Greenreach.Content.Screens.KingPanel;
 using Greenreach.Content.Screens.Level;
 using Greenreach.Content.Screens.Missions;
+using Greenreach.Content.Screens.Population;
 using Greenreach.Content.Screens.Rewards;
 using Greenreach.Content.Sounds;
 using Greenreach.Content.Templates;
@@ -34,8 +35,6 @@ public sealed class CampScene
 
     public IEnumerable<SceneEntity> Buildings { get; init; } = [];
 
-    public IEnumerable<SceneEntity> StackBoxes { get; init; } = [];
-
     /// <summary>Everything else that stands in the world.</summary>
     public IEnumerable<SceneEntity> Features { get; init; } = [];
 
@@ -60,6 +59,7 @@ public sealed class CampScene
         ResourceCounters.Build(),
         DragHint.Build(),
         MissionCard.Build(),
+        PopulationScreen.Counter(),
         LevelHud.Troops(),
         LevelHud.Zoom(),
         LevelHud.Level(),
@@ -69,6 +69,7 @@ public sealed class CampScene
     private static IEnumerable<SceneEntity> Panels() =>
     [
         KeepScreen.Panel(),
+        PopulationScreen.Panel(),
         RewardScreen.Panel(),
         ReviewScreen.Panel(),
     ];
@@ -91,7 +92,6 @@ public sealed class CampScene
         KingSpawner(),
         .. Nodes,
         .. Buildings,
-        .. StackBoxes,
         .. Features,
         .. ArrowTargets,
     ];

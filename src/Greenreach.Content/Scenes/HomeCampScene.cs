@@ -20,19 +20,18 @@ public static class HomeCampScene
         Ground = HomeIsland.Terrain(Layers.Scenery),
         Land = Land(new LandLooks()),
         KingSpawn = CampPlan.KingSpawn,
-        Nodes = [HomeNodes.Build()],
+        Nodes = [HomeNodes.Build().As(out var nodes)],
         ArrowTargets = OpeningStory.ArrowTargets(),
         Buildings =
         [
             .. HomeBuildings.All(),
+            .. HomeVillage.Buildings(nodes),
             .. WallRing.Sections(),
-        ],
-        StackBoxes =
-        [
         ],
         Features =
         [
             OpeningStory.StoneMarker(),
+            .. HomeVillage.Cages(),
             WallRing.Court(),
             KeyGarden.Build(),
             TraderStall.On(CampPlan.Trader),

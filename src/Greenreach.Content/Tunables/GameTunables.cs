@@ -1,4 +1,6 @@
+using Greenreach.Content.Models.Actors;
 using Greenreach.Content.Sounds;
+using Greenreach.Content.Templates.Village;
 using Greenreach.Content.Texts;
 using Greenreach.Game.Camp.Boosters;
 
@@ -37,6 +39,10 @@ public static partial class GameTunables
             OrderContextUIProxDistance = 14,
             OutpostContextUIProxDistance = 22,
             NPCFlyingMinAltitude = 1.5f,
+
+            Bodies = VillagerTemplates.Variants(Villager.Bodies),
+            Hairs = VillagerTemplates.Variants(Villager.Hairs),
+            Heads = VillagerTemplates.Variants(Villager.Heads),
 
             RarityMap = Rarities,
             GearTypeMap = GearTypes,

@@ -36,7 +36,7 @@ public static class Layers
         .Limit(KingZone, LayerMask.Of(King))
         .Limit(Node, LayerMask.Of(King))
         .Limit(Produce, LayerMask.Of(Scenery))
-        .Limit(Worker, LayerMask.Of(Default, Scenery, Passage))
+        .Limit(Worker, LayerMask.Of(Passage))
         .Limit(Projectile, LayerMask.Of(King, Troop, Enemy))
         .Limit(Wall, LayerMask.Of(King, Enemy))
         .Limit(Passage, LayerMask.Of(King, Troop, Worker, Enemy))

@@ -40,6 +40,14 @@ public partial class GameDriver
         return this;
     }
 
+    /// <summary>Like <see cref="Until"/>, reading every dialog that opens meanwhile.</summary>
+    public GameDriver UntilReading(Func<bool> condition, string what)
+    {
+        while (!condition())
+            Until(() => condition() || OpenDialog is not null, what).ReadDialog();
+        return this;
+    }
+
     /// <summary>Taps through the open dialog, if there is one.</summary>
     public GameDriver ReadDialog()
     {

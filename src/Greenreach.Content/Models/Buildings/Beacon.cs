@@ -24,6 +24,15 @@ public static class Beacon
             Each(4, i => Flora.Flowers(i).Scaled(0.8f).At(0, 0, 2).Turned(yaw: 90 * i + 45))),
         Moving.Flame(new(0, Rim - 0.2f, 0), size: 1.7f));
 
+    /// <summary>What grows in place of a tree, rock or crop while the beacon is cold.</summary>
+    public static Template Brambles { get; } = Look.Of(Material.Foliage, () => Each(3, i => Group(
+        Tube(new(0, 0, 0.3f), new(0.3f, 1.3f, 1), 0.26f, Blight.Darker(0.4f), sides: 3, endRadius: 0.18f),
+        Tube(new(0.3f, 1.25f, 1), new(0.8f, 2.5f - 0.4f * i, 0.3f), 0.18f, Blight.Darker(0.3f), sides: 3, endRadius: 0.03f),
+        Blade(0.22f, 0.9f, Gem.Darker(0.15f), lean: 50).At(0.25f, 1, 0.85f)).Turned(yaw: 120 * i)));
+
+    /// <summary>The dead ground under <see cref="Brambles"/>.</summary>
+    public static Mesh Stain { get; } = Disc(2.3f, Blight.Lighter(0.1f), sides: 9).Build();
+
     private static MeshBuilder Pillar(Color stone, Color bowl, Color embers) => Group(
         Cylinder(1.8f, 0.45f, stone.Darker(0.2f)),
         Cylinder(1.35f, 0.9f, stone.Darker(0.08f)),

@@ -1,7 +1,7 @@
+using Greenreach.Content.Models;
 using Greenreach.Content.Models.Buildings;
 using Greenreach.Content.Screens.Buildings;
-using Greenreach.Content.Templates.Buildings;
-using Greenreach.Game.Camp.Buildings;
+using Greenreach.Content.Templates.Village;
 
 namespace Greenreach.Content.Scenes.Home;
 
@@ -13,7 +13,7 @@ public static class HomeBuildings
 
     public static IEnumerable<SceneObject> All() => [TheKeep()];
 
-    private static SceneObject TheKeep() => Building.On(
-        CampPlan.Keep, KeepId, new BuildingController { Id = CampPlan.Keep.Id }, BuildingLabels.Keep,
-        [.. Keep.Stages.Zip([0, 1, 3, 8, 16], (model, fromLevel) => (fromLevel, model))]);
+    private static SceneObject TheKeep() => HarvestBuilding.On(
+        CampPlan.Keep, KeepId, BuildingLabels.Keep,
+        [.. Keep.Stages.Zip([0, 1, 3, 8, 16], (model, fromLevel) => (fromLevel, (Template)(() => model.Shown())))]);
 }

@@ -6,18 +6,16 @@ namespace Greenreach.Content.Scenes.Home;
 /// <summary>Puts a resource node on every spot of <see cref="CampNodes"/>.</summary>
 public static class HomeNodes
 {
-    /// <summary>The nodes of a beacon's area start locked, under an object that is named by <see cref="AreaOf"/>.</summary>
     public static SceneObject Build() => new SceneObject("nodes").With(CampNodes.All.GroupBy(spot => spot.Beacon).Select(area =>
         new SceneObject(AreaOf(area.Key)).With(area.Select(Node))));
 
-    public static string AreaOf(string? beaconId) => $"{beaconId ?? "open"} area";
+    /// <param name="nodes">What <see cref="Build"/> made.</param>
+    public static HarvestableController[] GuardedBy(Site beacon, SceneObject nodes) =>
+        [.. nodes.Children.Single(area => area.Name == AreaOf(beacon.Id)).GetAllInTree<HarvestableController>()];
 
-    private static SceneObject Node(NodeSpot spot)
-    {
-        var node = HarvestTemplates.Node(ResourceOf(spot.Kind)).At(spot.Position);
-        node.Require<HarvestableController>().IsLockedByHealingBeacon = spot.Beacon is not null;
-        return node;
-    }
+    private static string AreaOf(string? beaconId) => $"{beaconId ?? "open"} area";
+
+    private static SceneObject Node(NodeSpot spot) => HarvestTemplates.Node(ResourceOf(spot.Kind)).At(spot.Position);
 
     private static Resource ResourceOf(NodeKind kind) => kind switch
     {

@@ -13,9 +13,9 @@ public static class Building
     /// <param name="label">One of the ids of <see cref="Screens.Buildings.BuildingLabels"/>.</param>
     /// <param name="stages">Each model with the level from which it shows, in rising order from level 0.</param>
     public static SceneObject On(
-        Site site, uint uniqueId, BuildingController building, string label, params (int FromLevel, Mesh Model)[] stages)
+        Site site, uint uniqueId, BuildingController building, string label, params (int FromLevel, Template Model)[] stages)
     {
-        var models = stages.Select(stage => new SceneObject($"from level {stage.FromLevel}").With(new MeshView(stage.Model))).ToArray();
+        var models = stages.Select(stage => stage.Model().Named($"from level {stage.FromLevel}")).ToArray();
         SceneObject ModelOf(int level) => models[Array.FindLastIndex(stages, stage => stage.FromLevel <= level)];
 
         building.LevelRenders = [.. Enumerable.Range(0, stages[^1].FromLevel + 1).Select(ModelOf)];

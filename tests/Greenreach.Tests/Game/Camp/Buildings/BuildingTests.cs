@@ -82,7 +82,7 @@ public sealed class BuildingTests : IDisposable
         var hut = new BuildingController { Id = site.Id };
         var tours = 0;
         hut.SetHighlightAction(_ => tours++);
-        Building.On(site, 999_999, hut, BuildingLabels.Building, (0, Goods.ById[Items.Wood])).Spawn();
+        Building.On(site, 999_999, hut, BuildingLabels.Building, (0, () => new SceneObject("model"))).Spawn();
         Assert.False(hut.LevelRenders[0].IsActive || hut.Obstacle!.IsActive || hut.OrderBox!.Owner.IsActive);
 
         Player.AddXP(Player.LevelXPData.xpThreshold);

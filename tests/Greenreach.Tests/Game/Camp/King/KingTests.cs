@@ -76,7 +76,7 @@ public sealed class KingTests
         Assert.False(IsMounted(game));
 
         CircleLandController.Instance!.IncreaseRadius(6, animate: false);
-        game.Until(() => CameraController.Instance!.Position == CampPlan.Mount.Position, "the tour to the horse").Settle();
+        game.UntilReading(() => CameraController.Instance!.Position == CampPlan.Mount.Position, "the tour to the horse").Settle();
         game.Restart().Settle().WalkTo(CampPlan.Mount.Position);
         Assert.True(IsMounted(game));
         Assert.Null(Scene.Find<PlayeForceMountTrigger>());
