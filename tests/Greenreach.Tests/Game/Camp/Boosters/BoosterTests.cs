@@ -1,5 +1,6 @@
 using Greenreach.Game.Camp.Boosters;
 using Greenreach.Game.Camp.Tours;
+using Greenreach.Game.Camp.Workers;
 using Greenreach.Game.Hud.Boosters;
 using static Greenreach.Game.Camp.Boosters.BoosterType;
 using static Greenreach.Game.Camp.Boosters.GameBoostersController;
@@ -48,9 +49,7 @@ public sealed class BoosterTests : IDisposable
     public void The_kings_speed_carries_over_to_the_next_scene_but_not_over_a_restart()
     {
         Boosters.Activate(PlayerDoubleMovementSpeed, 20);
-        var oldKing = game.King;
-        Scene.Load(SceneNames.HomeCamp);
-        game.Until(() => oldKing.IsDestroyed, "the scene to reload").Wait(1);
+        ReloadScene();
 
         var king = game.King.NPCController;
         Assert.Equal(1.35f, king.GetTotalSpeedMult() / king.GetCurrentMovementSpeedMult(), tolerance: 0.001f);
@@ -58,6 +57,24 @@ public sealed class BoosterTests : IDisposable
 
         game.Restart();
         Assert.Empty(ActiveBoosters);
+    }
+
+    [Fact]
+    public void Boosted_villagers_run_and_glitter_once_each_also_in_the_next_scene()
+    {
+        game.StartWithVillage(playerLevel: 4, buildingLevel: 3, villagersEach: 1).Settle();
+        Boosters.Activate(WorkerDoubleMovementSpeed, 20);
+        Boosters.Activate(WorkerDoubleHarvestCarry, 20);
+        AssertBoosted();
+        ReloadScene();
+        AssertBoosted();
+
+        static void AssertBoosted()
+        {
+            Assert.NotEmpty(NPCWorkerController.ActiveWorkers);
+            Assert.All(NPCWorkerController.ActiveWorkers, worker => Assert.Equal(5, worker.NPCController.GetTotalSpeedMult()));
+            Assert.Equal(NPCWorkerController.ActiveWorkers.Count, Auras);
+        }
     }
 
     [Fact]
@@ -95,5 +112,12 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal(keys.Select(key => Localized.Text(key)), shown.Select(overlay => overlay.Description.Text));
         game.Wait(1.3f);
         Assert.Empty(Scene.FindAll<ActiveBoosterOverlay>());
+    }
+
+    private void ReloadScene()
+    {
+        var oldKing = game.King;
+        Scene.Load(SceneNames.HomeCamp);
+        game.Until(() => oldKing.IsDestroyed, "the scene to reload").Wait(1);
     }
 }
