@@ -1,6 +1,5 @@
 using Greenreach.Content.Models.Actors;
 using Greenreach.Content.Templates.Player;
-using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Stats;
 
 namespace Greenreach.Tests.Content;
@@ -41,8 +40,11 @@ public sealed class GearCheck : IDisposable
     public void The_best_gear_on_the_best_king_leaves_him_a_delay(StatType delay)
     {
         var level = GameConfig.Instance.EntryFor(Rarity.Legendary)!.GearMaxLevel;
-        var saved = game.KingPanel.EquippedGear.Sum(slot => Data.GearData.Values.Where(gear => gear.type == slot.SlotGearType).Max(gear =>
-            PlayerUpgradeStats.Instance!.GetStatWithGear([new GearInstance { id = gear.id, rarity = Rarity.Legendary, level = level }], delay)));
+        float SavedBy(GearData gear) =>
+            PlayerUpgradeStats.Instance!.GetStatWithGear([new() { id = gear.id, rarity = Rarity.Legendary, level = level }], delay);
+
+        var saved = game.KingPanel.EquippedGear
+            .Sum(slot => Data.GearData.Values.Where(gear => gear.type == slot.SlotGearType).Max(SavedBy));
 
         Assert.InRange(Data.KingUpgradeData[^1].harvestDelay - saved, 0.1f, 1);
     }

@@ -29,13 +29,20 @@ public partial class GameDriver
     {
         if (!KingPanel.IsOpen())
             Tap(KingPanel.OpenButton).Wait(0.3f).Settle();
-        return KingPanel.ActiveKingTabtype == tab ? this : Tap(KingPanel.Tabs.First(each => each.Type == tab).Button).Wait(0.1f).Settle();
+        return KingPanel.ActiveKingTabtype == tab
+            ? this
+            : Tap(KingPanel.Tabs.First(each => each.Type == tab).Button).Wait(0.1f).Settle();
     }
 
     public GameDriver CloseKingPanel() => Tap(KingPanel.CloseButton);
 
+    /// <summary>Reads the dialogs that come before the popup that announces the panel.</summary>
+    public GameDriver UntilKingUnlock() => Until(
+        () => ReadDialog().OpenDialog is null && KingUpgradeUnlockPanel.Instance!.IsOpen(), "the king's popup", LongestHoldSeconds);
+
     /// <summary>Presses on past the popup that announces the panel, if it is showing.</summary>
-    public GameDriver AcceptKingUnlock() => KingUpgradeUnlockPanel.Instance is { } popup && popup.IsOpen() ? Tap(popup.ContinueButton) : this;
+    public GameDriver AcceptKingUnlock() =>
+        KingUpgradeUnlockPanel.Instance is { } popup && popup.IsOpen() ? Tap(popup.ContinueButton) : this;
 
     /// <summary>It answers <see cref="UpgradeRow.CanUpgrade"/> also while the panel is closed.</summary>
     public StatUpgradeContainer StatRow(StatType stat) =>
@@ -46,7 +53,8 @@ public partial class GameDriver
     public GameDriver BuyTier() => OpenKingPanel().Tap(KingPanel.TierUpgradeContainer.UpgradeButton);
 
     /// <summary>The slot or the cell of the list that shows a piece on the open tab.</summary>
-    public GearHolder CellOf(GearInstance gear) => KingPanel.ListedGear.Concat(KingPanel.EquippedGear).First(cell => gear.IsSamePiece(cell.GearInstance));
+    public GearHolder CellOf(GearInstance gear) =>
+        KingPanel.ListedGear.Concat(KingPanel.EquippedGear).First(cell => gear.IsSamePiece(cell.GearInstance));
 
     /// <summary>Turns the wheel until the piece is in view, and taps it.</summary>
     public GameDriver TapGear(GearInstance gear)

@@ -2,7 +2,6 @@ using Greenreach.Content;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Levels;
-using Greenreach.Game.Hud.KingPanel;
 using Greenreach.Playtest.Driving;
 using static Greenreach.Game.Hud.KingPanel.KingUpgradePanel;
 using static Greenreach.Playtest.Driving.GameDriver;
@@ -29,7 +28,7 @@ public sealed class KingPanelShots : IShotSet
     private static void Unlock(GameDriver game, IShotCamera camera)
     {
         PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
-        game.Until(() => game.ReadDialog() is not null && KingUpgradeUnlockPanel.Instance!.IsOpen(), "the popup", maxSeconds: 120).Wait(0.6f);
+        game.UntilKingUnlock().Wait(0.6f);
         camera.Snap("unlock");
         Inventory.AddStacks(Items.Potion, 60);
         game.AcceptKingUnlock().Wait(2).Settle();
@@ -66,7 +65,8 @@ public sealed class KingPanelShots : IShotSet
         camera.Snap("piece");
         game.Tap("equip");
 
-        GearInstance[] outfit = [GrantGear("horned_helm", Rarity.Epic, 24), GrantGear("plate_armor", Rarity.Legendary, 50), GrantGear("war_horn")];
+        GearInstance[] outfit =
+            [GrantGear("horned_helm", Rarity.Epic, 24), GrantGear("plate_armor", Rarity.Legendary, 50), GrantGear("war_horn")];
         game.OpenKingPanel();
         foreach (var piece in outfit)
             game.EquipGear(piece);
@@ -87,6 +87,9 @@ public sealed class KingPanelShots : IShotSet
         GearInstance[] three = [.. Enumerable.Range(10, PiecesInAMerge).Select(level => GrantGear("royal_crown", Rarity.Epic, level))];
         game.OpenKingPanel(KingTabType.Merge).Wait(0.5f);
         camera.Snap("merge");
+        game.TapGear(game.KingPanel.ListedGear[0].GearInstance!).Wait(0.4f);
+        camera.Snap("merge-refused");
+        game.Wait(1.5f);
         game.ChooseForMerge(three[..^1]).Wait(0.3f);
         camera.Snap("merge-chosen");
         game.ChooseForMerge(three[^1]).Tap("merge").Wait(0.6f);

@@ -18,7 +18,8 @@ internal static class MergeScreen
             Ui.Rays(1150, Palette.Gold.WithAlpha(0.75f)).Centred(Anchor.Centre, y: Forge),
             Ui.Icon("glow", 1900).Centred(Anchor.Centre, y: Forge).With(new Flare()),
             Ui.Group("frame").Centred(Anchor.Centre, y: Forge).Scaled(1.3f).With(GearCells.Display(260).As(out var result)),
-            Ui.Ribbon(Tone.Gold, Ui.Text().Says("UI.King.Merged"), 680).Centred(Anchor.Centre, y: Forge + 380).With(new PopIn { From = 0.3f }),
+            Ui.Ribbon(Tone.Gold, Ui.Text().Says("UI.King.Merged"), 680).Centred(Anchor.Centre, y: Forge + 380)
+                .With(new PopIn { From = 0.3f }),
             Ui.Column(4).Backed(Theme.Panel, 44, 40).Pinned(Anchor.Top, y: -930).With(new PopIn()).As(out var stats),
             Ui.Button(Tone.Green, Ui.Text(size: Theme.LargeText).Says("UI.King.Continue"), 460).Named("continue")
                 .Pinned(Anchor.Bottom, y: 250).As(out var close));

@@ -107,7 +107,8 @@ public sealed class KingScreen
         var screen = Ui.Wash(Velvet).Named("screen").Blocking().Hidden().With(
             hall,
             bench.Root,
-            Ui.Box(Theme.Panel).Stretched(8, SheetBottom + 10, 8, HallHeight - 10).With([.. tabs.Select(tab => tab.BottomContainer), noGear]),
+            Ui.Box(Theme.Panel).Stretched(8, SheetBottom + 10, 8, HallHeight - 10)
+                .With([.. tabs.Select(tab => tab.BottomContainer), noGear]),
             Ui.Row(16, tabs.Select(tab => tab.Button)).Pinned(Anchor.Bottom, y: SheetBottom - 118),
             Ui.Ribbon(Tone.Gold, Ui.Text().As(out var ascension), 540).Pinned(Anchor.Top, y: -14),
             Ui.CloseButton().Pinned(Anchor.TopRight, -20, -20).As(out var close),

@@ -28,8 +28,9 @@ internal sealed class MergeBench
 
     public SceneObject Second { get; } = Place(InputSize, Middle + 160, -540);
 
-    public Button Button { get; } = Ui.Button(Tone.Green, 400, 120, Ui.Icon("hammer", 70), Ui.Text(size: Theme.LargeText).Says("UI.King.Tab.Merge"))
-        .Named("merge").Centred(Anchor.Top, Middle, -700);
+    public Button Button { get; } =
+        Ui.Button(Tone.Green, 400, 120, Ui.Icon("hammer", 70), Ui.Text(size: Theme.LargeText).Says("UI.King.Tab.Merge"))
+            .Named("merge").Centred(Anchor.Top, Middle, -700);
 
     public Layout Stats { get; } = Ui.Column(16).Centred(Anchor.Centre, y: 4);
 

@@ -153,5 +153,6 @@ public sealed partial class KingUpgradePanel : GamePanelController<KingUpgradePa
     }
 
     /// <param name="Notif">The tab's badge.</param>
-    public sealed record KingTab(KingTabType Type, Button Button, SceneObject UpperContainer, SceneObject BottomContainer, SceneObject Notif);
+    public sealed record KingTab(
+        KingTabType Type, Button Button, SceneObject UpperContainer, SceneObject BottomContainer, SceneObject Notif);
 }

@@ -24,7 +24,8 @@ public sealed class GearPanelTests : IDisposable
     [Fact]
     public void The_list_goes_by_rarity_and_id_and_notices_new_members_at_the_same_count()
     {
-        var (cap, axe, mail) = (GrantGear("leather_cap", Rarity.Rare), GrantGear("woodcutter_axe", Rarity.Rare), GrantGear("chain_mail", Rarity.Epic));
+        var (cap, axe) = (GrantGear("leather_cap", Rarity.Rare), GrantGear("woodcutter_axe", Rarity.Rare));
+        var mail = GrantGear("chain_mail", Rarity.Epic);
         game.OpenKingPanel(KingTabType.Gear);
         Assert.Equal([mail, axe, cap], Listed);
 
@@ -80,7 +81,8 @@ public sealed class GearPanelTests : IDisposable
 
         game.UpgradeGear(sword).UpgradeGear(sword).Start().Settle();
         game.InspectGear(sword).Tap("trash", "no");
-        Assert.Equal(("3/11", "0/20"), (GearEquipPanelController.Instance!.ItemLevelText.Text, GearEquipPanelController.Instance.UpgradeRequirement.Text));
+        var window = GearEquipPanelController.Instance!;
+        Assert.Equal(("3/11", "0/20"), (window.ItemLevelText.Text, window.UpgradeRequirement.Text));
         Assert.Null(Tappable("upgrade"));
 
         game.Tap("trash", "yes");

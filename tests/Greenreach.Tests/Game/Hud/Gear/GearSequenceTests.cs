@@ -41,7 +41,8 @@ public sealed class GearSequenceTests
         {
             Make(move, pick, game, ledger);
 
-            Assert.Equal(ledger.OrderBy(entry => entry.UniqueId), Inventory.GetAllGears().Select(Entry.Of).OrderBy(entry => entry.UniqueId));
+            Assert.Equal(ledger.Count, Inventory.GetAllGears().Count);
+            Assert.Equal(ledger, Inventory.GetAllGears().Select(Entry.Of).ToHashSet());
             Assert.All(Inventory.CollectedHarvestProduces.Values, count => Assert.True(count >= 0));
             Assert.Equal(Inventory.GetGearEquipped(), game.KingPanel.EquippedGear.Select(slot => slot.GearInstance));
         }
@@ -79,8 +80,8 @@ public sealed class GearSequenceTests
             case Move.Merge when MergeableGear() is { Length: PiecesInAMerge } three:
                 game.ChooseForMerge(three);
                 ledger.ExceptWith(three.Select(Entry.Of));
-                ledger.Add(new Entry(
-                    game.KingPanel.MergeResultGearHolder!.GearInstance!.uniqueId, three[0].id, three[0].rarity + 1, three.Max(gear => gear.level)));
+                var resultId = game.KingPanel.MergeResultGearHolder!.GearInstance!.uniqueId;
+                ledger.Add(new Entry(resultId, three[0].id, three[0].rarity + 1, three.Max(gear => gear.level)));
                 game.Tap("merge", "continue");
                 break;
             case Move.Restart:

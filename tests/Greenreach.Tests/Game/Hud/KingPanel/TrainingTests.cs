@@ -68,7 +68,8 @@ public sealed class TrainingTests
 
         Assert.Null(GameDriver.Tappable("buy"));
         Assert.False(game.KingPanel.IsUpgradeNotifActive());
-        Assert.Equal(("Max", "max"), (game.StatRow(StatType.Damage).UpgradeCount.Text, game.KingPanel.TierUpgradeContainer.UpgradeCount.Text));
+        Assert.Equal("Max", game.StatRow(StatType.Damage).UpgradeCount.Text);
+        Assert.Equal("max", game.KingPanel.TierUpgradeContainer.UpgradeCount.Text);
         game.Tap("all stats");
         Assert.Contains($"{(int)((2 * Sheet[0].harvestDelay - Sheet[^1].harvestDelay) * 1000)}", GameDriver.Texts());
     }
@@ -88,7 +89,7 @@ public sealed class TrainingTests
         game.Wait(20);
         Assert.False(popup.IsOpen());
         StatPanelController.Instance.Close();
-        game.Until(() => game.ReadDialog() is not null && popup.IsOpen(), "the popup", maxSeconds: 120).AcceptKingUnlock();
+        game.UntilKingUnlock().AcceptKingUnlock();
         Assert.NotEqual(home, icon.LocalPosition);
         game.Wait(5);
 
