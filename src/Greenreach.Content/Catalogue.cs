@@ -1,3 +1,4 @@
+using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Screens.Buildings;
 using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Screens.Trader;
@@ -6,6 +7,10 @@ using Greenreach.Content.Screens.Walls;
 using Greenreach.Content.Story;
 using Greenreach.Content.Templates.Boosters;
 using Greenreach.Content.Templates.Buildings;
+using Greenreach.Content.Screens.Rewards;
+using Greenreach.Content.Story;
+using Greenreach.Content.Templates.Buildings;
+using Greenreach.Content.Templates.Chests;
 using Greenreach.Content.Templates.Effects;
 using Greenreach.Content.Templates.Harvest;
 using Greenreach.Content.Templates.Missions;
@@ -21,6 +26,7 @@ public static class Catalogue
 {
     public static IReadOnlyList<TemplateMap.Template> Templates() =>
     [
+        .. ChestTemplates.All,
         .. FlyingIcon.Templates,
         .. GroundArrow.Templates,
         .. KingTemplates.All,
@@ -31,6 +37,7 @@ public static class Catalogue
 
     public static List<DialogDataManager.DialogData> Dialogs() =>
     [
+        HomeChests.Introduction,
         .. OpeningStory.Dialogs,
         .. VillageStory.Dialogs,
         .. DefenceStory.Dialogs,
@@ -40,6 +47,7 @@ public static class Catalogue
 
     public static IReadOnlyList<VFXMap> Effects() =>
     [
+        .. ChestTemplates.Effects,
         .. CommonEffects.All,
         .. BoosterEffects.All,
         .. BuildingEffects.All,
@@ -48,6 +56,7 @@ public static class Catalogue
 
     public static IReadOnlyList<ContextUIMap> Labels() =>
     [
+        .. ChestLabels.All,
         .. FloatingTexts.Labels,
         .. WallLabels.Labels,
         .. TraderLabel.Labels,

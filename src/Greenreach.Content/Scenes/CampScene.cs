@@ -9,6 +9,7 @@ using Greenreach.Content.Screens.Population;
 using Greenreach.Content.Screens.Rewards;
 using Greenreach.Content.Sounds;
 using Greenreach.Content.Templates;
+using Greenreach.Content.Templates.Chests;
 using Greenreach.Game.Camp.Boosters;
 using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.Keep;
@@ -79,6 +80,7 @@ public sealed class CampScene
         new HarvestableRegenUpdateController(),
         new KeepUpgradeController(),
         new GameBoostersController(),
+        ChestTemplates.Spawners(),
         new TutorialObjectIndicatorController { LookAtObjects = ArrowTargets },
         new BackgroundAudio { SFX = Sfx.CampTune });
 

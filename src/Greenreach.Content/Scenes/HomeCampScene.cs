@@ -35,6 +35,7 @@ public static class HomeCampScene
             WallRing.Court(),
             KeyGarden.Build(),
             TraderStall.On(CampPlan.Trader),
+            HomeChests.Build(),
             WaitingHorse.Build(CampPlan.Mount.Position, HorseId),
             new CampXPResolverController(),
         ],

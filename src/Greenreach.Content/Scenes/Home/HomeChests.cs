@@ -1,0 +1,67 @@
+using Greenreach.Content.Models.Treasure;
+using Greenreach.Content.Screens.Rewards;
+using Greenreach.Content.Story;
+using Greenreach.Content.Templates.Chests;
+using Greenreach.Game.World.Chests;
+using static Greenreach.Game.World.Dialogs.DialogDataManager;
+
+namespace Greenreach.Content.Scenes.Home;
+
+/// <summary>The treasure that the healing land uncovers. The farther out a chest lies, the grander it is.</summary>
+public static class HomeChests
+{
+    /// <summary>A chest's unique id is this plus the level that uncovers it.</summary>
+    private const uint FirstId = 640_000;
+    private const uint GardenChestId = 640_100;
+    private const uint DialogMarkerId = 640_101;
+    private const int DialogLevel = 2;
+
+    public static DialogData Introduction { get; } = Dialog.Once("chests", Speaker.Steward, Speaker.Steward);
+
+    public static SceneObject Build() => new SceneObject("chests").With(CampPlan.Chests.Select(OnTheRim)).With(
+        InTheGarden(),
+        Dialog.WhenUncovered("chests", CampPlan.Chests.First(spot => spot.Level == DialogLevel).Position, DialogMarkerId));
+
+    private static SceneObject OnTheRim(Spot spot) => ChestTemplates
+        .Standing(LookAt(spot.Level), ChestLabels.Treasure, parts => new ChestRandomProduceController
+        {
+            RewardOneTime = true,
+            GuaranteedResources =
+            [
+                new(Items.Gems, 5 + spot.Level),
+                new(Items.Potion, spot.Level < 5 ? 0 : 1 + spot.Level / 3),
+                new(Items.LightShard, spot.Level < 9 ? 0 : spot.Level / 6),
+            ],
+            RewardXP = 2 * spot.Level,
+            Animator = parts.Animator,
+            SpawnPivot = parts.Mouth,
+            ActiveWhenInCircle = parts.Lure,
+            DestroyWhenRewarded = parts.Lure,
+        })
+        .At(spot.Position).With(new UniqueID(FirstId + (uint)spot.Level));
+
+    // It has no label, as an arrow would lead the player to a locked door.
+    private static SceneObject InTheGarden()
+    {
+        var chest = ChestTemplates.Standing(TreasureChest.Epic, label: "", parts => new ChestController
+        {
+            RewardOneTime = true,
+            GuaranteedResources = [new(Items.Gems, 40), new(Items.Potion, 10), new(Items.LightShard, 4)],
+            RewardXP = 60,
+            Animator = parts.Animator,
+            SpawnPivot = parts.Mouth,
+            ActiveWhenInCircle = parts.Lure,
+            DestroyWhenRewarded = parts.Lure,
+        });
+        chest.Require<ChestController>().AddGearReward("lucky_clover");
+        return chest.At(CampPlan.EnclosureChest.Position).With(new UniqueID(GardenChestId));
+    }
+
+    private static Template LookAt(int level) => level switch
+    {
+        < 7 => TreasureChest.Wooden,
+        < 18 => TreasureChest.Silver,
+        < 28 => TreasureChest.Golden,
+        _ => TreasureChest.Epic,
+    };
+}

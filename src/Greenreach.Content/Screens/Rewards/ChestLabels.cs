@@ -1,0 +1,81 @@
+using Greenreach.Content.Screens.Labels;
+using Greenreach.Game.Hud.Boosters;
+using Greenreach.Game.Hud.WorldLabels;
+
+namespace Greenreach.Content.Screens.Rewards;
+
+/// <summary>The labels over chests.</summary>
+public static class ChestLabels
+{
+    public const string Treasure = "chest";
+    public const string Gear = "gear_chest";
+    public const string Gift = "video_chest";
+
+    private const float Card = RewardLists.SmallCard;
+    private const float ButtonWidth = 290;
+    private const float ButtonHeight = 116;
+
+    public static IEnumerable<ContextUIMap> All => [new(Treasure, TreasureLabel), new(Gear, GearLabel), new(Gift, GiftLabel)];
+
+    private static SceneObject TreasureLabel()
+    {
+        var (marker, arrow) = (Ui.Group("marker").With(Pointer()), EdgeArrow.Showing("chest"));
+        return Ui.Group("chest label").With(
+            marker,
+            arrow.Holder,
+            new ChestContextUI { Container = marker, OutOfIndicatorPos = arrow.Holder, OutOfIndicatorRot = arrow.Pointer });
+    }
+
+    private static SceneObject GearLabel()
+    {
+        var bubble = Bubble(out var icons, out var offer, GemButton(out var price).As(out var gems));
+        return Ui.Group("gear chest label").With(bubble, new GearChestContextUI
+        {
+            Container = bubble,
+            ActiveContainer = offer,
+            IconContainer = icons,
+            HCButton = gems,
+            HCCost = price,
+            RewardController = RewardLists.Of(Card),
+        });
+    }
+
+    private static SceneObject GiftLabel()
+    {
+        var free = Ui.Button(Tone.Green, Ui.Text(size: Theme.LargeText).Says("UI.Chest.Free"), ButtonWidth, ButtonHeight);
+        var video = Ui.VideoButton(Ui.Text().Says("UI.Chest.Open"), ButtonWidth, ButtonHeight);
+        var bubble = Bubble(out var icons, out var offer, free.Named("free"), video.Named("video"), GemButton(out var price).As(out var gems));
+        var idle = Ui.Group("idle").Centred(Anchor.Bottom, y: -26).OutsideLayout().With(Pointer());
+        return Ui.Group("gift chest label").With(bubble.With(idle), new RVChestContextUI
+        {
+            Container = bubble,
+            IdleContainer = idle,
+            ActiveContainer = offer,
+            IconContainer = icons,
+            ResourceIconPrefab = () => RewardLists.Counted(Card),
+            BoosterIconPrefab = Booster,
+            RVButton = video,
+            FreeButton = free,
+            HCButton = gems,
+            HCCost = price,
+        });
+    }
+
+    /// <summary>The buttons over a tray of cards.</summary>
+    private static SceneObject Bubble(out SceneObject icons, out SceneObject offer, params Button[] buttons)
+    {
+        icons = Ui.Row(8).Backed(Theme.Pill, 14, 14).With(new ClearOfKing()).Owner;
+        offer = Ui.Row(12, buttons).With(new PopIn { From = 0.5f }).Owner;
+        return Ui.Column(10, offer, icons).Pinned(Anchor.Bottom).With(new PopIn { From = 0.3f }).Owner;
+    }
+
+    private static Button GemButton(out Label price) =>
+        Ui.GemButton(Ui.Text(size: Theme.LargeText).As(out price), ButtonWidth, ButtonHeight).Named("gems");
+
+    private static Image Pointer() => Ui.Icon("arrow_down", 64).With(new Bob { Reach = new Vector3(0, 8, 0) });
+
+    private static SceneObject Booster() => Ui.Box(Tone.Gold.Chip, Card, Card).Named("booster").As(out var back).With(
+        Ui.Box(Tone.Gold.Chip).Stretched().As(out var fill),
+        Ui.Icon(null, Card * 0.76f).Centred(Anchor.Centre, y: 3).As(out var icon),
+        new ActiveBoosterIcon { BackIcon = back, FillImage = fill, Icon = icon }).Owner;
+}

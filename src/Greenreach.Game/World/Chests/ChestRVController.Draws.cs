@@ -1,0 +1,88 @@
+using Greenreach.Game.Camp.Boosters;
+using Greenreach.Game.Camp.Levels;
+
+namespace Greenreach.Game.World.Chests;
+
+// The contents that depend on the player's level.
+public sealed partial class ChestRVController
+{
+    private const float TradeGoodChance = 0.5f;
+
+    private static readonly BoosterType[] FreeChestBoosters =
+        [BoosterType.PlayerDoubleHarvestRadius, BoosterType.PlayerDoubleHarvestSpeed];
+
+    public bool AddDynamicBoosterPool { get; init; } = true;
+
+    public bool AddDyanmicResources { get; init; } = true;
+
+    internal static DynamicRVData? LevelRow => DataLoader.Instance.GetDynamicRVData(PlayerLevelXPController.Instance.level);
+
+    /// <summary>Drops every booster, also the guaranteed ones, and draws the level's again.</summary>
+    public void RerollDynamicBoosters()
+    {
+        RewardBoosters.Clear();
+        DrawDynamicBoosters();
+    }
+
+    /// <summary>Drops every item, also the guaranteed ones, and draws the level's again.</summary>
+    public void RerollDynamicResources()
+    {
+        RewardItems.Clear();
+        DrawDynamicResources();
+    }
+
+    private static T TakeAny<T>(List<T> options)
+    {
+        var taken = Chance.Gameplay.Pick(options);
+        options.Remove(taken);
+        return taken;
+    }
+
+    /// <summary>The resources that can be turned into a good which the mission's building wants, each with that good.</summary>
+    private static List<(ResourceMap Plain, ResourceMap Good)> TradesFor(IEnumerable<ResourceMap> resources) =>
+        PlayerLevelXPController.Instance.level < GameConfig.Instance.ChestRVShowTraderItemsAtLevel
+            ? []
+            : [
+                .. from plain in resources
+                   let good = SceneCacheController.ConvertTraderMainTaskRequirements(plain)
+                   where good.id != plain.id && good.amount > 0
+                   select (plain, good),
+            ];
+
+    private void DrawDynamicBoosters()
+    {
+        if (!AddDynamicBoosterPool || LevelRow is not { } row)
+            return;
+
+        List<BoosterType> pool = [.. GameConfig.Instance.RVChestDynamicBoosterPool];
+        var draws = Math.Min(pool.Count, row.chestRVBoostCount);
+        for (var draw = 0; draw < draws; draw++)
+        {
+            var booster = IsFree && draw < FreeChestBoosters.Length ? FreeChestBoosters[draw] : Chance.Gameplay.Pick(pool);
+            pool.Remove(booster);
+            AddRewardBooster(booster);
+        }
+    }
+
+    private void DrawDynamicResources()
+    {
+        if (!AddDyanmicResources || LevelRow is not { } row)
+            return;
+
+        var least = GameConfig.Instance.ChestRVMinResourceAmount;
+        var plain = row.dynamicChestResourceMap.Select(entry => entry with { amount = Math.Max(entry.amount, least) }).ToList();
+        var trades = TradesFor(plain);
+        for (var draw = 0; draw < row.chestRVRewardCount && plain.Count > 0; draw++)
+        {
+            var (itemId, amount) = trades.Count > 0 && Chance.Gameplay.Value() < TradeGoodChance ? TakeTrade() : TakeAny(plain);
+            AddRewardItem(itemId, amount);
+        }
+
+        ResourceMap TakeTrade()
+        {
+            var trade = TakeAny(trades);
+            plain.Remove(trade.Plain);
+            return trade.Good;
+        }
+    }
+}
