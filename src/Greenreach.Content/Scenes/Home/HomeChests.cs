@@ -23,7 +23,7 @@ public static class HomeChests
         Dialog.WhenUncovered("chests", CampPlan.Chests.First(spot => spot.Level == DialogLevel).Position, DialogMarkerId));
 
     private static SceneObject OnTheRim(Spot spot) => ChestTemplates
-        .Standing(LookAt(spot.Level), ChestLabels.Treasure, parts => new ChestRandomProduceController
+        .Standing(LookAt(spot.Level), LabelAt(spot.Level), parts => new ChestRandomProduceController
         {
             RewardOneTime = true,
             GuaranteedResources =
@@ -40,7 +40,6 @@ public static class HomeChests
         })
         .At(spot.Position).With(new UniqueID(FirstId + (uint)spot.Level));
 
-    // It has no label, as an arrow would lead the player to a locked door.
     private static SceneObject InTheGarden()
     {
         var chest = ChestTemplates.Standing(TreasureChest.Epic, label: "", parts => new ChestController
@@ -56,6 +55,9 @@ public static class HomeChests
         chest.Require<ChestController>().AddGearReward("lucky_clover");
         return chest.At(CampPlan.EnclosureChest.Position).With(new UniqueID(GardenChestId));
     }
+
+    // Arrows teach the player to look for chests. After that they would only crowd the screen.
+    private static string LabelAt(int level) => level <= DialogLevel ? ChestLabels.Treasure : "";
 
     private static Template LookAt(int level) => level switch
     {

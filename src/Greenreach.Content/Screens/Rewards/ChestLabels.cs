@@ -1,5 +1,5 @@
+using Greenreach.Content.Screens.Boosters;
 using Greenreach.Content.Screens.Labels;
-using Greenreach.Game.Hud.Boosters;
 using Greenreach.Game.Hud.WorldLabels;
 
 namespace Greenreach.Content.Screens.Rewards;
@@ -53,7 +53,7 @@ public static class ChestLabels
             ActiveContainer = offer,
             IconContainer = icons,
             ResourceIconPrefab = () => RewardLists.Counted(Card),
-            BoosterIconPrefab = Booster,
+            BoosterIconPrefab = BoosterHud.Icon,
             RVButton = video,
             FreeButton = free,
             HCButton = gems,
@@ -73,9 +73,4 @@ public static class ChestLabels
         Ui.GemButton(Ui.Text(size: Theme.LargeText).As(out price), ButtonWidth, ButtonHeight).Named("gems");
 
     private static Image Pointer() => Ui.Icon("arrow_down", 64).With(new Bob { Reach = new Vector3(0, 8, 0) });
-
-    private static SceneObject Booster() => Ui.Box(Tone.Gold.Chip, Card, Card).Named("booster").As(out var back).With(
-        Ui.Box(Tone.Gold.Chip).Stretched().As(out var fill),
-        Ui.Icon(null, Card * 0.76f).Centred(Anchor.Centre, y: 3).As(out var icon),
-        new ActiveBoosterIcon { BackIcon = back, FillImage = fill, Icon = icon }).Owner;
 }

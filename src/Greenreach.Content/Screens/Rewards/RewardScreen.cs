@@ -56,7 +56,7 @@ public static class RewardScreen
             ContinueButton = collect,
             DoubleRVButton = twice,
             ButtonsContainer = buttons.Owner,
-            DropFromSpawnAnimationTime = 0.18f,
+            DropFromSpawnAnimationTime = 0.14f,
             DropFromSpawnPivot = mouth,
             Animator = animator,
         };

@@ -25,8 +25,8 @@ public static class ChestTemplates
             ActiveWhenInCircle = parts.Lure,
             DestroyWhenRewarded = parts.Lure,
         })),
-        new(TemplateIds.GearChest, () => Flying(TreasureChest.Golden, ChestLabels.Gear, labelHeight: 4, new ChestGearController())),
-        new(TemplateIds.VideoChest, () => Flying(TreasureChest.Gift, ChestLabels.Gift, labelHeight: 6.4f, new ChestRVController())),
+        new(TemplateIds.GearChest, () => Flying(TreasureChest.Golden, ChestLabels.Gear, new ChestGearController())),
+        new(TemplateIds.VideoChest, () => Flying(TreasureChest.Gift, ChestLabels.Gift, new ChestRVController())),
     ];
 
     public static IEnumerable<VFXMap> Effects => [new(EffectIds.ChestTrail, Trail)];
@@ -53,12 +53,12 @@ public static class ChestTemplates
     }
 
     // One that is left alone goes away behind the king's back, so that they never litter the camp.
-    private static SceneObject Flying(Template look, string label, float labelHeight, FlyingChest chest) => Zone(reach: 3).With(
+    private static SceneObject Flying(Template look, string label, FlyingChest chest) => Zone(reach: 2.4f).With(
         look().Scaled(Size),
         Lure(),
         chest,
         new AutoDestroy { checkForParticles = false, destroyAfter = 75, destroyWhenOffScreen = true },
-        new ContextUIAttacher { ContextUIId = label, Offset = new Vector3(0, labelHeight, 0) });
+        new ContextUIAttacher { ContextUIId = label, Offset = new Vector3(0, 6.4f, 0) });
 
     private static SceneObject Zone(float reach) =>
         new SceneObject("chest") { Layer = Layers.KingZone }.With(new CapsuleCollider(reach, height: 2 * reach) { IsTrigger = true });

@@ -49,7 +49,7 @@ public abstract class FlyingChestSpawner<TChest> : Component
             var way = Chance.Gameplay.InsideCircle().Normalised().OnGround();
             var place = king + way * Config.ChestRVRelativePlacementDistance + Vector3.UnitY * height;
             place = CircleLandController.Instance?.ClampInsideHealed(place).Flat() ?? place;
-            if (tries == MostLandingTries || !Cast.Line(king + Vector3.UnitY, place + Vector3.UnitY, Config.TerrainLayer))
+            if (tries == MostLandingTries || Cast.Line(king + Vector3.UnitY, place + Vector3.UnitY, Config.TerrainLayer) is null)
                 return place;
         }
     }

@@ -1,0 +1,103 @@
+using Greenreach.Content;
+using Greenreach.Content.Scenes.Home;
+using Greenreach.Game.Camp.Boosters;
+using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.Land;
+using Greenreach.Game.World.Chests;
+
+namespace Greenreach.Tests.Game.World.Chests;
+
+public sealed class FlyingChestTests
+{
+    private static GameConfig Config => GameConfig.Instance;
+
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(7, 1, 0)]
+    [InlineData(8, 1, 1)]
+    public void Harvesting_brings_one_chest_of_each_unlocked_kind_once_its_time_has_come(int level, int gifts, int gear)
+    {
+        using var game = TestGame.AtLevel(level);
+
+        game.Host.Device.Pass(Config.GearChestSpawnTimer);
+        game.Gather(Items.Wood, game.Count(Items.Wood) + 12);
+
+        Assert.Equal((gifts, gear), (Scene.FindAll<ChestRVController>().Count, Scene.FindAll<ChestGearController>().Count));
+    }
+
+    [Fact]
+    public void The_first_gift_of_each_round_is_free_and_a_restart_does_not_begin_the_round_again()
+    {
+        using var game = TestGame.AtLevel(6);
+        var free = game.SummonGiftChest();
+        game.OpenChest(free);
+        Assert.Equal([BoosterType.PlayerDoubleHarvestRadius, BoosterType.PlayerDoubleHarvestSpeed], GameBoostersController.Activetype.Order());
+        Assert.Equal(2, free.GetRewardItems().Count);
+        Assert.All(free.GetRewardItems(), item => Assert.InRange(game.Count(item.Key), item.Value, int.MaxValue));
+
+        game.Restart().Settle();
+
+        var round = Enumerable.Range(1, Config.FreeChestEverySpawn).ToList();
+        Assert.Equal(round.Select(spawn => spawn == round.Count), round.Select(_ => game.SummonGiftChest().IsFree).ToList());
+    }
+
+    [Fact]
+    public void A_gift_that_costs_gems_takes_its_price_and_pays_out_once()
+    {
+        using var game = TestGame.AtLevel(6, save => save.SetData(SaveKeys.RVChestSpawnCount, 1, save: true));
+        InventoryController.Instance.AddStacks(Items.Gems, Config.HCChestCost + 1);
+        var chest = game.SummonGiftChest();
+
+        game.OpenChest(chest);
+        var held = InventoryController.Instance.Copy();
+        chest.Reward();
+
+        Assert.Equal((1, false), (game.Count(Items.Gems), chest.Exists()));
+        Assert.Equal(held, InventoryController.Instance.Copy());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_gear_chest_opens_only_for_its_whole_price(int gemsShort)
+    {
+        using var game = TestGame.AtLevel(8);
+        var chest = game.SummonGearChest();
+        var gems = chest.StoreData!.hcPrice - gemsShort;
+        InventoryController.Instance.AddStacks(Items.Gems, gems);
+
+        game.OpenChest(chest);
+
+        var isPaid = gemsShort == 0;
+        Assert.Equal(isPaid ? 0 : gems, game.Count(Items.Gems));
+        Assert.Equal((isPaid, isPaid), (!chest.Exists(), InventoryController.Instance.GetAllGears().Count > 0));
+    }
+
+    [Fact]
+    public void Chests_land_where_the_king_can_get_at_them()
+    {
+        using var game = TestGame.AtLevel(3);
+        Vector3[] awkwardPlaces = [CampPlan.Keep.OrderBox with { X = 0 }, CampPlan.KingSpawn, new(CampPlan.HealedRadius(3) - 1, 0, -2)];
+
+        foreach (var place in awkwardPlaces.SelectMany(place => Enumerable.Repeat(place, 5)))
+        {
+            var chest = game.PlaceKing(place).SummonGiftChest();
+            game.StandAt(chest);
+
+            Assert.True(chest.IsPlayerActivated && CircleLandController.Instance!.IsInsideHealed(chest.Position, 0.1f));
+            chest.Owner.Destroy();
+        }
+    }
+
+    [Fact]
+    public void Every_level_has_its_gifts_and_no_paid_chest_can_be_empty()
+    {
+        using var game = TestGame.InCamp();
+        var data = DataLoader.Instance;
+
+        Assert.All(data.LevelXPData, level => Assert.NotNull(data.GetDynamicRVData(level.level)));
+        Assert.All(
+            data.StoreData.Where(pack => pack.rarityDrop.Count > 0),
+            pack => Assert.Contains(pack.rarityDrop, drop => drop.amount == 100));
+    }
+}

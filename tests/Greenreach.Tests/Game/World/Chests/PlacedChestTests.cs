@@ -1,0 +1,65 @@
+using Greenreach.Content;
+using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Templates.Chests;
+using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.Hud.WorldLabels;
+using Greenreach.Game.World.Chests;
+using Greenreach.Game.World.Missions;
+
+namespace Greenreach.Tests.Game.World.Chests;
+
+public sealed class PlacedChestTests
+{
+    [Fact]
+    public void A_chest_gives_all_that_it_holds_and_stays_gone_after_a_restart()
+    {
+        using var game = TestGame.AtLevel(2);
+        var chest = game.ClosedChests().Single(chest => chest.Position == CampPlan.Chests[1].Position);
+        var opened = 0;
+        MainTaskHUD.NotifyUpdate.Listen((type, _, amount) => opened += type == MainTaskType.OPEN_CHEST ? amount : 0);
+        var xp = PlayerLevelXPController.Instance.currentXP;
+
+        game.OpenChest(chest);
+
+        Assert.Equal([Items.Gems, Items.Stone, Items.Wood], chest.GetSpawnItems().Keys.Order());
+        Assert.Equal(PlayerLevelXPController.Instance.LevelXPData.chestProduceSpawnCount / 2, chest.GetSpawnItems()[Items.Stone]);
+        Assert.All(chest.GetSpawnItems(), item => Assert.InRange(game.Count(item.Key), item.Value, int.MaxValue));
+        Assert.InRange(PlayerLevelXPController.Instance.currentXP - xp, chest.RewardXP, int.MaxValue);
+        Assert.Equal(1, opened);
+
+        game.Restart().Settle();
+        Assert.Equal([CampPlan.Chests[0].Position], game.ClosedChests().Select(other => other.Position));
+    }
+
+    [Fact]
+    public void A_chest_sleeps_in_the_blight_until_the_land_reaches_it_and_then_an_arrow_leads_to_it()
+    {
+        using var game = TestGame.InCamp();
+        var chest = Scene.FindAll<ChestController>().Single(chest => chest.Position == CampPlan.Chests[0].Position);
+        var label = chest.Require<ContextUIAttacher>().GetAttachedContextUI<ChestContextUI>()!;
+        Assert.Equal((false, false), (chest.Animator.Enabled, label.OutOfIndicatorPos.IsActive));
+
+        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
+        game.Wait(1).Settle().Wait(1);
+
+        Assert.Equal((true, true), (chest.Animator.Enabled, label.OutOfIndicatorPos.IsActive));
+        var arrow = label.OutOfIndicatorPos.Position;
+        Assert.True(Screen.Area.Contains(arrow.XY()));
+        Assert.Equal(1, Vector3.Dot(label.OutOfIndicatorRot.Right, (label.Position - arrow).Normalised()), tolerance: 0.001);
+
+        game.PlaceKing(chest.Position * 0.75f).Wait(1);
+        Assert.Equal((true, false), (label.IsVisible(), label.OutOfIndicatorPos.IsActive));
+    }
+
+    [Fact]
+    public void Spoils_that_land_on_the_king_stay_shut_for_a_second()
+    {
+        using var game = TestGame.InCamp();
+        var chest = TemplateMap.Instance.GetTemplate(ChestTemplates.Spoils).Spawn(game.King.Position).Require<ChestController>();
+
+        game.Wait(0.9f);
+        Assert.False(chest.Rewarded);
+        game.Wait(0.2f);
+        Assert.True(chest.Rewarded);
+    }
+}
