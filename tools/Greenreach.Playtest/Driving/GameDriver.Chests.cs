@@ -20,12 +20,13 @@ public partial class GameDriver
     }
 
     /// <summary>Walks up to a chest that flies in, taps the button that its label offers, and collects what comes.</summary>
-    public GameDriver OpenChest(FlyingChest chest)
-    {
-        StandAt(chest);
-        var label = chest.Require<ContextUIAttacher>().contextUI!;
-        return Tap(label.GetAllInTree<Button>().First(button => button.Owner.IsActiveSelf)).Wait(0.1f).CollectRewards();
-    }
+    public GameDriver OpenChest(FlyingChest chest) =>
+        StandAt(chest).Until(() => OfferOf(chest) is not null, $"{chest} to be offered", maxSeconds: 5)
+            .Tap(OfferOf(chest)!).Wait(0.1f).CollectRewards();
+
+    /// <summary>The button of the chest's label that could be tapped now, or null.</summary>
+    public static Button? OfferOf(FlyingChest chest) =>
+        chest.Get<ContextUIAttacher>()?.contextUI?.GetAllInTree<Button>().FirstOrDefault(CanTap);
 
     /// <summary>Lets the chest land, and walks up to it until its label offers to open it.</summary>
     public GameDriver StandAt(FlyingChest chest) =>

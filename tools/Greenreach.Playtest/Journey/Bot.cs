@@ -23,6 +23,7 @@ internal sealed class Bot
             new CollectRewards(this),
             new ClosePanels(this),
             new ClaimMissions(this),
+            new OpenChests(this),
             new Build(this),
             new Gather(this),
         ];
