@@ -8,9 +8,8 @@ public sealed partial class RewardPanelController
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-
-        // The callbacks belong to the scene that is going, but the goods are the player's.
-        GrantAllOwed(callsBack: false);
+        if (IsPayingOut)
+            SceneAttachment.AttachRoutine(GrantInNextScene());
     }
 
     private static void AssignRewards(IReadOnlyDictionary<string, int> resolved)
@@ -45,6 +44,13 @@ public sealed partial class RewardPanelController
 
         GrantAllOwed(callsBack: true);
         PlayerData.Save();
+    }
+
+    // The callbacks go with their scene, but the goods are the player's. A scene half taken apart must not hear of them.
+    private IEnumerable<Wait> GrantInNextScene()
+    {
+        yield return Wait.Frame;
+        GrantAllOwed(callsBack: false);
     }
 
     private void GrantAllOwed(bool callsBack)
