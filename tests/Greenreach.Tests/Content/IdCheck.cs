@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Greenreach.Content;
 using Greenreach.Content.Sounds;
 using Greenreach.Game.Camp.Boosters;
+using Greenreach.Game.World.Chests;
 using Greenreach.Game.World.Missions;
 
 namespace Greenreach.Tests.Content;
@@ -34,7 +35,8 @@ public sealed class IdCheck : IDisposable
         Each(BuildingLevels, level => [level.harvestId, level.rewardItem, .. level.orders.Select(line => line.itemId)], IsItem);
         Each(BuildingLevels, level => [level.unitTemplate], IsTemplate);
         Each(Data.LevelXPData, level => [level.enemyRewardObject], IsTemplate);
-        Each(Data.LevelXPData, level => [level.chestAddedProduce], IsItem);
+        Each(Data.LevelXPData, level => [level.chestAddedProduce], CanBeThrown);
+        Each(Scene.FindAll<ChestController>(), chest => chest.GetSpawnItems().Keys, CanBeThrown);
         Each(Data.LevelXPData, level => [level.chestAddedGear], IsGear);
         Each(Data.KingUpgradeData, level => [level.orderItem], IsItem);
         Each(Data.GearData.Values, gear => [gear.icon], IsIcon);
@@ -111,6 +113,8 @@ public sealed class IdCheck : IDisposable
     private static bool IsTemplate(string id) => TemplateMap.Instance.GetTemplateData(id) is not null;
 
     private static bool IsItem(string id) => Data.ItemData.ContainsKey(id);
+
+    private static bool CanBeThrown(string id) => Data.GetItemData(id) is { } item && IsTemplate(item.produceTemplate);
 
     private static bool IsGear(string id) => Data.GearData.ContainsKey(id);
 

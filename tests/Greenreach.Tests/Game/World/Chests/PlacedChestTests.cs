@@ -1,6 +1,7 @@
 using Greenreach.Content;
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Templates.Chests;
+using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Hud.WorldLabels;
 using Greenreach.Game.World.Chests;
@@ -52,14 +53,19 @@ public sealed class PlacedChestTests
     }
 
     [Fact]
-    public void Spoils_that_land_on_the_king_stay_shut_for_a_second()
+    public void Spoils_that_land_on_the_king_stay_shut_for_a_second_and_give_their_gear_last()
     {
         using var game = TestGame.InCamp();
         var chest = TemplateMap.Instance.GetTemplate(ChestTemplates.Spoils).Spawn(game.King.Position).Require<ChestController>();
+        chest.AddGearReward("war_horn");
 
         game.Wait(0.9f);
         Assert.False(chest.Rewarded);
         game.Wait(0.2f);
         Assert.True(chest.Rewarded);
+        Assert.Empty(InventoryController.Instance.GetAllGears());
+
+        game.Wait(3);
+        Assert.Equal("war_horn", Assert.Single(InventoryController.Instance.GetAllGears()).id);
     }
 }
