@@ -49,10 +49,11 @@ public static class GearCells
             frame,
             Ui.Icon("crown", mark).Centred(Anchor.BottomRight, -mark * 0.3f, mark * 0.3f).Hidden().As(out var equipped),
             Ui.Box(Theme.Pill with { Radius = 26 }).Stretched().With(Ui.Icon("tick", size * 0.5f)).Hidden().As(out var chosen),
-            Ui.Icon("arrow_up", mark).Centred(Anchor.BottomRight, -mark * 0.3f, mark * 0.4f).With(new Pulse()).Hidden().As(out var better),
+            Ui.Icon("arrow_up", mark).Centred(Anchor.BottomRight, -mark * 0.3f, mark * 0.4f).With(new Pulse())
+                .Hidden().As(out var better),
             Ui.Badge().Hidden().As(out var badge),
-            Ui.Row(0, Ui.Text(size: Theme.SmallText).Says("UI.Label.New")).Backed(Tone.Red.Chip, 14, 8).Pinned(Anchor.TopRight, 10, 16)
-                .Hidden().As(out var isNew));
+            Ui.Row(0, Ui.Text(size: Theme.SmallText).Says("UI.Label.New")).Backed(Tone.Red.Chip, 14, 8)
+                .Pinned(Anchor.TopRight, 10, 16).Hidden().As(out var isNew));
 
         var button = tappable ? Ui.Pressable(face) : null;
         return (button?.Owner ?? face.Owner).Named("gear cell").Add(new GearHolder

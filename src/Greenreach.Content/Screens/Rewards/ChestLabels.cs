@@ -44,7 +44,8 @@ public static class ChestLabels
     {
         var free = Ui.Button(Tone.Green, Ui.Text(size: Theme.LargeText).Says("UI.Chest.Free"), ButtonWidth, ButtonHeight);
         var video = Ui.VideoButton(Ui.Text().Says("UI.Chest.Open"), ButtonWidth, ButtonHeight);
-        var bubble = Bubble(out var icons, out var offer, free.Named("free"), video.Named("video"), GemButton(out var price).As(out var gems));
+        var gems = GemButton(out var price);
+        var bubble = Bubble(out var icons, out var offer, free.Named("free"), video.Named("video"), gems);
         var idle = Ui.Group("idle").Centred(Anchor.Bottom, y: -26).OutsideLayout().With(Pointer());
         return Ui.Group("gift chest label").With(bubble.With(idle), new RVChestContextUI
         {

@@ -69,5 +69,6 @@ public static class RewardScreen
 
     private static SceneObject Burst() => Ui.Group("burst").With(Ui.Icon("glow", 1500).Named(ChestShow.Flash)).With(
         Enumerable.Range(0, ChestShow.Stars).Select(number =>
-            Ui.Icon("sparkle", 70 + 22 * (number % 4)).Named(ChestShow.Star(number)).Tinted(StarColors[number * 3 / 2 % StarColors.Length])));
+            Ui.Icon("sparkle", 70 + 22 * (number % 4)).Named(ChestShow.Star(number))
+                .Tinted(StarColors[number * 3 / 2 % StarColors.Length])));
 }

@@ -13,6 +13,9 @@ public sealed class ChestGearController : FlyingChest
     protected override void PayOut()
     {
         if (StoreData is { } pack)
-            RewardPanelController.Instance?.Reward(pack.rarityDrop, canDouble: false, chest3DId: RewardPanelController.LegendaryChest);
+        {
+            RewardPanelController.Instance?.Reward(
+                pack.rarityDrop, canDouble: false, chest3DId: RewardPanelController.LegendaryChest);
+        }
     }
 }

@@ -152,5 +152,10 @@ public sealed partial class RewardPanelController : GamePanelController<RewardPa
     public sealed record ChestMap(string Chest3DId, Template Template);
 
     private sealed record Payout(
-        IReadOnlyDictionary<string, int> Rewards, bool CanDouble, Action? OnContinue, float Delay, bool DooberRewards, string Chest3DId);
+        IReadOnlyDictionary<string, int> Rewards,
+        bool CanDouble,
+        Action? OnContinue,
+        float Delay,
+        bool DooberRewards,
+        string Chest3DId);
 }

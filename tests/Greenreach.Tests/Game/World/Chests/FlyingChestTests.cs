@@ -4,6 +4,7 @@ using Greenreach.Game.Camp.Boosters;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Land;
 using Greenreach.Game.World.Chests;
+using Greenreach.Game.World.Missions;
 
 namespace Greenreach.Tests.Game.World.Chests;
 
@@ -31,7 +32,8 @@ public sealed class FlyingChestTests
         using var game = TestGame.AtLevel(6);
         var free = game.SummonGiftChest();
         game.OpenChest(free);
-        Assert.Equal([BoosterType.PlayerDoubleHarvestRadius, BoosterType.PlayerDoubleHarvestSpeed], GameBoostersController.Activetype.Order());
+        Assert.Equal(
+            [BoosterType.PlayerDoubleHarvestRadius, BoosterType.PlayerDoubleHarvestSpeed], GameBoostersController.Activetype.Order());
         Assert.Equal(2, free.GetRewardItems().Count);
         Assert.All(free.GetRewardItems(), item => Assert.InRange(game.Count(item.Key), item.Value, int.MaxValue));
 
@@ -74,10 +76,38 @@ public sealed class FlyingChestTests
     }
 
     [Fact]
+    public void A_gift_that_is_neither_free_nor_for_gems_opens_after_a_video()
+    {
+        using var game = TestGame.AtLevel(6);
+        var chest = TemplateMap.Instance.GetTemplate(TemplateIds.VideoChest).Spawn(game.King.Position).Require<ChestRVController>();
+
+        game.Wait(0.5f).Tap("video");
+        Assert.False(chest.Rewarded);
+
+        game.Until(() => chest.Rewarded, "the video to end");
+    }
+
+    [Fact]
+    public void Later_gifts_may_hold_the_trade_good_that_the_mission_wants_but_not_much_more_than_it_wants()
+    {
+        using var game = TestGame.AtLevel(14);
+        var building = DataLoader.Instance.MainTaskData.ToList().FindIndex(task => task.taskType == MainTaskType.BUILD_LEVEL);
+        Database.Instance.SetData(SaveKeys.MainTaskIndex, building, save: true);
+        Database.Instance.SetData(SaveKeys.MainTaskActive, true, save: true);
+        game.Restart().Settle().Wait(1).Settle();
+        MainTaskHUD.Instance!.GetTargetBuilding()!.OverrideOrder([new Order(Items.Planks, 5)], orderUnlockLevel: 0, orderLevel: 0);
+
+        var planks = Enumerable.Range(0, 20).Select(_ => game.SummonGiftChest().GetRewardItems().GetValueOrDefault(Items.Planks));
+
+        Assert.Equal([0, 8], planks.Distinct().Order());
+    }
+
+    [Fact]
     public void Chests_land_where_the_king_can_get_at_them()
     {
         using var game = TestGame.AtLevel(3);
-        Vector3[] awkwardPlaces = [CampPlan.Keep.OrderBox with { X = 0 }, CampPlan.KingSpawn, new(CampPlan.HealedRadius(3) - 1, 0, -2)];
+        Vector3[] awkwardPlaces =
+            [CampPlan.Keep.OrderBox with { X = 0 }, CampPlan.KingSpawn, new(CampPlan.HealedRadius(3) - 1, 0, -2)];
 
         foreach (var place in awkwardPlaces.SelectMany(place => Enumerable.Repeat(place, 5)))
         {

@@ -56,5 +56,6 @@ public sealed class RewardListTests : IDisposable
         Assert.All([won[Items.Stone], won[Items.Wood]], share => Assert.InRange(share, 100, 500));
     }
 
-    private static OrderedDictionary<string, int> Roll(params RewardMap[] rewards) => RewardController.Roll(RewardController.Merge(rewards));
+    private static OrderedDictionary<string, int> Roll(params RewardMap[] rewards) =>
+        RewardController.Roll(RewardController.Merge(rewards));
 }
