@@ -1,4 +1,5 @@
 using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Templates.Village;
 using Greenreach.Game.Camp.Cages;
 using Greenreach.Game.Camp.Workers;
 using Greenreach.Game.Hud.Population;
@@ -12,7 +13,8 @@ public partial class GameDriver
         SceneCacheController.GetHarvestBuilding(id) ?? throw new InvalidOperationException($"{Scene.Name} has no workplace \"{id}\".");
 
     /// <summary>The cages that the land has reached and that are still shut.</summary>
-    public static List<CageBaseWorkerController> CagesInReach() => Scene.FindAll<CageBaseWorkerController>().FindAll(cage => cage.IsUnlocked);
+    public static List<CageBaseWorkerController> CagesInReach() =>
+        Scene.FindAll<CageBaseWorkerController>().FindAll(cage => cage.IsUnlocked);
 
     /// <summary>The building's row in the open population panel.</summary>
     public static PopulationBuildingLabel RowOf(BuildingHarvestController building) =>
@@ -41,20 +43,28 @@ public partial class GameDriver
     public GameDriver StartWithVillage(int playerLevel, int buildingLevel, int villagersEach, Action<Database>? arrange = null) =>
         StartAtLevel(playerLevel, save =>
         {
-            (HarvestSite Site, uint Id)[] workplaces =
-            [
-                (CampPlan.LumberCamp, HomeVillage.LumberCampId), (CampPlan.Quarry, HomeVillage.QuarryId), (CampPlan.Farm, HomeVillage.FarmId),
-                (CampPlan.IronMine, HomeVillage.IronMineId), (CampPlan.CrystalMine, HomeVillage.CrystalMineId),
-            ];
             save.SetData(SaveKeys.BuildingLevel(HomeBuildings.KeepId), playerLevel, save: true);
-            foreach (var (site, id) in workplaces.Where(workplace => workplace.Site.Level <= playerLevel))
+            foreach (var workplace in WorkplacesOpenAt(playerLevel))
             {
-                save.SetData(SaveKeys.BuildingLevel(id), buildingLevel, save: true);
-                save.SetData(SaveKeys.BuildingActiveUnits(id), villagersEach, save: true);
+                save.SetData(SaveKeys.BuildingLevel(workplace.Id), buildingLevel, save: true);
+                save.SetData(SaveKeys.BuildingActiveUnits(workplace.Id), villagersEach, save: true);
             }
 
             arrange?.Invoke(save);
         }).Settle();
+
+    private static IEnumerable<HomeVillage.Workplace> WorkplacesOpenAt(int level) =>
+        HomeVillage.Workplaces.Where(workplace => workplace.Site.Level <= level);
+
+    /// <summary>Land that is healed from the start never reaches anybody, so its villagers would be left cowering in the green.</summary>
+    private static void SkipRescues(Database save, int level)
+    {
+        foreach (var workplace in WorkplacesOpenAt(level))
+        {
+            var stranded = new SceneObject(VillagerTemplates.StrandedName(workplace.Site.Id)).Add(new UniqueID(workplace.Id));
+            save.SetData(SaveKeys.Included(stranded), true, save: true);
+        }
+    }
 
     private GameDriver PressInRow(BuildingHarvestController building, Func<PopulationBuildingLabel, Button> button)
     {

@@ -28,6 +28,7 @@ public partial class GameDriver
     public GameDriver StartAtLevel(int level, Action<Database>? arrange = null) => StartInCamp(save =>
     {
         save.SetData(SaveKeys.PlayerLevel, level, save: true);
+        SkipRescues(save, level);
         new SceneObject("no free XP").With(new NoFreeXP()).KeepAcrossScenes().Spawn();
         arrange?.Invoke(save);
     });

@@ -18,7 +18,7 @@ public sealed class VillageShots : IShotSet
     private static void Workplaces(IShotCamera camera)
     {
         var game = new GameDriver(camera.NewHost()).StartWithVillage(playerLevel: 18, buildingLevel: 6, villagersEach: 4).Wait(30);
-        foreach (var site in (HarvestSite[])[CampPlan.LumberCamp, CampPlan.Quarry, CampPlan.Farm, CampPlan.IronMine, CampPlan.CrystalMine])
+        foreach (var site in HomeVillage.Workplaces.Select(workplace => workplace.Site))
         {
             game.PlaceKing(site.StackBox + InFront with { X = 3 }).Wait(2);
             camera.Snap(site.Id.Replace('_', '-'));

@@ -10,10 +10,6 @@ namespace Greenreach.Content.Scenes.Home;
 public static class HomeVillage
 {
     public const uint LumberCampId = 510_001;
-    public const uint QuarryId = 510_002;
-    public const uint FarmId = 510_003;
-    public const uint IronMineId = 510_004;
-    public const uint CrystalMineId = 510_005;
 
     // Beacons and cages go by their place in the camp plan's lists, so those lists only ever grow at the end.
     private const uint FirstBeaconId = 511_001;
@@ -26,14 +22,19 @@ public static class HomeVillage
     private static readonly (int Villagers, int? GemsEach)[] Captives =
         [(1, 5), (1, null), (1, 10), (2, null), (1, 15), (2, 15), (2, null), (2, 20), (2, null), (2, 25)];
 
+    public static IReadOnlyList<Workplace> Workplaces { get; } =
+    [
+        new(CampPlan.LumberCamp, LumberCampId, LumberCamp.Stages, Items.Wood, StrandedAt: new(-26.5f, 0, -4)),
+        new(CampPlan.Quarry, 510_002, Quarry.Stages, Items.Stone, StrandedAt: new(33.5f, 0, 0)),
+        new(CampPlan.Farm, 510_003, Farm.Stages, Items.Wheat, StrandedAt: new(-32.5f, 0, 22)),
+        new(CampPlan.IronMine, 510_004, IronMine.Stages, Items.Iron, StrandedAt: new(42, 0, 28.5f)),
+        new(CampPlan.CrystalMine, 510_005, CrystalMine.Stages, Items.Crystal, StrandedAt: new(-3, 0, 72)),
+    ];
+
     /// <param name="nodes">What <see cref="HomeNodes.Build"/> made.</param>
     public static IEnumerable<SceneObject> Buildings(SceneObject nodes) =>
     [
-        Workplace(CampPlan.LumberCamp, LumberCampId, LumberCamp.Stages, Items.Wood, strandedAt: new(-26.5f, 0, -4)),
-        Workplace(CampPlan.Quarry, QuarryId, Quarry.Stages, Items.Stone, strandedAt: new(33.5f, 0, 0)),
-        Workplace(CampPlan.Farm, FarmId, Farm.Stages, Items.Wheat, strandedAt: new(-32.5f, 0, 22)),
-        Workplace(CampPlan.IronMine, IronMineId, IronMine.Stages, Items.Iron, strandedAt: new(42, 0, 28.5f)),
-        Workplace(CampPlan.CrystalMine, CrystalMineId, CrystalMine.Stages, Items.Crystal, strandedAt: new(-3, 0, 72)),
+        .. Workplaces.Select(Build),
         .. CampPlan.Beacons.Select((site, i) => HealingBeacon.On(site, FirstBeaconId + (uint)i, HomeNodes.GuardedBy(site, nodes))),
     ];
 
@@ -44,11 +45,14 @@ public static class HomeVillage
         Dialog.WhenUncovered(VillageStory.CageFound, CampPlan.Cages[0].Position, CageMarkerId),
     ];
 
-    /// <param name="strandedAt">Where its first villager waits, on land that heals at the level at which it opens.</param>
-    private static SceneObject Workplace(HarvestSite site, uint id, IReadOnlyList<Template> stages, string item, Vector3 strandedAt)
+    private static SceneObject Build(Workplace place)
     {
-        var yard = HarvestBuilding.On(site, id, BuildingLabels.Building, [.. StageLevels.Zip(stages)]);
+        var yard = HarvestBuilding.On(place.Site, place.Id, BuildingLabels.Building, [.. StageLevels.Zip(place.Stages)]);
         var building = yard.GetAllInTree<BuildingHarvestController>().Single();
-        return yard.With(VillagerTemplates.Stranded(building, item, strandedAt, id + StrandedIdOffset));
+        return yard.With(VillagerTemplates.Stranded(building, place.Item, place.StrandedAt, place.Id + StrandedIdOffset));
     }
+
+    /// <param name="Id">The building's <see cref="UniqueID"/>.</param>
+    /// <param name="StrandedAt">Where its first villager waits, on land that heals at the level at which it opens.</param>
+    public sealed record Workplace(HarvestSite Site, uint Id, IReadOnlyList<Template> Stages, string Item, Vector3 StrandedAt);
 }

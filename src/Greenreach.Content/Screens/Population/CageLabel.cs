@@ -19,6 +19,7 @@ public static class CageLabel
         var card = Ui.Row(12, Ui.Icon("worker", 84), Ui.Text(size: Theme.LargeText).As(out var count), video, gems)
             .Backed(Theme.Card, 22, 20).Pinned(Anchor.Bottom).With(new PopIn { From = 0.5f }, new ClearOfKing());
         return Ui.Group("cage label").With(
-            card, new CageContextUI { Container = card.Owner, WorkerCount = count, HCPrice = price, RVButton = video, HCButton = gems });
+            card,
+            new CageContextUI { Container = card.Owner, WorkerCount = count, HCPrice = price, RVButton = video, HCButton = gems });
     }
 }

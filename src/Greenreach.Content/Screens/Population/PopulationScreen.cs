@@ -15,7 +15,8 @@ public static class PopulationScreen
         var button = Ui.Button(Tone.Wood, 190, 92, Ui.Icon("worker", 68), Ui.Text().As(out var count))
             .Named("villagers").Pinned(Anchor.TopRight, -20, -1008).With(Ui.Badge().As(out var badge));
         return Ui.Layer("population counter").With(
-            button, new PopulationHUD { Container = button.Owner, PopButton = button, PopulationText = count, Notification = badge.Owner });
+            button,
+            new PopulationHUD { Container = button.Owner, PopButton = button, PopulationText = count, Notification = badge.Owner });
     }
 
     public static SceneObject Panel()
@@ -28,7 +29,8 @@ public static class PopulationScreen
             Ui.Prose().As(out var total),
             Ui.Row(20, Tally("hammer", "UI.Pop.Working", out var working), Tally("worker", "UI.Pop.Idle", out var idle)),
             Ui.Scroll(Ui.Column(12)).Sized(RowWidth, 930).As(out var list),
-            Ui.Button(Tone.Gold, 560, 116, Ui.Icon("shop", 72), Ui.Text().Says("UI.Pop.More")).Named("more villagers").As(out var store)));
+            Ui.Button(Tone.Gold, 560, 116, Ui.Icon("shop", 72), Ui.Text().Says("UI.Pop.More"))
+                .Named("more villagers").As(out var store)));
 
         return Ui.Layer("population panel").With(modal, new PopulationPanelController
         {
@@ -52,10 +54,12 @@ public static class PopulationScreen
     private static SceneObject BuildingRow()
     {
         var open = Ui.Layer("open").With(
-            Ui.Row(0, Ui.Text(size: Theme.SmallText).As(out var level)).Backed(OrderBubble.LevelTag, 14, 2).Centred(Anchor.Left, 132, -44),
+            Ui.Row(0, Ui.Text(size: Theme.SmallText).As(out var level)).Backed(OrderBubble.LevelTag, 14, 2)
+                .Centred(Anchor.Left, 132, -44),
             Ui.Icon(null, 56).Pinned(Anchor.Left, 176, 36).As(out var resource),
             Ui.Row(0).Pinned(Anchor.Left, 176, -30).As(out var slots));
-        var locked = Ui.Row(6, Ui.Icon("lock", 52), Ui.Icon("star", 52), Ui.Prose().As(out var lockedLevel)).Pinned(Anchor.Left, 176, -30);
+        var locked = Ui.Row(6, Ui.Icon("lock", 52), Ui.Icon("star", 52), Ui.Prose().As(out var lockedLevel))
+            .Pinned(Anchor.Left, 176, -30);
         return Ui.Box(Theme.Card, RowWidth, 160).Named("building").Owner.With(
             Ui.Icon(null, 128).Pinned(Anchor.Left, 22, 4).As(out var picture),
             Ui.Prose(size: 36).Within(286, 56).Aligned(Anchor.Left).Pinned(Anchor.Left, 238, 36).As(out var name),
@@ -86,6 +90,8 @@ public static class PopulationScreen
     {
         var (taken, free) = (Ui.Icon("worker", SlotSize), Ui.Icon("worker", SlotSize).Tinted(Color.Black.WithAlpha(0.2f)));
         return Ui.Group("slot", SlotSize, SlotSize).With(
-            taken, free, new PopulationWorkerStatus { PopulationStatusMaps = [new(Status.Active, taken.Owner), new(Status.Empty, free.Owner)] });
+            taken,
+            free,
+            new PopulationWorkerStatus { PopulationStatusMaps = [new(Status.Active, taken.Owner), new(Status.Empty, free.Owner)] });
     }
 }

@@ -30,14 +30,14 @@ public static class HarvestBuilding
 
     private static StackBox StackBox(uint uniqueId)
     {
-        var pile = new SceneObject("pile").At(-0.78f, 0.68f, -1.6f).Scaled(1.56f, 0.6f, 0.4f);
-        var waitingLine = new SceneObject("waiting line").At(1.6f, 0, -4).Turned(yaw: 90);
+        var pile = new SceneObject("pile").At(-0.7f, 0.68f, -1.44f).Scaled(1.4f, 0.6f, 0.36f);
+        var waitingLine = new SceneObject("waiting line").At(4.7f, 0, -0.6f).Turned(yaw: 90);
         return new SceneObject("stack box") { Layer = Layers.KingZone }.With(
                 new UniqueID(uniqueId),
                 new BoxCollider(3.6f, 3, 3) { IsTrigger = true },
                 new ContextUIAttacher { ContextUIId = BuildingLabels.StackBox, Offset = new Vector3(0, 0, -2.1f), AutoAttach = false },
                 Pallet(),
-                new SceneObject("goods").Turned(yaw: 90).Scaled(0.88f).With(pile),
+                new SceneObject("goods").Turned(yaw: 90).Scaled(0.95f).With(pile),
                 waitingLine)
             .Add(new StackBox { StackStartPivot = pile, WorkerIdlePivot = waitingLine, MaxRows = 2, MaxColumns = 5, MaxFloor = 5 });
     }

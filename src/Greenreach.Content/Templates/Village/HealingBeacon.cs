@@ -37,7 +37,8 @@ public static class HealingBeacon
             BeaconHealedDialog = VillageStory.BeaconHealed,
         };
 
-        SceneObject Blighted() => Beacon.Dark().With(nodes.Select((node, i) => Brambles().At(node.Position - site.Position).Turned(yaw: 67 * i)));
+        SceneObject Blighted() =>
+            Beacon.Dark().With(nodes.Select((node, i) => Brambles().At(node.Position - site.Position).Turned(yaw: 67 * i)));
 
         return Building.On(site, uniqueId, beacon, BuildingLabels.Building, (0, Blighted)).With(calling, restoring);
     }

@@ -12,7 +12,8 @@ namespace Greenreach.Content.Templates.Village;
 public static class VillagerTemplates
 {
     public static IEnumerable<TemplateMap.Template> All =>
-        Resource.All.Select(kind => kind.Item).Distinct().Select(item => new TemplateMap.Template($"worker_{item}", () => Worker(item)));
+        Resource.All.Select(kind => kind.Item).Distinct()
+            .Select(item => new TemplateMap.Template($"worker_{item}", () => Worker(item)));
 
     /// <summary>What <see cref="BodyContainerPick"/> chooses from.</summary>
     public static IReadOnlyList<Template> Variants(IEnumerable<Mesh> meshes) =>
@@ -26,9 +27,12 @@ public static class VillagerTemplates
         return model.With(new BodyContainerPick { BodyContainer = torso, HeadContainer = head, HairContainer = head });
     }
 
+    /// <summary>His rescue is saved under it.</summary>
+    public static string StrandedName(string buildingId) => $"stranded villager of {buildingId}";
+
     /// <summary>Cowers in the blight until the land reaches him, and then works for the building.</summary>
     public static SceneObject Stranded(BuildingHarvestController building, string item, Vector3 place, uint uniqueId) =>
-        Worker(item).Named($"stranded villager of {building.Id}").At(place).With(
+        Worker(item).Named(StrandedName(building.Id)).At(place).With(
             new UniqueID(uniqueId),
             new WorkerCircleInclusionHighlightController
             {

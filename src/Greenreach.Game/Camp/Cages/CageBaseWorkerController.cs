@@ -18,5 +18,6 @@ public abstract class CageBaseWorkerController : Component
 
     public abstract void Release();
 
-    protected void WorkerRewardPanel() => RewardPanelController.Instance?.Reward([new RewardMap(RewardController.Worker, WorkerCount)], canDouble: true);
+    protected void WorkerRewardPanel() =>
+        RewardPanelController.Instance?.Reward([new RewardMap(RewardController.Worker, WorkerCount)], canDouble: true);
 }

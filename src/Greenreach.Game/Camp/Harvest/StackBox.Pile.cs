@@ -28,7 +28,8 @@ public sealed partial class StackBox
     /// <summary>Counts one unit, with a new model.</summary>
     public void Add3DStack(ItemData item)
     {
-        var model = HasRoomForModel && item.produceTemplate != "" ? TemplateMap.Instance.GetTemplate(item.produceTemplate).Spawn() : null;
+        var isShown = HasRoomForModel && item.produceTemplate != "";
+        var model = isShown ? TemplateMap.Instance.GetTemplate(item.produceTemplate).Spawn() : null;
         model?.Get<HarvestableProduceController>()?.Cleanup();
         Add3DStack(model, item.id, animate: false);
     }
@@ -73,7 +74,8 @@ public sealed partial class StackBox
         var (start, scale) = (model.Position, model.LocalScale);
         Tween.Value(0, 1, FlightSeconds, progress =>
         {
-            model.Position = Vector3.Lerp(start, king.Position, progress) + Vector3.UnitY * (MathF.Sin(progress * MathF.PI) * FlightHeight);
+            var lift = MathF.Sin(progress * MathF.PI) * FlightHeight;
+            model.Position = Vector3.Lerp(start, king.Position, progress) + Vector3.UnitY * lift;
             model.LocalScale = scale * (2 - progress);
         }).For(model).After(delay).Eased(Ease.InQuad).OnComplete(() =>
         {

@@ -72,7 +72,9 @@ public sealed partial class StackBox : Component
 
     protected override void OnBodyStay(Collider other)
     {
-        if (CurrentStack == 0 || CircleLandController.Instance is { IsAnimating: true } || other.Get<PlayerController>() is not { } king)
+        if (CurrentStack == 0 || CircleLandController.Instance is { IsAnimating: true })
+            return;
+        if (other.Get<PlayerController>() is not { } king)
             return;
 
         FlyPileTo(king.Owner);

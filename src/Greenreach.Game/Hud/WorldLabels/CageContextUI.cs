@@ -51,7 +51,8 @@ public sealed class CageContextUI : ContextUI
     private bool IsPlayerNearby()
     {
         var distance = GameConfig.Instance.OrderContextUIProxDistance;
-        return attached.Exists() && PlayerController.Instance?.Position.FlatDistanceSquared(attached.Position) < 2 * distance * distance;
+        return attached.Exists()
+            && PlayerController.Instance?.Position.FlatDistanceSquared(attached.Position) < 2 * distance * distance;
     }
 
     private void OnRV() => Utils.ShowRewardedAd(OfferId, ReleaseWorker, null, ignoreConfirmation: true);

@@ -40,7 +40,8 @@ public sealed class PopulationTests : IDisposable
             save.SetData(SaveKeys.BuildingLevel(HomeVillage.LumberCampId), 0, save: true);
         }).OpenPopulationPanel();
 
-        var (ruin, quarry) = (GameDriver.RowOf(game.Workplace(CampPlan.LumberCamp.Id)), GameDriver.RowOf(game.Workplace(CampPlan.Quarry.Id)));
+        var ruin = GameDriver.RowOf(game.Workplace(CampPlan.LumberCamp.Id));
+        var quarry = GameDriver.RowOf(game.Workplace(CampPlan.Quarry.Id));
         Assert.Equal((false, true), (quarry.PlusButton.Interactable, quarry.MinusButton.Interactable));
         Assert.Equal(("???", quarry.Owner.SiblingIndex + 1), (ruin.Name.Text, ruin.Owner.SiblingIndex));
     }

@@ -49,7 +49,8 @@ public sealed class BeaconTests : IDisposable
 
         Assert.Null(SceneCacheController.GetBuilding(site.Id));
         Assert.Equal(1, game.Count(Items.LightShard));
-        Assert.DoesNotContain(Scene.FindAll<HarvestableController>(), node => places.Contains(node.Position) && node.IsLockedByHealingBeacon);
+        Assert.DoesNotContain(
+            Scene.FindAll<HarvestableController>(), node => places.Contains(node.Position) && node.IsLockedByHealingBeacon);
     }
 
     private HealingBeaconController Reach(Site site)

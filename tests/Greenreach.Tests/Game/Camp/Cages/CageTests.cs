@@ -1,4 +1,5 @@
 using Greenreach.Content;
+using Greenreach.Content.Models.Afloat;
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Templates.Village;
 using Greenreach.Game.Camp.Cages;
@@ -54,5 +55,22 @@ public sealed class CageTests : IDisposable
         game.Settle();
 
         Assert.Equal((3, 0), (game.Workplace(CampPlan.Keep.Id).workerControllers.Count, Idle));
+    }
+
+    [Fact]
+    public void Castaways_show_as_two_at_most_and_are_rescued_once()
+    {
+        game.StartInCamp().Settle();
+        var first = Flotsam.Castaway(0);
+        var castaways = new CageDrowningWorkerController { WorkerCount = 3, Worker = first, Companion = () => Flotsam.Castaway(1) };
+        new SceneObject("castaways").With(first, castaways).Spawn();
+        game.Wait(0.1f);
+        Assert.Equal((true, 2), (castaways.IsUnlocked, castaways.Owner.Children.Length));
+
+        castaways.Release();
+        castaways.Release();
+        game.CollectRewards();
+
+        Assert.Equal(3, Idle);
     }
 }

@@ -90,8 +90,8 @@ public sealed class StackBoxTests : IDisposable
 
     private TestGame Start(int villagers, float storagePerk = 0)
     {
-        game.StartWithVillage(CampPlan.LumberCamp.Level, buildingLevel: 1, villagers, save => save.SetData(
-            SaveKeys.KeepUpgradeStats, new Dictionary<KeepUpgradeType, float> { [KeepUpgradeType.Building_Storage] = storagePerk }, save: true));
+        var perks = new Dictionary<KeepUpgradeType, float> { [KeepUpgradeType.Building_Storage] = storagePerk };
+        game.StartWithVillage(2, buildingLevel: 1, villagers, save => save.SetData(SaveKeys.KeepUpgradeStats, perks, save: true));
         return game;
     }
 }

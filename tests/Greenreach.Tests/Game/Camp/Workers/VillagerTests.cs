@@ -23,7 +23,8 @@ public sealed class VillagerTests : IDisposable
         game.StartWithVillage(CampPlan.CrystalMine.Level, buildingLevel: 1, villagersEach: 3);
         var workplaces = Scene.FindAll<BuildingHarvestController>().FindAll(building => building.Id != CampPlan.Keep.Id);
 
-        game.Until(() => NoNodeIsShared() && workplaces.TrueForAll(building => building.StackBox!.IsMax()), "full boxes", maxSeconds: 120);
+        game.Until(
+            () => NoNodeIsShared() && workplaces.TrueForAll(building => building.StackBox!.IsMax()), "full boxes", maxSeconds: 120);
         game.Wait(20);
 
         Assert.All(workplaces.SelectMany(building => building.workerControllers), worker =>
@@ -76,7 +77,8 @@ public sealed class VillagerTests : IDisposable
         game.Settle();
         LumberCamp.ForceCompleteUpgrade();
 
-        Assert.Equal((2, 2, 0), (LumberCamp.activeUnitCount, LumberCamp.workerControllers.Count, InventoryController.Instance.PopulationPool));
+        Assert.Equal((2, 2), (LumberCamp.activeUnitCount, LumberCamp.workerControllers.Count));
+        Assert.Equal(0, InventoryController.Instance.PopulationPool);
     }
 
     [Fact]
@@ -94,7 +96,8 @@ public sealed class VillagerTests : IDisposable
 
     private static bool NoNodeIsShared()
     {
-        var targets = NPCWorkerController.ActiveWorkers.Select(worker => worker.HarvestableController).OfType<HarvestableController>().ToList();
+        var targets = NPCWorkerController.ActiveWorkers.Select(worker => worker.HarvestableController)
+            .OfType<HarvestableController>().ToList();
         Assert.Distinct(targets);
         return targets.TrueForAll(node => node.IsWorkerTarget);
     }
