@@ -1,9 +1,9 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Screens.Buildings;
 using Greenreach.Content.Screens.Labels;
+using Greenreach.Content.Screens.Population;
 using Greenreach.Content.Screens.Rewards;
 using Greenreach.Content.Screens.Trader;
-using Greenreach.Content.Screens.Population;
 using Greenreach.Content.Screens.Walls;
 using Greenreach.Content.Story;
 using Greenreach.Content.Templates.Boosters;

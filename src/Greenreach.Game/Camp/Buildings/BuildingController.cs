@@ -1,6 +1,7 @@
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Orders;
 using Greenreach.Game.Camp.Tours;
+using Greenreach.Game.World.Circles;
 
 namespace Greenreach.Game.Camp.Buildings;
 
@@ -62,11 +63,16 @@ public partial class BuildingController : OrderController
 
     public virtual bool IsLockedOrAnimating() => isAnimating || base.IsHidden() || !IsBuildingUnlocked;
 
+    public virtual bool IsInEnemySpawnCircle() => IsBesieged(this) || IsBesieged(OrderBox);
+
     public override void Highlight()
     {
         Sparkle();
         Haptics.Pulse(HapticStrength.Medium);
     }
+
+    protected static bool IsBesieged(Component? part) =>
+        part is not null && EnemyCircleSpawner.Instance?.IsInside(part.Position, ignoreActive: false) == true;
 
     protected override void OnCreated()
     {

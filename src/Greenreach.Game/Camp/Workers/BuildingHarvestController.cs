@@ -81,6 +81,8 @@ public sealed class BuildingHarvestController : BuildingController
         staticOnUpgrade.Raise(this);
     }
 
+    public override bool IsInEnemySpawnCircle() => IsBesieged(StackBox) || base.IsInEnemySpawnCircle();
+
     protected override void OnCreated()
     {
         base.OnCreated();
