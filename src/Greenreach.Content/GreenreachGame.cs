@@ -11,6 +11,8 @@ public static class GreenreachGame
         new("Boot", BootScene.Build),
         new(SceneNames.HomeCamp, HomeCampScene.Build),
         new(SceneNames.Intro, IntroScene.Build),
+        new(SceneNames.Campaign, CombatScene.Campaign),
+        new(SceneNames.Dungeon, CombatScene.Dungeon),
     ];
 
     public static AppSetup Setup(int seed = 1, bool debug = false) => new(BuildOrder) { Seed = seed, Debug = debug };

@@ -25,6 +25,9 @@ public sealed class Island
     /// <summary>How far the open sea is drawn from the origin. At 0 the water ends a little way off the shore.</summary>
     public float Horizon { get; init; } = 600;
 
+    /// <summary>The share of the usual undergrowth that is strewn.</summary>
+    public float Lushness { get; init; } = 1;
+
     public IReadOnlyList<Road> Roads { get; init; } = [];
 
     /// <summary>Trodden ground that merges with the roads.</summary>

@@ -53,7 +53,7 @@ internal static class IslandGrowth
     {
         // Thickets and lawns take turns, which looks grown where an even spread would look printed.
         var luck = chance.Value();
-        if (luck > 0.6f + 0.36f * Patchiness.At(point, size: 6))
+        if (luck > island.Lushness * (0.6f + 0.36f * Patchiness.At(point, size: 6)))
             return null;
 
         var inland = island.Coast.Inland(point);

@@ -100,6 +100,19 @@ public static class Fx
         Material = Halo,
     });
 
+    /// <summary>Rings that spread for ever from something that waits to be walked onto.</summary>
+    public static ParticleEmitter Beckoning(Color color, float diameter, Material? material = null) => Emitting(new()
+    {
+        Loops = true,
+        Rate = 0.9f,
+        Lifetime = 1.8f,
+        Size = diameter,
+        SizeOverLife = LifeCurve.Grow,
+        Facing = SpriteFacing.Up,
+        Tint = color,
+        Material = material ?? Halo,
+    });
+
     /// <summary>One large glint, gone in a blink.</summary>
     public static ParticleEmitter Flash(Color color, float size) => Once(1, new()
     {

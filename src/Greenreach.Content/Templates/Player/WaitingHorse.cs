@@ -16,17 +16,7 @@ public static class WaitingHorse
             new CapsuleCollider(Reach, height: 4) { IsTrigger = true },
             new PlayeForceMountTrigger { DestroyGObjectIfIncluded = true, CameraZoom = 11 },
             Blighted(Horse.Riderless()).Turned(yaw: 235),
-            Fx.Emitting(new()
-            {
-                Loops = true,
-                Rate = 0.9f,
-                Lifetime = 1.8f,
-                Size = 3.2f * Reach,
-                SizeOverLife = LifeCurve.Grow,
-                Facing = SpriteFacing.Up,
-                Tint = Palette.Gold,
-                Material = Fx.Halo with { IgnoresBlight = false },
-            }));
+            Fx.Beckoning(Palette.Gold, diameter: 3.2f * Reach, Fx.Halo with { IgnoresBlight = false }));
 
     // Grey until the land reaches it, like all else that cannot be had yet.
     private static SceneObject Blighted(SceneObject model)

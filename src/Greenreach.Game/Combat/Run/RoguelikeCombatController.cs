@@ -1,12 +1,165 @@
+using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.King;
+using Greenreach.Game.Camp.Land;
+using Greenreach.Game.Camp.Tours;
+using Greenreach.Game.Combat.Panels;
+
 namespace Greenreach.Game.Combat.Run;
 
-/// <summary>One run of a battle, with the factors that its tomes have earned.</summary>
-public class RoguelikeCombatController : SceneSingleton<RoguelikeCombatController>
+/// <summary>One battle, from its first frame to the way back to the camp: its clock, its horde and what the king gains in it.</summary>
+public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatController>
 {
-    public float BasicAttackDamageMult { get; set; } = 1;
+    public const string SagaMode = "saga_combat";
+    public const string DungeonMode = "dungeon";
+    public const string PortalMode = "portal";
 
-    /// <summary>How many times as fast every cooldown runs down.</summary>
-    public float CooldownMult { get; set; } = 1;
+    private CircleLandController? land;
+    private float levelTimer;
 
-    public float AoEMult { get; set; } = 1;
+    /// <summary>The battle to fight. It is set before the scene loads, as are the mode and the way back.</summary>
+    public static CombatLevelData? CombatLevelData { get => Notes.Level; set => Notes.Level = value; }
+
+    /// <summary>The camp that the king came from; empty for the home camp.</summary>
+    public static string? LoadLevelWhenLeaving { get => Notes.Camp; set => Notes.Camp = value; }
+
+    public static string ModeId { get => Notes.Mode; set => Notes.Mode = value; }
+
+    /// <summary>Once for each level gained within the battle.</summary>
+    public static Signal onLevelUp => Notes.LevelUp;
+
+    /// <summary>With true for a win. Every death of the king is a loss, though a revival lets the battle go on.</summary>
+    public static Signal<bool> onCombatEnd => Notes.End;
+
+    /// <summary>Follows <see cref="onCombatEnd"/>, and loses its listeners when the battle is left.</summary>
+    public static Signal<bool> onCombatEndOneShot => Notes.EndOneShot;
+
+    /// <summary>Enemies appear only on the healed land.</summary>
+    public bool SpawnEnemiesInsideCircle { get; init; }
+
+    /// <summary>Turned another way in every battle.</summary>
+    public SceneObject? Environment { get; init; }
+
+    /// <summary>The looks of the arena, of which the battle's row names one.</summary>
+    public IReadOnlyList<CombatEnviroment> CombatEnvironment { get; init; } = [];
+
+    protected static CombatLevelData Level => CombatLevelData ?? throw new InvalidOperationException("No battle has been chosen.");
+
+    private static RunNotes Notes => PerApp.Get<RunNotes>();
+
+    private static GameConfig Config => GameConfig.Instance;
+
+    private static Vector3 KingPosition => PlayerController.Instance?.Position ?? Vector3.Zero;
+
+    /// <summary>Seconds of fighting, without the frames in which the battle stood still.</summary>
+    public float GetLevelTimer() => levelTimer;
+
+    public float GetLevelTotalTimer() => Level.time;
+
+    public virtual float GetLevelCompletionPerc() => Math.Min(levelTimer / Level.time, 1);
+
+    /// <summary>No more enemies come.</summary>
+    public virtual bool IsLevelTimerOut() => Level.time <= levelTimer + float.Epsilon;
+
+    public virtual bool IsLevelCompleted() => IsLevelTimerOut() && GetRemainingEnemyCount() <= 0;
+
+    /// <summary>How far the player has come in the campaign.</summary>
+    public int GetCurrentCombatLevel() => Database.Instance.GetData(SaveKeys.CombatLevelIndex, 0);
+
+    public bool IsHardLevel() => Level.isHard;
+
+    protected override void InitSingleton()
+    {
+        // The debug console loads the scene without choosing a battle.
+        if (CombatLevelData is null)
+            (CombatLevelData, ModeId) = (DataLoader.Instance.GetCombatLevelData(SceneCacheController.RogueliteCombatLevelIndex), SagaMode);
+
+        SetCombatLevelData(Level);
+        ShowEnvironment();
+        land = CircleLandController.Instance;
+        magnets.Restart(Config.CombatSpawnMagnetInterval);
+        chests.Restart(Config.CombatSpawnChestInterval);
+    }
+
+    protected override void OnFirstRun()
+    {
+        Announce(CombatPanelsController.Type.Start);
+        if (PlayerController.Instance?.HPController is { } health)
+        {
+            health.onReviveDelegate.Listen(this, _ => ApplyTomesToPlayer());
+            health.onDeathDelegate.Listen(this, (_, _) => ForceLoseCombatLevel());
+        }
+
+        foreach (var gear in InventoryController.Instance.GetGearEquipped().OfType<GearInstance>())
+            AddCombatTome(gear);
+        ApplyTomesToPlayer();
+        SpawnXPAroundPlayer();
+    }
+
+    protected override void OnFrame()
+    {
+        UpdateActiveWeapons();
+        UpdateCombatLevel();
+    }
+
+    protected void SetCombatLevelData(CombatLevelData row)
+    {
+        CombatLevelData = row;
+        enemySpawnTimer = row.enemyStartSpawnFrequency;
+        eliteSpawnTimer = row.eliteSpawnCooldown;
+        instantSpawnTimer = row.bigHordeSpawnCooldown;
+    }
+
+    protected virtual void UpdateLevelTimer()
+    {
+        var wasOut = IsLevelTimerOut();
+        AdvanceClock();
+        if (!wasOut && IsLevelTimerOut())
+            Announce(CombatPanelsController.Type.WaveComplete);
+    }
+
+    protected void AdvanceClock() => levelTimer += Clock.Delta;
+
+    private static void Announce(CombatPanelsController.Type news) => CombatPanelsController.Instance?.Display(news);
+
+    private void UpdateCombatLevel()
+    {
+        if (CameraHighlightController.HoldsStill || SceneCacheController.IsAnyPanelOpen
+            || PlayerController.Instance is not { } king || king.HPController.IsDead())
+            return;
+
+        if (!IsLevelTimerOut())
+        {
+            UpdateLevelTimer();
+            UpdateEnemySpawn();
+        }
+
+        HealPlayer(king);
+        UpdateXPCollection();
+        if (!IsLevelCompleted())
+            UpdatePickups();
+
+        // The clock may run out with no enemy left whose death would end the battle.
+        CheckMatchCompletion();
+    }
+
+    private void ShowEnvironment()
+    {
+        Environment?.Turned(yaw: Chance.Cosmetic.Range(0f, 360f));
+        foreach (var item in CombatEnvironment.SelectMany(variant => variant.Active))
+            item.SetActive(false);
+        foreach (var item in CombatEnvironment.ElementAtOrDefault(Level.environmentIndex)?.Active ?? [])
+            item.SetActive(true);
+    }
+
+    private sealed class RunNotes
+    {
+        public readonly Signal LevelUp = new();
+        public readonly Signal<bool> End = new();
+        public readonly Signal<bool> EndOneShot = new();
+        public CombatLevelData? Level;
+        public string? Camp;
+        public string Mode = "";
+    }
 }
+
+public sealed record CombatEnviroment(params SceneObject[] Active);

@@ -1,0 +1,68 @@
+using Greenreach.Content.Scenes.Arenas;
+using Greenreach.Content.Screens.Hud;
+using Greenreach.Content.Screens.Level;
+using Greenreach.Content.Screens.Rewards;
+using Greenreach.Content.Sounds;
+using Greenreach.Content.Templates;
+using Greenreach.Game.Camp.King;
+using Greenreach.Game.Camp.Tours;
+using Greenreach.Game.Combat.Run;
+
+namespace Greenreach.Content.Scenes;
+
+/// <summary>A battle, of the campaign or of the dungeon and the portal. Things are created as listed.</summary>
+public sealed class CombatScene
+{
+    private CombatScene(RoguelikeCombatController battle) => Battle = battle;
+
+    /// <summary>Won by kills instead of the clock: the dungeon and the portal.</summary>
+    public bool IsDungeon => Battle is DungeonRoguelikeCombatController;
+
+    private RoguelikeCombatController Battle { get; }
+
+    public static SceneObject Campaign() => new CombatScene(new RoguelikeCombatController
+    {
+        SpawnEnemiesInsideCircle = true,
+        Environment = Arena.Torches(),
+        CombatEnvironment = [new(Battlefields.Meadow.Build()), new(Battlefields.Dunes.Build()), new(Battlefields.Tundra.Build())],
+    }).Build();
+
+    public static SceneObject Dungeon() => new CombatScene(new DungeonRoguelikeCombatController
+    {
+        SpawnEnemiesInsideCircle = true,
+        Environment = Arena.Torches(),
+        CombatEnvironment = [new((RoguelikeCombatController.ModeId == RoguelikeCombatController.PortalMode ? Depths.Rift : Depths.Vault).Build())],
+    }).Build();
+
+    private static SceneObject KingSpawner()
+    {
+        var point = new SceneObject("king spawner").Turned(yaw: 180);
+        return point.With(new PlayerSpawnerController { PlayerSpawnPoints = [point] });
+    }
+
+    // A player who quits in a battle starts again at home.
+    private SceneObject Build() => GameScene.Build(SceneNames.HomeCamp, World(), [.. Hud(), .. Panels()]);
+
+    /// <summary>Back to front.</summary>
+    private IEnumerable<SceneEntity?> Hud() =>
+    [
+        LevelHud.HitFrame(),
+        Joystick.Build(),
+    ];
+
+    /// <summary>Back to front, and all of them over the HUD.</summary>
+    private IEnumerable<SceneEntity?> Panels() =>
+    [
+        RewardScreen.Panel(),
+    ];
+
+    private IEnumerable<SceneEntity?> World() =>
+    [
+        CameraRig.Build(),
+        Arena.Land(),
+        new SceneObject("battle").With(new CameraHighlightController(), new BackgroundAudio { SFX = Sfx.CombatTune }, Battle),
+        Battle.Environment,
+        .. Battle.CombatEnvironment.SelectMany(variant => variant.Active),
+        KingSpawner(),
+    ];
+}

@@ -1,0 +1,54 @@
+using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.Combat.Weapons;
+using Greenreach.Game.Monetization.Analytics;
+
+namespace Greenreach.Game.Combat.Run;
+
+public partial class RoguelikeCombatController
+{
+    private readonly List<CombatWeaponController> activeCombatWeaponControllers = [];
+
+    /// <summary>In the order they were taken.</summary>
+    public IReadOnlyList<CombatWeaponController> GetActiveCombatWeaponControllers() => activeCombatWeaponControllers;
+
+    public bool HasCombatWeapon(CombatWeaponType type) => activeCombatWeaponControllers.Exists(weapon => weapon.Type == type);
+
+    public int GetUnlockedWeaponSlotCount() => CountOpen(Config.CombatAbilitySlotLockWeapon);
+
+    /// <summary>The next level of each weapon held, then as many new weapons, by chance, as there are free slots.</summary>
+    public List<CombatWeaponData> GetRandomCombatWeaponControllers(int maxActive)
+    {
+        var data = DataLoader.Instance;
+        var upgrades = activeCombatWeaponControllers.Select(held => data.GetCombatWeaponData(held.Type, held.CombatWeaponData.level + 1));
+        var others = Config.CombatWeaponControllers.Select(weapon => weapon.Type)
+            .Where(type => !HasCombatWeapon(type) && data.IsWeaponUnlocked(type, GetCurrentCombatLevel()));
+        var novelties = Draw(others, maxActive - activeCombatWeaponControllers.Count).Select(type => data.GetCombatWeaponData(type, 0));
+        return [.. upgrades.Concat(novelties).OfType<CombatWeaponData>()];
+    }
+
+    /// <summary>Takes the weapon up at that level, or brings the one held to it.</summary>
+    public void AddCombatWeaponController(CombatWeaponType type, int level)
+    {
+        var (weapon, isHeld) = (Config.CombatWeaponControllers.First(weapon => weapon.Type == type), HasCombatWeapon(type));
+        weapon.Init(level, forceRefresh: isHeld);
+        if (!isHeld)
+            activeCombatWeaponControllers.Add(weapon);
+        AnalyticsManager.Instance.SendCombatWeaponSelection(type, level);
+    }
+
+    private static int CountOpen(IEnumerable<CombatAbilitySlotLock> slots) =>
+        slots.Count(slot => slot.unlockLevel <= PlayerLevelXPController.Instance.level);
+
+    private static IEnumerable<T> Draw<T>(IEnumerable<T> candidates, int count)
+    {
+        List<T> deck = [.. candidates];
+        Chance.Gameplay.Shuffle(deck);
+        return deck.Take(count);
+    }
+
+    private void UpdateActiveWeapons()
+    {
+        for (var i = 0; i < activeCombatWeaponControllers.Count; i++)
+            activeCombatWeaponControllers[i].Update();
+    }
+}

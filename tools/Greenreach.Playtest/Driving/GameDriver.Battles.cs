@@ -1,0 +1,45 @@
+using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.Combat.Run;
+
+namespace Greenreach.Playtest.Driving;
+
+// Short cuts into a battle, past the gates and what they cost: for tests and pictures, never for the bot.
+public partial class GameDriver
+{
+    public RoguelikeCombatController Battle =>
+        RoguelikeCombatController.Instance ?? throw new InvalidOperationException($"{Scene.Name} has no battle.");
+
+    /// <summary>Starts the app in a level of the campaign, for a player who has just opened it and knows how battles go.</summary>
+    public GameDriver StartInBattle(int level, Action<Database>? arrange = null) => StartInCamp(save =>
+    {
+        save.SetData(SaveKeys.PlayerLevel, DataLoader.Instance.CombatLevelData[level].unlockLevel, save: true);
+        save.SetData(SaveKeys.CombatLevelIndex, level, save: true);
+        save.SetData(SaveKeys.CombatInfoShow, true, save: true);
+        arrange?.Invoke(save);
+    }).JumpToBattle(level);
+
+    public GameDriver JumpToBattle(int level)
+    {
+        SceneCacheController.RogueliteCombatLevelIndex = level;
+        RoguelikeCombatController.CombatLevelData = DataLoader.Instance.CombatLevelData[level];
+        return JumpTo(SceneNames.Campaign, RoguelikeCombatController.SagaMode);
+    }
+
+    public GameDriver JumpToDungeon() => JumpToHunt(DataLoader.Instance.DungeonLevelData, RoguelikeCombatController.DungeonMode);
+
+    public GameDriver JumpToPortal() => JumpToHunt(DataLoader.Instance.PortalLevelData, RoguelikeCombatController.PortalMode);
+
+    private GameDriver JumpToHunt(IReadOnlyDictionary<int, DungeonLevelData> sheet, string mode)
+    {
+        DungeonRoguelikeCombatController.DungeonLevelData = sheet[PlayerLevelXPController.Instance.level];
+        return JumpTo(SceneNames.Dungeon, mode);
+    }
+
+    private GameDriver JumpTo(string scene, string mode)
+    {
+        (RoguelikeCombatController.ModeId, SceneCacheController.ActiveSceneType) = (mode, SceneType.RoguelikeCombat);
+        Scene.Load(scene);
+        Host.Step();
+        return UntilScene(scene);
+    }
+}
