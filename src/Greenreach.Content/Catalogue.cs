@@ -9,6 +9,7 @@ using Greenreach.Content.Story;
 using Greenreach.Content.Templates.Boosters;
 using Greenreach.Content.Templates.Buildings;
 using Greenreach.Content.Templates.Chests;
+using Greenreach.Content.Templates.Combat;
 using Greenreach.Content.Templates.Effects;
 using Greenreach.Content.Templates.Harvest;
 using Greenreach.Content.Templates.Missions;
@@ -27,6 +28,8 @@ public static class Catalogue
         .. ChestTemplates.All,
         .. FlyingIcon.Templates,
         .. GroundArrow.Templates,
+        .. CombatFoes.All,
+        .. CombatPickups.All,
         .. KingTemplates.All,
         .. KeyGarden.Templates,
         .. HarvestTemplates.All,
@@ -47,6 +50,7 @@ public static class Catalogue
     [
         .. ChestTemplates.Effects,
         .. CommonEffects.All,
+        .. CombatEffects.All,
         .. BoosterEffects.All,
         .. BuildingEffects.All,
         .. HarvestEffects.All,
@@ -56,6 +60,7 @@ public static class Catalogue
     [
         .. ChestLabels.All,
         .. FloatingTexts.Labels,
+        .. CombatPickups.Labels,
         .. WallLabels.Labels,
         .. TraderLabel.Labels,
         .. BuildingLabels.Labels,

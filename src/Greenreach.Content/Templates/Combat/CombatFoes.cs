@@ -1,0 +1,64 @@
+using Greenreach.Content.Models.Actors;
+using Greenreach.Content.Models.Foes;
+using Greenreach.Content.Sounds;
+using Greenreach.Game.Camp.Actors;
+using Greenreach.Game.Combat.Run;
+
+namespace Greenreach.Content.Templates.Combat;
+
+/// <summary>The horde, with its strength before a battle's row scales it. The sheets name each kind as "combat_" and its look.</summary>
+public static class CombatFoes
+{
+    // Smaller than on the island, so that a crowd leaves room to run and an elite towers over it.
+    private const float CommonSize = 0.8f;
+    private const float SecondsUntilStraggling = 14;
+
+    public static IReadOnlyList<TemplateMap.Template> All { get; } =
+    [
+        Kind("blob", health: 9, damage: 6, speed: 4.2f),
+        Kind("imp", health: 14, damage: 7, speed: 5.2f),
+        Kind("bat", health: 8, damage: 5, speed: 6.6f),
+        Kind("spider", health: 16, damage: 7, speed: 5.6f),
+        Kind("skeleton", health: 20, damage: 9, speed: 4.8f),
+        Kind("hexer", health: 26, damage: 11, speed: 4.6f),
+        Kind("toadstool", health: 36, damage: 10, speed: 3.6f),
+        Kind("boar", health: 30, damage: 12, speed: 6),
+        Kind("ogre", health: 170, damage: 20, speed: 4.6f),
+        Kind("golem", health: 240, damage: 24, speed: 4),
+        Kind("drake", health: 190, damage: 18, speed: 5.6f),
+    ];
+
+    private static TemplateMap.Template Kind(string id, int health, int damage, float speed) => new($"combat_{id}", () =>
+    {
+        var (look, isElite) = (Bestiary.Of(id), Bestiary.Elites.ContainsKey(id));
+        var size = isElite ? 1 : CommonSize;
+        var animator = look.Build().Require<Animator>();
+        return new SceneObject(id) { Layer = Layers.Enemy }.With(
+            new SceneObject("size").Scaled(size).With(animator.Owner),
+            new Body { Mass = isElite ? 30 : 1, Bounce = 0 },
+            new CapsuleCollider(look.Radius * size, Math.Max(look.Height, 3)),
+            new NPCController { MovementSpeed = speed, Acceleration = 8, Grip = 10, Animator = animator, RunTriggerBool = Cue.Run },
+            Life(health, isElite),
+            isElite ? null : Lifetime(),
+            new NPCEnemyRoguelikeController { IsElite = isElite, Damage = damage, AttackDelay = 1, AttackTrigger = Cue.Attack });
+    });
+
+    private static HPController Life(int health, bool isElite) => new()
+    {
+        HP = health,
+        TeamTag = "blight",
+        FlashOnHit = true,
+        OnDeathVFX = isElite ? CombatEffects.EliteFalls : CombatEffects.FoeFalls,
+        OnDeathSFX = isElite ? Sfx.Explosion : Sfx.FoeDeath,
+        DeathAnimationTrigger = "",
+        ReviveAnimationTrigger = "",
+    };
+
+    private static AutoDestroy Lifetime() => new()
+    {
+        checkForParticles = false,
+        disableInsteadOfDestroy = true,
+        destroyWhenOffScreen = true,
+        destroyAfter = SecondsUntilStraggling,
+    };
+}
