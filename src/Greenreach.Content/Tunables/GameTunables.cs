@@ -65,7 +65,6 @@ public static partial class GameTunables
                 BoosterType.ResourceInstantGrow,
             ],
 
-            CombatPlayerMaxPercHPRegen = 1,
             CombatAbilitySlotLockWeapon = SlotsOpeningAt(0, 0, 0, 10, 18),
             CombatAbilitySlotLockTome = SlotsOpeningAt(0, 0, 8, 14, 22),
             CombatEnemySpawnDistanceFromPlayer = 32,

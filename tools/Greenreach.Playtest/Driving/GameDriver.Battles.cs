@@ -10,9 +10,8 @@ public partial class GameDriver
         RoguelikeCombatController.Instance ?? throw new InvalidOperationException($"{Scene.Name} has no battle.");
 
     /// <summary>Starts the app in a level of the campaign, for a player who has just opened it and knows how battles go.</summary>
-    public GameDriver StartInBattle(int level, Action<Database>? arrange = null) => StartInCamp(save =>
+    public GameDriver StartInBattle(int level, Action<Database>? arrange = null) => StartAtLevel(UnlockLevelOf(level), save =>
     {
-        save.SetData(SaveKeys.PlayerLevel, DataLoader.Instance.CombatLevelData[level].unlockLevel, save: true);
         save.SetData(SaveKeys.CombatLevelIndex, level, save: true);
         save.SetData(SaveKeys.CombatInfoShow, true, save: true);
         arrange?.Invoke(save);
@@ -28,6 +27,9 @@ public partial class GameDriver
     public GameDriver JumpToDungeon() => JumpToHunt(DataLoader.Instance.DungeonLevelData, RoguelikeCombatController.DungeonMode);
 
     public GameDriver JumpToPortal() => JumpToHunt(DataLoader.Instance.PortalLevelData, RoguelikeCombatController.PortalMode);
+
+    // The game's own sheets cannot be asked before it has started.
+    private static int UnlockLevelOf(int level) => 5 + level * 25 / 30;
 
     private GameDriver JumpToHunt(IReadOnlyDictionary<int, DungeonLevelData> sheet, string mode)
     {

@@ -44,7 +44,7 @@ public class StatHolder : Component
             { cooldownMult: > 0 and var share } => Percent(share),
             { AoEMult: > 0 and var share } => Percent(share),
             { damageMult: > 0 and var share } => $"+{(int)(share * 100) * multiplier:0.###}%",
-            { hpRegenAdd: > 0 and var share } => Percent(share),
+            { hpRegenAdd: > 0 and var strength } => Percent(strength * GameConfig.Instance.CombatPlayerMaxPercHPRegen),
             { movementSpeedMult: > 0 and var share } => Percent(share),
             { hpMult: > 0 and var share } => Percent(share),
             { xpMult: > 0 and var share } => Percent(share),
