@@ -10,6 +10,9 @@ public partial class GameDriver
 {
     public KingUpgradePanel KingPanel => KingUpgradePanel.Instance!;
 
+    /// <summary>The button that opens the panel is there to be tapped.</summary>
+    public bool HasKingPanel => CanTap(KingUpgradePanel.Instance?.OpenButton);
+
     /// <summary>Puts a piece into the inventory: for tests and pictures, never for the bot.</summary>
     public static GearInstance GrantGear(string id, Rarity rarity = Rarity.Common, int level = 0)
     {

@@ -23,8 +23,18 @@ internal sealed class Bot
             new CollectRewards(this),
             new ClosePanels(this),
             new ClaimMissions(this),
+            new FightCircles(this),
+            new UnlockDoors(this),
             new OpenChests(this),
+            new MountHorse(this),
+            new EmployVillagers(this),
+            new BuyPerks(this),
+            new TrainKing(this),
+            new TendGear(this),
+            new FightGroups(this),
             new Build(this),
+            new Trade(this),
+            new CollectPiles(this),
             new Gather(this),
         ];
     }

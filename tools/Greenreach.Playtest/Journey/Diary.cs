@@ -17,7 +17,7 @@ public sealed class Diary(SimulatedDevice clock, Action<string> tell)
 
     public double Seconds => clock.Uptime;
 
-    /// <summary>Since the last mission, upgrade or fight was done.</summary>
+    /// <summary>Since the last mission, upgrade or battle. Skirmishes in the camp come by themselves, and would hide a stall.</summary>
     public double StallSeconds => Seconds - progressAt;
 
     public double LongestStallSeconds => Math.Max(longestPastStall, StallSeconds);
@@ -48,7 +48,7 @@ public sealed class Diary(SimulatedDevice clock, Action<string> tell)
 
     public void Count(string deed, int times = 1) => Deeds[deed] = Deeds.GetValueOrDefault(deed) + times;
 
-    /// <summary>A mission, an upgrade or a fight is done, which ends a stall.</summary>
+    /// <summary>A mission, an upgrade or a battle is done, which ends a stall.</summary>
     public void NoteProgress(string what)
     {
         (longestPastStall, progressAt) = (LongestStallSeconds, Seconds);

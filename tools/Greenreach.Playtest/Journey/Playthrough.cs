@@ -46,7 +46,7 @@ public sealed class Playthrough(int seed, IDataFolder? files = null)
 
         var failure = host.Errors.Count > 0 ? $"An error was logged: {host.Errors[0]}"
             : HasArrived() ? null
-            : $"No mission, upgrade or fight was done in {StallLimitSeconds / 60} minutes.";
+            : $"No mission, upgrade or battle was done in {StallLimitSeconds / 60} minutes.";
         return Close(diary, failure is null ? null : $"{failure}\n{Situation(game, diary)}");
     }
 

@@ -1,3 +1,5 @@
+using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.Land;
 using Greenreach.Game.World.Missions;
 using Greenreach.Playtest.Driving;
 
@@ -13,6 +15,8 @@ internal abstract class Skill(Bot bot)
 
     protected GameDriver Game => bot.Game;
 
+    protected static InventoryController Inventory => InventoryController.Instance;
+
     /// <summary>Deals with what holds up the game, or leads the way in a scene that is not a camp.</summary>
     public virtual bool Attend() => false;
 
@@ -27,6 +31,21 @@ internal abstract class Skill(Bot bot)
 
     /// <summary>Works towards the next level, when the card leaves nothing to be done.</summary>
     public virtual bool EarnXP() => false;
+
+    protected static bool IsOnHealedLand(Component target) => CircleLandController.Instance?.IsInsideHealed(target.Position, 0) != false;
+
+    protected float DistanceTo(Component target) => target.Position.FlatDistance(Game.King.Position);
+
+    /// <summary>Gets on with a task that counts items.</summary>
+    protected bool FetchRestOf(MainTaskInstance task) =>
+        Bot.Fetch(new Want(task.Data.targetId, Game.Count(task.Data.targetId) + task.Data.targetValue - task.CurrentValue));
+
+    /// <summary>Ends a step by counting the deed, if it came off.</summary>
+    protected bool Did(string deed, bool cameOff = true)
+    {
+        Bot.Diary.Count(deed, cameOff ? 1 : 0);
+        return true;
+    }
 }
 
 /// <summary>The bot wants to hold this much of an item.</summary>

@@ -1,5 +1,7 @@
+using Greenreach.Game.Camp.Beacons;
 using Greenreach.Game.Camp.Buildings;
 using Greenreach.Game.World.Missions;
+using Greenreach.Game.World.Walls;
 
 namespace Greenreach.Playtest.Journey.Skills;
 
@@ -14,6 +16,13 @@ internal sealed class Build(Bot bot) : Skill(bot)
         .ToList()
         .Exists(Fill);
 
+    private static string DeedOf(BuildingController building) => building switch
+    {
+        HealingBeaconController => "beaconsRestored",
+        WallBuildingController => "wallsBuilt",
+        _ => "buildingsUpgraded",
+    };
+
     private bool Fill(BuildingController building)
     {
         if (!building.CanInteract() || building.OrderBox is null)
@@ -23,7 +32,8 @@ internal sealed class Build(Bot bot) : Skill(bot)
         if (!wants.TrueForAll(Bot.Has))
             return Bot.Fetch(wants);
 
+        var level = building.level;
         Game.Pay(building);
-        return true;
+        return Did(DeedOf(building), building.level > level);
     }
 }

@@ -7,23 +7,20 @@ namespace Greenreach.Playtest.Journey.Skills;
 internal sealed class Gather(Bot bot) : Skill(bot)
 {
     private const float FellingSeconds = 5;
-    private const double ShunSeconds = 30;
 
     // He steps this far into his reach, so that a swing also hits the nodes behind.
     private const float ShareOfReach = 0.6f;
 
-    private readonly Dictionary<HarvestableController, double> shunnedUntil = [];
+    private readonly Snags snags = new(bot.Diary, seconds: 30);
 
-    public override bool WorkOn(MainTaskInstance task) =>
-        task.Data is { taskType: MainTaskType.HARVEST, targetId: var item }
-        && Bot.Fetch(new Want(item, Game.Count(item) + task.Data.targetValue - task.CurrentValue));
+    public override bool WorkOn(MainTaskInstance task) => task.Data.taskType == MainTaskType.HARVEST && FetchRestOf(task);
 
     public override bool Fetch(IReadOnlyList<Want> wants)
     {
         var node = wants
             .SelectMany(want => HarvestableController.InCircleHarvestableControllers.GetValueOrDefault(want.Item) ?? [])
-            .Where(node => node.Exists() && node.CanHarvest() && shunnedUntil.GetValueOrDefault(node) <= Bot.Diary.Seconds)
-            .MinBy(node => node.Position.FlatDistance(Game.King.Position));
+            .Where(node => node.Exists() && node.CanHarvest() && !snags.Holds(node))
+            .MinBy(DistanceTo);
         if (node is null)
             return false;
 
@@ -31,7 +28,7 @@ internal sealed class Gather(Bot bot) : Skill(bot)
         var reach = Game.King.Require<HarvesterController>().HarvestRadius;
         var isNear = Game.TryWalkTo(node.Position, reach * ShareOfReach, IsFelled) || Game.TryWalkTo(node.Position, reach, IsFelled);
         if (!isNear || !Game.Host.WaitUntil(IsFelled, FellingSeconds))
-            shunnedUntil[node] = Bot.Diary.Seconds + ShunSeconds;
+            snags.Add(node);
         return true;
     }
 }

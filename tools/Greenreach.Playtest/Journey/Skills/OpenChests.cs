@@ -1,42 +1,40 @@
-using Greenreach.Game.Camp.Levels;
+using Greenreach.Content;
 using Greenreach.Game.World.Chests;
-using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Journey.Skills;
 
-/// <summary>Opens every chest that costs nothing.</summary>
+/// <summary>Opens every chest that he can walk to, and spends spare gems on chests of gear.</summary>
 internal sealed class OpenChests(Bot bot) : Skill(bot)
 {
-    // Each gets one walk: one that is out of reach, say behind a door, is tried again at the next level.
-    private readonly HashSet<(Component Chest, int Level)> tried = [];
+    /// <summary>Kept back for the next cage.</summary>
+    private const int GemsInReserve = 60;
 
-    private static int Level => PlayerLevelXPController.Instance.level;
+    private readonly Snags snags = new(bot.Diary, seconds: 45);
 
-    public override bool DoChore()
+    public override bool DoChore() => OpenTreasure() || BuyGear();
+
+    private bool OpenTreasure()
     {
-        var gifts = Scene.FindAll<ChestRVController>();
-        if (gifts.Find(gift => gift is { IsFree: true, Interactable: true } && IsWorthTrying(gift)) is { } free)
-        {
-            if (Reach(free, () => free.IsPlayerActivated) && GameDriver.OfferOf(free) is { } offer)
-                Game.Tap(offer);
-            return true;
-        }
-
-        if (Game.ClosedChests().FirstOrDefault(IsWorthTrying) is not { } chest)
+        if (Game.ClosedChests().FirstOrDefault(chest => !snags.Holds(chest)) is not { } chest)
             return false;
 
-        if (Reach(chest, () => chest.Rewarded))
-            Game.Wait(1);
-        return true;
+        snags.Add(chest);
+        if (!Game.TryWalkTo(chest.Position, until: () => chest.Rewarded))
+            return false;
+
+        Game.OpenChest(chest);
+        return Did("chestsOpened");
     }
 
-    private bool IsWorthTrying(Component chest) => !tried.Contains((chest, Level));
-
-    private bool Reach(Component chest, Func<bool> hasArrived)
+    private bool BuyGear()
     {
-        tried.Add((chest, Level));
-        var isThere = Game.TryWalkTo(chest.Position, until: hasArrived);
-        Game.Wait(0.3f);
-        return isThere;
+        var chest = Scene.FindAll<ChestGearController>().Find(chest =>
+            chest.StoreData is { } pack && Inventory.Has(Items.Gems, pack.hcPrice + GemsInReserve) && !snags.Holds(chest));
+        if (chest is null)
+            return false;
+
+        snags.Add(chest);
+        Game.OpenChest(chest);
+        return Did("gearChestsBought");
     }
 }

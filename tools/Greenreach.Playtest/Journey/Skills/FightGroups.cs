@@ -1,0 +1,35 @@
+using Greenreach.Game.World.Enemies;
+
+namespace Greenreach.Playtest.Journey.Skills;
+
+/// <summary>Clears each group of foes once, when the land has reached it. One that proves too strong is left for later.</summary>
+internal sealed class FightGroups(Bot bot) : Fight(bot)
+{
+    private const double LongestFightSeconds = 90;
+
+    private readonly Snags snags = new(bot.Diary, seconds: 15 * 60);
+
+    // By place, since a group is a new object whenever its scene is loaded.
+    private readonly HashSet<Vector3> beaten = [];
+
+    public override bool DoChore()
+    {
+        var group = Scene.FindAll<EnemyGroupController>()
+            .Where(group => IsOnHealedLand(group) && !beaten.Contains(group.Position) && !snags.Holds(group))
+            .MinBy(DistanceTo);
+        if (group is null)
+            return false;
+
+        var giveUpAt = Bot.Diary.Seconds + LongestFightSeconds;
+        while (!group.IsCleared && !SceneCacheController.IsAnyPanelOpen)
+        {
+            if (!Engage(group.NPCEnemyControllers, group.Position) || Bot.Diary.Seconds > giveUpAt)
+            {
+                snags.Add(group);
+                break;
+            }
+        }
+
+        return Did("groupsCleared", group.IsCleared && beaten.Add(group.Position));
+    }
+}
