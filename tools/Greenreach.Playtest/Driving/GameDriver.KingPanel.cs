@@ -59,14 +59,11 @@ public partial class GameDriver
     public GearHolder CellOf(GearInstance gear) =>
         KingPanel.ListedGear.Concat(KingPanel.EquippedGear).First(cell => gear.IsSamePiece(cell.GearInstance));
 
-    /// <summary>Turns the wheel until the piece is in view, and taps it.</summary>
+    /// <summary>Taps a piece on the open tab.</summary>
     public GameDriver TapGear(GearInstance gear)
     {
         Host.Step();
-        var button = CellOf(gear).SelectButton!;
-        if (button.GetAbove<ScrollView>() is { } list)
-            Until(() => !TurnWheelTowards(button, list), $"{gear.id} to scroll into view");
-        return Tap(button);
+        return Tap(CellOf(gear).SelectButton!);
     }
 
     /// <summary>Opens the window of a piece.</summary>
@@ -84,13 +81,4 @@ public partial class GameDriver
         pieces.Aggregate(OpenKingPanel(KingTabType.Merge), (game, gear) => game.TapGear(gear));
 
     public GameDriver MergeGear(params IEnumerable<GearInstance> pieces) => ChooseForMerge(pieces).Tap("merge", "continue");
-
-    /// <returns>Whether it had to be turned.</returns>
-    private bool TurnWheelTowards(Control part, ScrollView list)
-    {
-        var view = list.Bounds.ScreenArea;
-        var turns = !view.Contains(CentreOf(part));
-        Host.Pointer = new PointerState(view.Centre, Wheel: turns ? Math.Sign(CentreOf(part).Y - view.Centre.Y) : 0);
-        return turns;
-    }
 }

@@ -58,9 +58,11 @@ public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = fa
     /// <summary>Every text that is showing, in or out of view.</summary>
     public static IEnumerable<string> Texts() => Scene.FindAll<Label>().Select(label => label.Text);
 
-    /// <summary>Waits a little for the control to come within reach, and taps it.</summary>
+    /// <summary>Scrolls to the control if it is in a list, waits a little for it to come within reach, and taps it.</summary>
     public GameDriver Tap(Control control)
     {
+        if (control.Owner.Parent?.GetAbove<ScrollView>() is { } list)
+            Until(() => !TurnWheelTowards(control, list), $"{control} to scroll into view");
         Until(() => CanTap(control), $"{control} to be within reach", maxSeconds: 5);
         host.Tap(CentreOf(control));
         return this;
@@ -81,6 +83,15 @@ public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = fa
     }
 
     private static Vector2 CentreOf(Control control) => control.Bounds.ScreenArea.Centre;
+
+    /// <returns>Whether it had to be turned.</returns>
+    private bool TurnWheelTowards(Control part, ScrollView list)
+    {
+        var view = list.Bounds.ScreenArea;
+        var turns = !view.Contains(CentreOf(part));
+        Host.Pointer = new PointerState(view.Centre, Wheel: turns ? Math.Sign(CentreOf(part).Y - view.Centre.Y) : 0);
+        return turns;
+    }
 
     private PlayException WaitedInVain(string what) =>
         new($"Waited in vain for {what}. {string.Join('\n', host.Errors.Take(3))}");

@@ -22,8 +22,9 @@ public static class HomeChests
         InTheGarden(),
         Dialog.WhenUncovered("chests", CampPlan.Chests.First(spot => spot.Level == DialogLevel).Position, DialogMarkerId));
 
-    private static SceneObject OnTheRim(Spot spot) => ChestTemplates
-        .Standing(LookAt(spot.Level), LabelAt(spot.Level), parts => new ChestRandomProduceController
+    private static SceneObject OnTheRim(Spot spot)
+    {
+        var chest = ChestTemplates.Standing(LookAt(spot.Level), LabelAt(spot.Level), parts => new ChestRandomProduceController
         {
             RewardOneTime = true,
             GuaranteedResources =
@@ -37,8 +38,10 @@ public static class HomeChests
             SpawnPivot = parts.Mouth,
             ActiveWhenInCircle = parts.Lure,
             DestroyWhenRewarded = parts.Lure,
-        })
-        .At(spot.Position).With(new UniqueID(FirstId + (uint)spot.Level));
+        });
+        chest.Require<ChestController>().AddGearReward(GearAt(spot.Level));
+        return chest.At(spot.Position).With(new UniqueID(FirstId + (uint)spot.Level));
+    }
 
     private static SceneObject InTheGarden()
     {
@@ -58,6 +61,9 @@ public static class HomeChests
 
     // Arrows teach the player to look for chests. After that they would only crowd the screen.
     private static string LabelAt(int level) => level <= DialogLevel ? ChestLabels.Treasure : "";
+
+    // With the one that the witch's foes leave, these make three axes: a first merge that needs no luck.
+    private static string GearAt(int level) => level is 5 or 7 ? "woodcutter_axe" : "";
 
     private static Template LookAt(int level) => level switch
     {
