@@ -33,8 +33,10 @@ public sealed class OpeningTests
             var task = game.Mission!;
             if (task.Data.taskType == MainTaskType.HARVEST)
                 game.Gather(task.Data.targetId, game.Count(task.Data.targetId) + task.Data.targetValue - task.CurrentValue);
+            else if (task.Data.taskType == MainTaskType.OPEN_CHEST)
+                game.OpenChest(game.ClosedChests().First());
             else
-                game.WalkTo(ArrowTarget!);
+                FillOrder(game);
 
             game.Until(() => game.Mission != task, $"the task {MainTaskHUD.TaskIndex} to be done").Settle();
         }
@@ -43,6 +45,13 @@ public sealed class OpeningTests
     }
 
     private static IEnumerable<string> OpeningIds => OpeningStory.Dialogs.Select(dialog => dialog.Id);
+
+    private static void FillOrder(TestGame game)
+    {
+        foreach (var line in MainTaskHUD.Instance!.GetTargetBuilding()!.CachedCurrentOrder)
+            game.Gather(line.itemId, line.targetAmount - line.currentAmount);
+        game.WalkTo(ArrowTarget!);
+    }
 
     private static TestGame NewPlayer()
     {

@@ -1,0 +1,51 @@
+using Greenreach.Content.Scenes.Home;
+using Greenreach.Game.World.Missions;
+using Greenreach.Tests.Game.Foundation;
+
+namespace Greenreach.Tests.Content;
+
+/// <summary>The part of the content check that makes sure that the mission card always names something that can be done.</summary>
+public sealed class MissionCheck : IDisposable
+{
+    private readonly DataRig rig = new();
+
+    private static DataLoader Data => DataLoader.Instance;
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void The_tasks_of_a_group_stand_together() => Faults.None(
+        from entry in Data.MainTaskData.Index()
+        group entry.Index by entry.Item.groupId into rows
+        where rows.Max() - rows.Min() >= rows.Count()
+        select rows.Key);
+
+    [Fact]
+    public void The_missions_alone_pay_the_XP_that_opens_each_next_one_and_lead_to_the_last_level()
+    {
+        var (xp, beacons) = (0, new Queue<Site>(CampPlan.Beacons));
+        foreach (var task in Data.MainTaskData)
+        {
+            var (opensAt, pays) = task.taskType switch
+            {
+                MainTaskType.BUILD_LEVEL => TermsOf(task.targetId, task.targetValue - 1),
+                MainTaskType.HEAL_BEACON => TermsOf(beacons.Dequeue().Id, 0),
+                MainTaskType.COLLECT_HORSE => (CampPlan.Mount.Level, 0),
+                MainTaskType.TRADE or MainTaskType.KEEP_UPGRADE => (CampPlan.Trader.Level, 0),
+                _ => (0, 0),
+            };
+            Assert.True(xp >= XPToReach(opensAt), $"{task.taskType} of {task.groupId} comes before level {opensAt}.");
+            xp += pays;
+        }
+
+        Assert.True(xp >= XPToReach(CampPlan.LastLevel));
+    }
+
+    private static int XPToReach(int level) => Data.LevelXPData.Take(level).Sum(row => row.xpThreshold);
+
+    private static (int OpensAt, int XP) TermsOf(string building, int level)
+    {
+        var row = Data.GetBuildingUpgradeData(building)![level];
+        return (Math.Max(row.unlockLevel, row.minPlayerLevel), row.xp);
+    }
+}
