@@ -11,6 +11,7 @@ using Greenreach.Content.Templates.Buildings;
 using Greenreach.Content.Templates.Chests;
 using Greenreach.Content.Templates.Combat;
 using Greenreach.Content.Templates.Effects;
+using Greenreach.Content.Templates.Enemies;
 using Greenreach.Content.Templates.Harvest;
 using Greenreach.Content.Templates.Missions;
 using Greenreach.Content.Templates.Player;
@@ -31,6 +32,7 @@ public static class Catalogue
         .. CombatFoes.All,
         .. CombatPickups.All,
         .. KingTemplates.All,
+        .. WitchTemplates.All,
         .. KeyGarden.Templates,
         .. HarvestTemplates.All,
         .. VillagerTemplates.All,
@@ -40,6 +42,7 @@ public static class Catalogue
     [
         HomeChests.Introduction,
         .. OpeningStory.Dialogs,
+        .. FoeStory.Dialogs,
         .. VillageStory.Dialogs,
         .. DefenceStory.Dialogs,
         .. TradeStory.Dialogs,
@@ -51,6 +54,7 @@ public static class Catalogue
         .. ChestTemplates.Effects,
         .. CommonEffects.All,
         .. CombatEffects.All,
+        .. FoeEffects.All,
         .. BoosterEffects.All,
         .. BuildingEffects.All,
         .. HarvestEffects.All,
@@ -59,6 +63,8 @@ public static class Catalogue
     public static IReadOnlyList<ContextUIMap> Labels() =>
     [
         .. ChestLabels.All,
+        .. HealthBars.Labels,
+        .. GroupLabel.Labels,
         .. FloatingTexts.Labels,
         .. CombatPickups.Labels,
         .. WallLabels.Labels,

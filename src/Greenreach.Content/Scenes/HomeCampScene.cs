@@ -36,6 +36,7 @@ public static class HomeCampScene
             KeyGarden.Build(),
             TraderStall.On(CampPlan.Trader),
             HomeChests.Build(),
+            .. HomeFoes.All(),
             WaitingHorse.Build(CampPlan.Mount.Position, HorseId),
             new CampXPResolverController(),
         ],

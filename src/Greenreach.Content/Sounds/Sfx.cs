@@ -52,6 +52,7 @@ public static class Sfx
     public const string Bow = "bow";
     public const string Hit = "hit";
     public const string Hurt = "hurt";
+    public const string Growl = "growl";
     public const string FoeDeath = "foe_death";
     public const string FoeShot = "foe_shot";
     public const string Warning = "warning";

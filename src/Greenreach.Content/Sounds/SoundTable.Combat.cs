@@ -15,6 +15,8 @@ public static partial class SoundTable
         Effect(Sfx.Bow, Soft, Sound.Hit(Twang, 262, 0.1f).Hit(Swish with { Attack = 0.02f, Glide = 7 }, 1900, 0.08f, gain: 0.3f)),
         Effect(Sfx.Hit, Soft - 2, Sound.Hit(Thump with { Decay = 0.035f }, 300, 0.06f).Hit(Crack, 1000, 0.04f, gain: 0.8f)),
         Effect(Sfx.Hurt, Clear, Sound.Hit(Throat with { Glide = -7, Decay = 0.12f }, 260, 0.13f).Hit(Thump, 190, 0.08f)),
+        Effect(Sfx.Growl, Soft - 2, Sound
+            .Hit(Throat with { Glide = -4, Decay = 0.16f, Vibrato = 2, VibratoRate = 30 }, 150, 0.2f)),
         Effect(Sfx.FoeDeath, Soft, Sound
             .Hit(Blip with { Decay = 0.1f, Glide = -17, Vibrato = 1, VibratoRate = 28 }, 620, 0.16f)
             .Hit(Rustle with { Glide = -9 }, 1200, 0.15f, gain: 0.6f)),

@@ -31,7 +31,7 @@ public static class LevelHud
 
     /// <summary>Goes behind the rest of the HUD.</summary>
     public static Image HitFrame() =>
-        Ui.Box(Theme.Icon("vignette")).Named("hit frame").Tinted(Palette.RoyalRed).Stretched()
+        Ui.Box(Theme.Icon("vignette")).Named("hit frame").Tinted(Palette.RoyalRed.WithAlpha(0.45f)).Stretched()
             .With(new PlayerHitFrameController { LerpSpeed = 2.5f });
 
     public static SceneObject Troops()

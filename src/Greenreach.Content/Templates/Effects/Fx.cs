@@ -22,6 +22,10 @@ public static class Fx
         return effect.With(new AutoDestroy { disableInsteadOfDestroy = true, destroyAfter = seconds });
     });
 
+    /// <summary>Like <see cref="Pooled"/>, for an effect that is more than its particles.</summary>
+    public static VFXMap Timed(string id, float seconds, Func<SceneEntity[]> parts) => new(id, () => new SceneObject(id)
+        .With(parts()).With(new AutoDestroy { destroyAfter = seconds, checkForParticles = false, disableInsteadOfDestroy = true }));
+
     /// <summary>Puts particles on an object of their own, so that they can be placed.</summary>
     public static ParticleEmitter Emitting(ParticleEmitter particles) =>
         new SceneObject("particles").Add(particles);

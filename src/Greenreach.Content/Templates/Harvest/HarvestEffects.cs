@@ -15,15 +15,11 @@ public static class HarvestEffects
 
     public static IEnumerable<VFXMap> All =>
     [
-        Timed(Swing, Slash.Seconds, () => [Slash.Build(Color.White)]),
-        Timed(EffectIds.InstantHarvest, seconds: 1.2f, () => [Slash.Build(Palette.Gold).Scaled(1.2f), GoldRush()]),
+        Fx.Timed(Swing, Slash.Seconds, () => [Slash.Build(Color.White)]),
+        Fx.Timed(EffectIds.InstantHarvest, seconds: 1.2f, () => [Slash.Build(Palette.Gold).Scaled(1.2f), GoldRush()]),
         .. Resource.All.Select(kind => Fx.Pooled(kind.HitEffect, () => Hit(kind))),
-        .. Resource.All.Select(kind => Timed(kind.FelledEffect, seconds: 1.5f, () => Felled(kind))),
+        .. Resource.All.Select(kind => Fx.Timed(kind.FelledEffect, seconds: 1.5f, () => Felled(kind))),
     ];
-
-    /// <summary>Like <see cref="Fx.Pooled"/>, for an effect that is more than its particles.</summary>
-    private static VFXMap Timed(string id, float seconds, Func<SceneEntity[]> parts) => new(id, () => new SceneObject(id)
-        .With(parts()).With(new AutoDestroy { destroyAfter = seconds, checkForParticles = false, disableInsteadOfDestroy = true }));
 
     // The harvester scales its effects to its reach, so this one is a unit in radius.
     private static ParticleEmitter GoldRush() => Fx.Ripple(Palette.Gold, diameter: 2.6f);

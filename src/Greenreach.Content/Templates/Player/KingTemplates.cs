@@ -1,6 +1,8 @@
 using Greenreach.Content.Models.Actors;
+using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Sounds;
 using Greenreach.Content.Templates.Effects;
+using Greenreach.Content.Templates.Enemies;
 using Greenreach.Content.Templates.Harvest;
 using Greenreach.Game.Camp.Actors;
 using Greenreach.Game.Camp.Harvest;
@@ -18,11 +20,11 @@ public static class KingTemplates
 
     public static IReadOnlyList<TemplateMap.Template> All { get; } =
     [
-        new(TemplateIds.KingOnFoot, () => Build(King.OnFoot(), speed: 9, turnRate: 18, Sfx.Footsteps, viewRatio: 1)),
-        new(TemplateIds.KingMounted, () => Build(King.Mounted(), speed: 13, turnRate: 12, Sfx.Hooves, viewRatio: 1.15f)),
+        new(TemplateIds.KingOnFoot, () => Build(King.OnFoot(), height: 4, speed: 9, turnRate: 18, Sfx.Footsteps, viewRatio: 1)),
+        new(TemplateIds.KingMounted, () => Build(King.Mounted(), height: 6, speed: 13, turnRate: 12, Sfx.Hooves, viewRatio: 1.15f)),
     ];
 
-    private static SceneObject Build(SceneObject model, float speed, float turnRate, string footsteps, float viewRatio)
+    private static SceneObject Build(SceneObject model, float height, float speed, float turnRate, string footsteps, float viewRatio)
     {
         var animator = model.Require<Animator>();
         model.FindInTree(Rig.Back)!.With(new BackLoad());
@@ -33,7 +35,8 @@ public static class KingTemplates
             Mover(animator, speed, turnRate),
             Health(),
             Harvester(),
-            new PlayerMeleeAttackController(),
+            new PlayerMeleeAttackController { AttackVFX = FoeEffects.SwordSwing, AttackSFX = Sfx.Sword },
+            HealthBars.Over(HealthBars.King, height),
             new PlayerUpgradeStats
             {
                 GearRenders = Wardrobe.On(model),

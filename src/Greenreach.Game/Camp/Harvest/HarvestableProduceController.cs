@@ -13,6 +13,8 @@ public sealed class HarvestableProduceController : Component
     private const float AimHeight = 2;
     private const float CatchDistance = 1;
 
+    private static readonly Interval TossHeight = (1, 6);
+
     private HarvesterController? harvesterController;
     private bool isHoming;
 
@@ -28,6 +30,16 @@ public sealed class HarvestableProduceController : Component
 
     /// <summary>The item.</summary>
     public string id { get; private set; } = "";
+
+    /// <summary>Throws one unit of loot up from a place, unless its receiver is gone.</summary>
+    public static void Toss(string itemId, Vector3 place, HarvesterController? receiver)
+    {
+        if (!receiver.Exists() || DataLoader.Instance.GetItemData(itemId) is not { } item)
+            return;
+
+        TemplateMap.Instance.GetTemplate(item.produceTemplate).Spawn(place).Require<HarvestableProduceController>()
+            .Spawn(itemId, place + Vector3.UnitY * TossHeight.Pick(Chance.Gameplay), receiver, animateSpawn: true);
+    }
 
     /// <param name="animateSpawn">Throws it; otherwise it hangs where it is until it sets off.</param>
     public void Spawn(string id, Vector3 fromPos, HarvesterController? harvestController, bool animateSpawn)

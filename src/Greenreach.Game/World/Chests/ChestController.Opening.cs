@@ -10,8 +10,6 @@ namespace Greenreach.Game.World.Chests;
 public partial class ChestController
 {
     private const float SecondsPerGift = 0.015f;
-    private const float LowestThrow = 1;
-    private const float HighestThrow = 6;
     private const float XPFlight = 0.5f;
     private const float RewardTimesBeforeGear = 4;
     private const float GearFlight = 1.5f;
@@ -24,6 +22,9 @@ public partial class ChestController
 
     public string OpenAnimTrigger { get; init; } = "Open";
 
+    /// <summary>With the id of a piece that is about to go into the inventory.</summary>
+    public Signal<string> onGearGiven { get; } = new();
+
     private float RewardTime => SpawnItems.Values.Sum() * SecondsPerGift;
 
     private void Open()
@@ -33,7 +34,7 @@ public partial class ChestController
 
         var receiver = PlayerController.Instance?.Get<HarvesterController>();
         foreach (var (unit, itemId) in SpawnItems.SelectMany(item => Enumerable.Repeat(item.Key, item.Value)).Index())
-            Tween.Delay(unit * SecondsPerGift, () => Throw(itemId, receiver));
+            Tween.Delay(unit * SecondsPerGift, () => HarvestableProduceController.Toss(itemId, SpawnPivot.Position, receiver));
 
         if (RewardXP > 0)
             Tween.Delay(RewardTime, GiveXP);
@@ -49,16 +50,6 @@ public partial class ChestController
         Require<AutoDestroy>().ResetAutoDestroy();
     }
 
-    private void Throw(string itemId, HarvesterController? receiver)
-    {
-        if (!receiver.Exists() || DataLoader.Instance.GetItemData(itemId) is not { } item)
-            return;
-
-        var from = SpawnPivot.Position + Vector3.UnitY * Chance.Gameplay.Range(LowestThrow, HighestThrow);
-        TemplateMap.Instance.GetTemplate(item.produceTemplate).Spawn(SpawnPivot.Position, Quaternion.Identity)
-            .Require<HarvestableProduceController>().Spawn(itemId, from, receiver, animateSpawn: true);
-    }
-
     private void GiveXP()
     {
         PlayerLevelXPController.Instance.AddXP(RewardXP);
@@ -71,6 +62,7 @@ public partial class ChestController
         if (DataLoader.Instance.GetGearData(gearId) is not { } gear)
             return;
 
+        onGearGiven.Raise(gearId);
         GearGift.Give(gear, Rarity.Common);
         if (KingUpgradePanel.Instance is { Owner.Parent: { } screen, OpenButton.Owner: var button })
         {

@@ -6,20 +6,27 @@ namespace Greenreach.Game.World.Circles;
 
 public sealed partial class EnemyCircleSpawner
 {
+    private readonly HashSet<string> gearOnOffer = [];
+
     private void RewardCompletion()
     {
         if (Level.enemyRewardObject == "")
             return;
 
         var chest = TemplateMap.Instance.GetTemplate(Level.enemyRewardObject).Spawn(SpawnCenter);
-        var gearGiven = SaveKeys.RewardGear(Level.chestAddedGear);
-        if (!Database.Instance.GetData(gearGiven, false))
-        {
-            Database.Instance.SetData(gearGiven, true, save: true);
-            chest.Get<ChestController>()?.AddGearReward(Level.chestAddedGear);
-        }
-
+        if (chest.Get<ChestController>() is { } spoils)
+            OfferGear(spoils, Level.chestAddedGear);
         if (PlayerController.Instance is { } king && IsInside(king.Position, ignoreActive: true))
             CameraHighlightController.Instance?.Highlight(chest, 1);
+    }
+
+    // The chest is not saved, so its gear counts as given only once it has been taken out.
+    private void OfferGear(ChestController chest, string gearId)
+    {
+        if (Database.Instance.GetData(SaveKeys.RewardGear(gearId), false) || !gearOnOffer.Add(gearId))
+            return;
+
+        chest.AddGearReward(gearId);
+        chest.onGearGiven.Listen(given => Database.Instance.SetData(SaveKeys.RewardGear(given), true, save: true));
     }
 }

@@ -10,8 +10,6 @@ public sealed partial class EnemyGroupController : Component
 {
     private const float SecondsBetweenPickUps = 0.015f;
 
-    private static readonly Interval PickUpHeight = (1, 6);
-
     private int deathCount;
 
     /// <summary>The king has roused a group, or killed one of it and left others.</summary>
@@ -57,14 +55,8 @@ public sealed partial class EnemyGroupController : Component
 
     private static void SpawnProduce(int index, string itemId, Vector3 spawnPos)
     {
-        if (PlayerController.Instance?.Get<HarvesterController>() is not { } harvester
-            || DataLoader.Instance.GetItemData(itemId) is not { } item)
-            return;
-
-        Tween.Delay(index * SecondsBetweenPickUps, () =>
-            TemplateMap.Instance.GetTemplate(item.produceTemplate).Spawn(spawnPos).Require<HarvestableProduceController>()
-                .Spawn(itemId, spawnPos + Vector3.UnitY * PickUpHeight.Pick(Chance.Gameplay), harvester, animateSpawn: true))
-            .For(harvester);
+        var harvester = PlayerController.Instance?.Get<HarvesterController>();
+        Tween.Delay(index * SecondsBetweenPickUps, () => HarvestableProduceController.Toss(itemId, spawnPos, harvester));
     }
 
     private void OnMemberHit(HPController member, int damage, SceneObject? source)

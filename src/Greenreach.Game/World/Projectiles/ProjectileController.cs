@@ -10,7 +10,6 @@ public sealed class ProjectileController : AreaDamage
     private const int FewestTicks = 10;
     private const float MostSecondsBetweenTicks = 0.3f;
 
-    private float lerpValue;
     private float moveTowardDirectionTime;
     private float moveTowardsDirectionDamageTime;
     private (Template? Template, float Size, float Duration, int Damage) area;
@@ -49,6 +48,9 @@ public sealed class ProjectileController : AreaDamage
     public Vector3 fromPos { get; private set; }
 
     public Vector3 toPos { get; private set; }
+
+    /// <summary>The share of its arc that it has flown.</summary>
+    public float lerpValue { get; private set; }
 
     public bool IsFlying { get; private set; }
 

@@ -1,0 +1,119 @@
+using Greenreach.Content.Scenes.Home;
+using Greenreach.Game.Camp.Harvest;
+using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.World.Chests;
+using Greenreach.Game.World.Circles;
+using Greenreach.Game.World.Enemies;
+using Greenreach.Tests.Game.World.Enemies;
+
+namespace Greenreach.Tests.Game.World.Circles;
+
+public sealed class EnemyCircleTests
+{
+    private static LevelXPData Level => PlayerLevelXPController.Instance.LevelXPData;
+
+    private static List<HarvestableController> LockedNodes => Scene.FindAll<HarvestableController>().FindAll(node => node.IsLockedByEnemySpawner);
+
+    [Fact]
+    public void The_first_circle_comes_soon_after_its_level_and_an_untrained_king_can_win_it_and_open_its_chest()
+    {
+        using var game = TestGame.AtLevel(2, save => save.RemoveData(SaveKeys.FirstTimeEnemySpawn));
+        Assert.Equal(0, game.Circle.currentSpawnTimer);
+        var king = game.PlaceKing(new(-12, 0, -4)).King;
+
+        PlayerLevelXPController.Instance.AddXP(Level.xpThreshold);
+        Assert.Equal(10, game.Circle.currentSpawnTimer);
+        game.Settle().Until(game.Circle.IsActive, "the circle", maxSeconds: 13).Settle();
+        Assert.Equal(Level.enemyCount, game.Circle.EnemyNPCs.Count);
+        Assert.True(Vector3.Dot(game.Circle.SpawnCenter, king.Position) < 0);
+        Assert.NotEmpty(LockedNodes);
+        Assert.DoesNotContain(LockedNodes, node => node.CanHarvest() || node.Collider.Enabled);
+
+        game.FightCircle().Settle();
+        Assert.Same(king, game.King);
+        Assert.Equal(0, king.HPController.Wounds());
+        Assert.Empty(LockedNodes);
+        game.OpenChest(ChestOf(game));
+    }
+
+    [Fact]
+    public void Entering_turns_every_foe_on_the_king_and_leaving_heals_him_and_shakes_them_off()
+    {
+        using var game = TestGame.AtLevel(3);
+        game.SummonCircle().PlaceKing(game.Circle.SpawnCenter);
+        Assert.All(game.Circle.EnemyNPCs, foe => Assert.Equal(NPCEnemyController.State.Attack, foe.CurrentState));
+
+        game.Until(() => game.King.HPController.Wounds() > 0, "a blow").PlaceKing(CampPlan.KingSpawn);
+
+        Assert.Equal(0, game.King.HPController.Wounds());
+        Assert.All(game.Circle.EnemyNPCs, foe => Assert.Equal(NPCEnemyController.State.Idle, foe.CurrentState));
+    }
+
+    [Fact]
+    public void A_circle_that_is_due_waits_for_the_king_even_over_a_restart_and_then_survives_one_with_the_foes_it_had_left()
+    {
+        using var game = TestGame.AtLevel(8);
+        game.King.IgnoreCircleBoundaries = true;
+        game.PlaceKing(Vector3.UnitZ * (CampPlan.HealedRadius(8) + 8)).Circle.ForceSpawnEnemies();
+        game.Wait(5);
+        Assert.False(game.Circle.IsActive());
+
+        game.Restart().Until(() => EnemyCircleSpawner.Instance?.IsActive() == true, "the circle").Settle();
+        game.Circle.EnemyNPCs[0].Slay();
+        var left = game.Circle.EnemyNPCs.Count;
+        game.Restart().Until(() => EnemyCircleSpawner.Instance?.IsActive() == true, "the circle's return").Settle();
+
+        Assert.Equal(left, game.Circle.EnemyNPCs.Count);
+    }
+
+    [Fact]
+    public void A_levels_gear_comes_once_however_many_chests_are_left_behind_or_opened()
+    {
+        using var game = TestGame.AtLevel(5);
+        Win(game);
+        game.Restart().Settle();
+
+        foreach (var chest in new[] { Win(game), Win(game) })
+            game.OpenChest(chest).Wait(5);
+        game.Restart().Settle().OpenChest(Win(game)).Wait(5);
+
+        Assert.Single(InventoryController.Instance.GearInventory, piece => piece.id == Level.chestAddedGear);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(10)]
+    [InlineData(20)]
+    [InlineData(30)]
+    public void Wherever_the_king_stands_he_can_walk_to_the_middle_of_the_circle(int level)
+    {
+        using var game = TestGame.AtLevel(level);
+        foreach (var group in Scene.FindAll<EnemyGroupController>().ToList())
+            group.Owner.Destroy();
+
+        // From the north the circle falls on the bay, and from 35 degrees on the locked garden.
+        foreach (var bearing in new[] { 0, 35, 120, 200, 290 })
+        {
+            game.PlaceKing(CampFooting.Nearest(Turn.Direction(bearing) * 20, inland: 1)).SummonCircle();
+            Assert.All(game.Circle.EnemyNPCs, foe => Assert.True(CampLand.Coast.Inland(foe.Position) > 0));
+            SlayAll(game).OpenChest(ChestOf(game));
+        }
+    }
+
+    private static ChestController ChestOf(TestGame game) =>
+        game.ClosedChests().Last(chest => chest.Position == game.Circle.SpawnCenter);
+
+    private static ChestController Win(TestGame game)
+    {
+        game.SummonCircle();
+        return ChestOf(SlayAll(game));
+    }
+
+    private static TestGame SlayAll(TestGame game)
+    {
+        while (game.Circle.GetAvailableTarget() is { } foe)
+            foe.Slay();
+        return game;
+    }
+}
