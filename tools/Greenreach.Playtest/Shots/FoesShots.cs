@@ -13,10 +13,10 @@ public sealed class FoesShots : IShotSet
     public void Take(IShotCamera camera)
     {
         FirstCircle(camera);
-        Guards(camera, "spores", CampPlan.EnemyGroups[0]);
-        Guards(camera, "arrows", CampPlan.EnemyGroups[1]);
-        Guards(camera, "hexes", CampPlan.EnemyGroups[2]);
-        var game = Guards(camera, "drake", CampPlan.EnemyGroups[7]);
+        Guards(camera, "spores", CampPlan.EnemyGroups[0], bearing: 150);
+        Guards(camera, "arrows", CampPlan.EnemyGroups[1], bearing: 40);
+        Guards(camera, "hexes", CampPlan.EnemyGroups[2], bearing: 190);
+        var game = Guards(camera, "drake", CampPlan.EnemyGroups[7], bearing: 190);
 
         game.King.HPController.OverrideHP(1, overrideCurrent: true, overrideBaseline: false);
         game.Until(() => PlayerController.IsDown, "the king to fall").Wait(1.2f);
@@ -39,14 +39,18 @@ public sealed class FoesShots : IShotSet
         camera.Snap("fight");
         game.FightCircle().Wait(0.1f);
         camera.Snap("last-foe");
-        game.Settle();
+        game.Wait(1.4f);
         camera.Snap("chest");
+        var chest = game.Settle().ClosedChests().First();
+        game.TryWalkTo(chest.Position, until: () => chest.Rewarded);
+        game.Wait(1.6f);
+        camera.Snap("chest-opened");
     }
 
-    private static GameDriver Guards(IShotCamera camera, string name, Spot spot)
+    private static GameDriver Guards(IShotCamera camera, string name, Spot spot, float bearing)
     {
         var game = new GameDriver(camera.NewHost()).StartAtLevel(spot.Level).Settle();
-        game.PlaceKing(spot.Position - spot.Position.Normalised() * 10).Wait(1);
+        game.PlaceKing(CampFooting.Nearest(spot.Position + Turn.Direction(bearing) * 11, inland: 1)).Wait(1);
         camera.Snap($"{name}-camp");
 
         // Unarmed and hardy, he lets the fight last until every attack has been seen.
@@ -56,7 +60,7 @@ public sealed class FoesShots : IShotSet
         leader.HPController.Hit(5, game.King.Owner);
         game.Until(() => leader.currentAttackDelay is > 0.3f and < 0.4f, "a wind-up");
         camera.Snap($"{name}-warning");
-        game.Until(() => Scene.FindAll<ProjectileController>().Exists(shot => shot.IsFlying), "a shot").Wait(0.45f);
+        game.Until(() => Scene.FindAll<ProjectileController>().Exists(shot => shot.IsFlying), "a shot").Wait(0.3f);
         camera.Snap($"{name}-shot");
         return game;
     }

@@ -78,7 +78,7 @@ public sealed class EnemyCircleTests
             game.OpenChest(chest).Wait(5);
         game.Restart().Settle().OpenChest(Win(game)).Wait(5);
 
-        Assert.Single(InventoryController.Instance.GearInventory, piece => piece.id == Level.chestAddedGear);
+        Assert.Single(InventoryController.Instance.GetAllGears(), piece => piece.id == Level.chestAddedGear);
     }
 
     [Theory]
@@ -89,8 +89,7 @@ public sealed class EnemyCircleTests
     public void Wherever_the_king_stands_he_can_walk_to_the_middle_of_the_circle(int level)
     {
         using var game = TestGame.AtLevel(level);
-        foreach (var group in Scene.FindAll<EnemyGroupController>().ToList())
-            group.Owner.Destroy();
+        Arena.RemoveGroups();
 
         // From the north the circle falls on the bay, and from 35 degrees on the locked garden.
         foreach (var bearing in new[] { 0, 35, 120, 200, 290 })

@@ -15,11 +15,17 @@ internal static class Arena
     public static TestGame Open(bool armed = false)
     {
         var game = TestGame.AtLevel(CampPlan.LastLevel);
-        foreach (var group in Scene.FindAll<EnemyGroupController>().ToList())
-            group.Owner.Destroy();
+        RemoveGroups();
+        game.Circle.Enabled = false;
         game.PlaceKing(CampFooting.Nearest(new(0, 0, 90), inland: 12));
         game.King.Require<PlayerMeleeAttackController>().Enabled = armed;
         return game;
+    }
+
+    public static void RemoveGroups()
+    {
+        foreach (var group in Scene.FindAll<EnemyGroupController>().ToList())
+            group.Owner.Destroy();
     }
 
     public static NPCEnemyController Place(this TestGame game, Foe kind, Vector3 fromKing) =>

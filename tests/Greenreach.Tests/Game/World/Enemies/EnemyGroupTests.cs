@@ -12,6 +12,7 @@ public sealed class EnemyGroupTests
     private static readonly Vector3 FarAway = CampPlan.KingSpawn;
 
     [Fact]
+    [Trait("Speed", "Slow")]
     public void A_cleared_group_pays_its_prize_and_returns_only_after_its_rest_and_the_kings_absence()
     {
         using var game = TestGame.AtLevel(First.Level);
