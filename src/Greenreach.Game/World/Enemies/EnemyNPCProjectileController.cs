@@ -36,6 +36,13 @@ public sealed class EnemyNPCProjectileController : NPCEnemyController
             projectileShooterIndex = Chance.Gameplay.Range(0, ProjectileShooters.Count);
     }
 
+    // The probe is only a line, and passes through gaps in which a broad body would stick for good without a shot fired.
+    protected override void OnCollisionStay(Contact contact)
+    {
+        base.OnCollisionStay(contact);
+        reachedAttackPlacement |= chooseAttackPlacement && GameConfig.Instance.TerrainLayer.Contains(contact.Other.Owner.Layer);
+    }
+
     protected override void UpdateAttackState()
     {
         if (CameraHighlightController.HoldsStill || projectileShooterActive)
