@@ -10,10 +10,12 @@ public partial class GameDriver
     private const float LongestFightSeconds = 240;
     private const float HealthToRetreatAt = 0.35f;
 
-    public EnemyCircleSpawner Circle => EnemyCircleSpawner.Instance ?? throw new InvalidOperationException($"{Scene.Name} has no circles.");
+    public EnemyCircleSpawner Circle =>
+        EnemyCircleSpawner.Instance ?? throw new InvalidOperationException($"{Scene.Name} has no circles.");
 
     /// <summary>The group of foes that guards one of <see cref="CampPlan.EnemyGroups"/>.</summary>
-    public EnemyGroupController Group(Spot spot) => Scene.FindAll<EnemyGroupController>().Single(group => group.Position == spot.Position);
+    public EnemyGroupController Group(Spot spot) =>
+        Scene.FindAll<EnemyGroupController>().Single(group => group.Position == spot.Position);
 
     /// <summary>Has the witch come now, and sits out her visit: for tests and pictures, never for the bot.</summary>
     public GameDriver SummonCircle()
@@ -58,11 +60,13 @@ public partial class GameDriver
     /// <summary>Brings the nearest living foe within the king's reach.</summary>
     private void Engage(IEnumerable<NPCEnemyController> foes)
     {
-        if (foes.Where(foe => foe.Exists() && !foe.HPController.IsDead()).MinBy(foe => foe.Position.FlatDistance(King.Position)) is not { } nearest)
+        var living = foes.Where(foe => foe.Exists() && !foe.HPController.IsDead());
+        if (living.MinBy(foe => foe.Position.FlatDistance(King.Position)) is not { } nearest)
             return;
 
         var reach = King.Require<PlayerMeleeAttackController>().MeleeAttackRadius;
-        bool IsOver() => PlayerController.IsDown || nearest.HPController.IsDead() || nearest.Position.FlatDistance(King.Position) < reach;
+        bool IsOver() =>
+            PlayerController.IsDown || nearest.HPController.IsDead() || nearest.Position.FlatDistance(King.Position) < reach;
         if (!IsOver())
             TryWalkTo(nearest.Position, within: reach, until: IsOver);
     }

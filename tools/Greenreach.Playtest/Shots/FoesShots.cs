@@ -1,6 +1,5 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Game.Camp.King;
-using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.World.Circles;
 using Greenreach.Game.World.Projectiles;
 using Greenreach.Playtest.Driving;
@@ -13,10 +12,10 @@ public sealed class FoesShots : IShotSet
     public void Take(IShotCamera camera)
     {
         FirstCircle(camera);
-        Guards(camera, "spores", CampPlan.EnemyGroups[0], bearing: 150);
-        Guards(camera, "arrows", CampPlan.EnemyGroups[1], bearing: 40);
-        Guards(camera, "hexes", CampPlan.EnemyGroups[2], bearing: 190);
-        var game = Guards(camera, "drake", CampPlan.EnemyGroups[7], bearing: 190);
+        Guards(camera, "spores", CampPlan.EnemyGroups[0]);
+        Guards(camera, "arrows", CampPlan.EnemyGroups[1]);
+        Guards(camera, "hexes", CampPlan.EnemyGroups[2]);
+        var game = Guards(camera, "drake", CampPlan.EnemyGroups[7]);
 
         game.King.HPController.OverrideHP(1, overrideCurrent: true, overrideBaseline: false);
         game.Until(() => PlayerController.IsDown, "the king to fall").Wait(1.2f);
@@ -29,7 +28,7 @@ public sealed class FoesShots : IShotSet
     {
         var game = new GameDriver(camera.NewHost()).StartAtLevel(3).Settle().PlaceKing(new(-12, 0, -4));
         game.Circle.ForceSpawnEnemies();
-        game.Until(() => Scene.Find<NPCAntagonistController>() is not null && CameraHighlightController.HoldsStill, "the witch").Wait(1.5f);
+        game.Until(() => Scene.Find<NPCAntagonistController>() is not null, "the witch").Wait(1.7f);
         camera.Snap("witch");
         game.Settle().Wait(0.5f);
         camera.Snap("arrow");
@@ -47,15 +46,15 @@ public sealed class FoesShots : IShotSet
         camera.Snap("chest-opened");
     }
 
-    private static GameDriver Guards(IShotCamera camera, string name, Spot spot, float bearing)
+    private static GameDriver Guards(IShotCamera camera, string name, Spot spot)
     {
-        var game = new GameDriver(camera.NewHost()).StartAtLevel(spot.Level).Settle();
-        game.PlaceKing(CampFooting.Nearest(spot.Position + Turn.Direction(bearing) * 11, inland: 1)).Wait(1);
+        var game = new GameDriver(camera.NewHost()).StartAtLevel(CampPlan.LastLevel).Settle();
+        game.PlaceKing(CampFooting.Nearest(spot.Position + spot.Position.Normalised() * 10, inland: 1)).Wait(1);
         camera.Snap($"{name}-camp");
 
         // Unarmed and hardy, he lets the fight last until every attack has been seen.
         game.King.Require<PlayerMeleeAttackController>().Enabled = false;
-        game.King.HPController.OverrideHP(1000, overrideCurrent: true, overrideBaseline: false);
+        game.King.HPController.OverrideHP(3000, overrideCurrent: true, overrideBaseline: false);
         var leader = game.Group(spot).NPCEnemyControllers[0];
         leader.HPController.Hit(5, game.King.Owner);
         game.Until(() => leader.currentAttackDelay is > 0.3f and < 0.4f, "a wind-up");

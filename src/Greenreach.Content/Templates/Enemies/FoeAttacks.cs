@@ -15,20 +15,17 @@ internal static class FoeAttacks
     // A straight shot only looks for victims now and then, so it must not fly further than its own width in between.
     private const float StraightShotRadius = 1;
 
-    public static ProjectileShooter[] Arrows() =>
-        [Single(() => Straight(Missiles.BoneArrow, Palette.Panel, seconds: 1.2f), speed: 12, StraightShotRadius, pause: 2.2f, Aimed)];
+    public static ProjectileShooter[] Arrows() => [Single(Arrow, speed: 12, StraightShotRadius, pause: 2.2f, Aimed)];
 
-    public static ProjectileShooter[] Hexes() =>
-    [
-        Single(() => Straight(Missiles.Hex, Palette.Crystal, seconds: 2.5f, isHoming: true), speed: 7, StraightShotRadius, pause: 3, Aimed),
-    ];
+    public static ProjectileShooter[] Hexes() => [Single(Hex, speed: 7, StraightShotRadius, pause: 3, Aimed)];
 
     public static ProjectileShooter[] Spores() =>
         [Single(() => Lobbed(Missiles.Spore, Palette.Sprout), speed: 1, radius: 2.2f, pause: 3.2f, leaves: FoeEffects.Puddle)];
 
     public static ProjectileShooter[] Boulders() => [Single(Boulder, speed: 1, radius: 3, pause: 2.8f), Stones()];
 
-    public static ProjectileShooter[] Flames() => [Fireballs(lanes: 1, rounds: 3, turn: 0, Aimed), Fireballs(lanes: 6, rounds: 2, turn: 30)];
+    public static ProjectileShooter[] Flames() =>
+        [Fireballs(lanes: 1, rounds: 3, turn: 0, Aimed), Fireballs(lanes: 6, rounds: 2, turn: 30)];
 
     private static SingleProjectileShooter Single(
         Template shot, float speed, float radius, float pause, string name = "", Template? leaves = null) => new()
@@ -78,6 +75,10 @@ internal static class FoeAttacks
         TelegraphAtMinDelay = WarningSeconds,
         ShootSFX = Sfx.Fireballs,
     };
+
+    private static SceneObject Arrow() => Straight(Missiles.BoneArrow, Palette.Panel, seconds: 1.2f);
+
+    private static SceneObject Hex() => Straight(Missiles.Hex, Palette.Crystal, seconds: 2.5f, isHoming: true);
 
     private static SceneObject Boulder() => Lobbed(Missiles.Boulder, Palette.Stone);
 

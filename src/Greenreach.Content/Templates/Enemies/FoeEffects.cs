@@ -49,7 +49,8 @@ public static class FoeEffects
     private static SceneObject WitchRing() => new SceneObject("witch's ring").With(
         Painted(Pool, Cursed.WithAlpha(0.42f)), Painted(Thorns, Cursed, OnTop), Painted(Rim, Color.Hex(0xE06BFF), OnTop));
 
-    private static SceneObject CurseTrail() => new SceneObject("curse").With(new Trail { Tint = Palette.Gem, Width = 1.6f, FadeTime = 0.5f });
+    private static SceneObject CurseTrail() =>
+        new SceneObject("curse").With(new Trail { Tint = Palette.Gem, Width = 1.6f, FadeTime = 0.5f });
 
     // Effects of death start at chest height.
     private static SceneEntity[] Death(Foe foe) =>

@@ -11,9 +11,11 @@ public static class WitchTemplates
 {
     public const string CircleFoe = "circle_foe";
 
-    private static readonly (Foe Kind, int FromLevel)[] Brood = [(Foe.Blob, 0), (Foe.Imp, 5), (Foe.Bat, 8), (Foe.Spider, 11), (Foe.Boar, 15)];
+    private static readonly (Foe Kind, int FromLevel)[] Brood =
+        [(Foe.Blob, 0), (Foe.Imp, 5), (Foe.Bat, 8), (Foe.Spider, 11), (Foe.Boar, 15)];
 
-    public static IReadOnlyList<TemplateMap.Template> All { get; } = [new(TemplateIds.BlightWitch, Witch), new(CircleFoe, AnyOfHerBrood)];
+    public static IReadOnlyList<TemplateMap.Template> All { get; } =
+        [new(TemplateIds.BlightWitch, Witch), new(CircleFoe, AnyOfHerBrood)];
 
     private static SceneObject Witch()
     {

@@ -6,7 +6,8 @@ namespace Greenreach.Game.World.Circles;
 public sealed class NPCCircleEnemyController : NPCEnemyController
 {
     public override bool IsAttackingHPInvalid() =>
-        base.IsAttackingHPInvalid() || EnemyCircleSpawner.Instance?.IsInside(AttackingHPController.Position, ignoreActive: false) != true;
+        base.IsAttackingHPInvalid()
+        || EnemyCircleSpawner.Instance?.IsInside(AttackingHPController.Position, ignoreActive: false) != true;
 
     protected override void SelectIdlePos() => idlePos = EnemyCircleSpawner.Instance?.GetRandomPosInside() ?? Position;
 

@@ -90,7 +90,8 @@ public sealed class EnemyNPCProjectileController : NPCEnemyController
     private bool IsBlockedTowards(Vector3 point)
     {
         var waist = Position + Vector3.UnitY;
-        return Cast.Line(waist, waist + (point - Position).Flat().Normalised() * ProbeLength, GameConfig.Instance.TerrainLayer) is not null;
+        var ahead = (point - Position).Flat().Normalised() * ProbeLength;
+        return Cast.Line(waist, waist + ahead, GameConfig.Instance.TerrainLayer) is not null;
     }
 
     private void ForgetPlacement() => reachedAttackPlacement = chooseAttackPlacement = false;

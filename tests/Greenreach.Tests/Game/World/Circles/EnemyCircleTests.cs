@@ -13,7 +13,8 @@ public sealed class EnemyCircleTests
 {
     private static LevelXPData Level => PlayerLevelXPController.Instance.LevelXPData;
 
-    private static List<HarvestableController> LockedNodes => Scene.FindAll<HarvestableController>().FindAll(node => node.IsLockedByEnemySpawner);
+    private static List<HarvestableController> LockedNodes =>
+        Scene.FindAll<HarvestableController>().FindAll(node => node.IsLockedByEnemySpawner);
 
     [Fact]
     public void The_first_circle_comes_soon_after_its_level_and_an_untrained_king_can_win_it_and_open_its_chest()

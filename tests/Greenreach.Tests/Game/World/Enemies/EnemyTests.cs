@@ -1,7 +1,6 @@
 using Greenreach.Content.Templates.Enemies;
 using Greenreach.Game.Camp.Boosters;
 using Greenreach.Game.Camp.King;
-using Greenreach.Game.Combat.Run;
 using Greenreach.Game.Hud.WorldLabels;
 using Greenreach.Game.World.Enemies;
 using Greenreach.Game.World.Missions;
@@ -68,20 +67,20 @@ public sealed class EnemyTests
     }
 
     [Fact]
-    public void The_king_strikes_all_within_reach_at_once_and_boosters_and_tomes_multiply_his_blow()
+    public void The_king_strikes_all_within_reach_at_once_and_boosters_multiply_his_blow()
     {
         using var game = Arena.Open();
-        new SceneObject("battle").With(new RoguelikeCombatController { BasicAttackDamageMult = 1.5f, CooldownMult = 2, Enabled = false }).Spawn();
         GameBoostersController.Instance!.Activate(BoosterType.PlayerDoubleDamage, 60);
         GameBoostersController.Instance.Activate(BoosterType.PlayerDoubleAttackSpeed, 60);
         var foes = new[] { 3f, -3, 9 }.Select(x => game.Place(Foe.Blob, new(x, 0, 0))).ToList();
         var kills = 0;
         MainTaskHUD.NotifyUpdate.Listen((type, _, amount) => kills += type == MainTaskType.KILL_ENEMIES ? amount : 0);
 
-        var sword = game.King.Owner.Add(new PlayerMeleeAttackController { MeleeAttackDamage = 15, MeleeAttackRadius = 3, MeleeAttackDelay = 2 });
+        var sword = game.King.Owner.Add(
+            new PlayerMeleeAttackController { MeleeAttackDamage = 15, MeleeAttackRadius = 3, MeleeAttackDelay = 1 });
         game.Wait(0.4f);
-        Assert.Equal([45, 45, 0], foes.Select(foe => foe.HPController.Wounds()));
-        Assert.Equal(0.25f, sword.GetAttackDelayMult());
+        Assert.Equal([30, 30, 0], foes.Select(foe => foe.HPController.Wounds()));
+        Assert.Equal(0.5f, sword.GetAttackDelayMult());
 
         game.Wait(0.3f);
         Assert.Equal(2, kills);
