@@ -17,6 +17,7 @@ using Greenreach.Content.Templates.Missions;
 using Greenreach.Content.Templates.Player;
 using Greenreach.Content.Templates.Village;
 using Greenreach.Content.Templates.Walls;
+using Greenreach.Content.Templates.Weapons;
 using Greenreach.Game.World.Dialogs;
 
 namespace Greenreach.Content;
@@ -54,6 +55,7 @@ public static class Catalogue
         .. ChestTemplates.Effects,
         .. CommonEffects.All,
         .. CombatEffects.All,
+        .. WeaponEffects.All,
         .. FoeEffects.All,
         .. BoosterEffects.All,
         .. BuildingEffects.All,

@@ -62,6 +62,7 @@ public static class Sfx
 
     // Weapons
     public const string Aura = "weapon_aura";
+    public const string Blast = "weapon_blast";
     public const string Bombs = "weapon_bombs";
     public const string Boomerang = "weapon_boomerang";
     public const string ChainLightning = "weapon_chain_lightning";

@@ -1,6 +1,7 @@
 using Greenreach.Content.Models.Actors;
 using Greenreach.Content.Sounds;
 using Greenreach.Content.Templates.Village;
+using Greenreach.Content.Templates.Weapons;
 using Greenreach.Content.Texts;
 using Greenreach.Game.Camp.Boosters;
 
@@ -65,6 +66,7 @@ public static partial class GameTunables
                 BoosterType.ResourceInstantGrow,
             ],
 
+            CombatWeaponControllers = Armoury.Create(),
             CombatAbilitySlotLockWeapon = SlotsOpeningAt(0, 0, 0, 10, 18),
             CombatAbilitySlotLockTome = SlotsOpeningAt(0, 0, 8, 14, 22),
             CombatEnemySpawnDistanceFromPlayer = 32,

@@ -1,0 +1,12 @@
+namespace Greenreach.Game.Combat.Weapons.Volleys;
+
+/// <summary>Flies in an arc.</summary>
+public sealed class BombsProjectileController : ShellProjectileController
+{
+    /// <summary>The height of the arc.</summary>
+    public required float HeightAnimation { get; init; }
+
+    public void SetBombPosition(Vector3 target) => SetFlight(Position, target);
+
+    protected override float Lift(float share) => HeightAnimation * MathF.Sin(share * MathF.PI);
+}

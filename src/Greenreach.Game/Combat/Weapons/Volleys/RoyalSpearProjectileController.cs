@@ -1,0 +1,3 @@
+namespace Greenreach.Game.Combat.Weapons.Volleys;
+
+public sealed class RoyalSpearProjectileController : CrossbowProjectileController;
