@@ -28,6 +28,20 @@ public partial class GameDriver
 
     public GameDriver JumpToPortal() => JumpToHunt(DataLoader.Instance.PortalLevelData, RoguelikeCombatController.PortalMode);
 
+    /// <summary>Turns down whatever is on offer, and stops the levels of this battle from dealing cards.</summary>
+    public GameDriver WithoutCards()
+    {
+        RoguelikeCombatController.onLevelUp.Clear();
+        Host.Step();
+        while (SceneCacheController.ActivePanels is [var panel, ..])
+        {
+            panel.Close();
+            Host.Step();
+        }
+
+        return this;
+    }
+
     // The game's own sheets cannot be asked before it has started.
     private static int UnlockLevelOf(int level) => 5 + level * 25 / 30;
 

@@ -1,0 +1,74 @@
+using Greenreach.Content.Scenes.Arenas;
+using Greenreach.Desktop.Rendering;
+using Greenreach.Desktop.Rendering.UI;
+using Greenreach.Desktop.Windowing;
+using Greenreach.Playtest.Driving;
+using Greenreach.Playtest.Windows;
+
+namespace Greenreach.Playtest.Benchmarks;
+
+/// <summary>Whole headless frames of a big horde at its worst, and the draw calls that the real renderer needs for one.</summary>
+public sealed class HordeBenchmark : IBenchmark
+{
+    private const int Foes = 300;
+    private const int Orbs = 1000;
+    private const int LastLevel = 29;
+    private const int WarmUpFrames = 1200;
+    private const int MeasuredFrames = 1200;
+
+    private static readonly CombatWeaponType[] Weapons =
+    [
+        CombatWeaponType.CROSSBOW, CombatWeaponType.FIRE_BALLS, CombatWeaponType.BOMB, CombatWeaponType.CHAIN_LIGHTNING,
+        CombatWeaponType.AURA,
+    ];
+
+    public void Measure(IDictionary<string, double> figures)
+    {
+        // The larger crowd goes first, so that the runtime has finished optimising by the time of the figures that count most.
+        var fourfold = Play(4 * Foes).Times.Average();
+        var (times, bytes) = Play(Foes);
+        figures["hordeMs"] = times.Average();
+        figures["hordeP99Ms"] = times.Order().ElementAt(times.Length * 99 / 100);
+        figures["hordeBytesPerFrame"] = bytes;
+        figures["drawCalls"] = DrawCalls();
+        figures["horde4xRatio"] = fourfold / times.Average();
+    }
+
+    /// <summary>A battle in which the king holds five weapons at their best, and cannot fall.</summary>
+    public static GameDriver Arm(GameDriver game)
+    {
+        game.StartInBattle(LastLevel).WithoutCards().King.HPController.OverrideHP(int.MaxValue / 2, true, true);
+        foreach (var weapon in Weapons)
+            game.Battle.AddCombatWeaponController(weapon, DataLoader.Instance.CombatWeaponData[weapon][^1].level);
+        return game;
+    }
+
+    /// <summary>Plays one frame of the king running in a circle, with the foes and orbs that have gone replaced.</summary>
+    public static void Frame(GameDriver game, int foes = Foes)
+    {
+        const float degreesPerSecond = 40;
+        var battle = game.Battle;
+        while (battle.GetRemainingEnemyCount() < foes)
+            battle.SpawnEnemy(considerElites: true, 1);
+        while (battle.GetCollectableXPCount() < Orbs)
+            battle.SpawnXP(Chance.Cosmetic.InsideCircle().OnGround() * Arena.Radius);
+        game.Steer(Turn.Direction(Clock.SinceSceneLoad * degreesPerSecond));
+    }
+
+    private static (double[] Times, double Bytes) Play(int foes)
+    {
+        var game = Arm(new GameDriver(new HeadlessHost()));
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            Frame(game, foes);
+        return FrameCost.Of(game.Host, MeasuredFrames, () => Frame(game, foes));
+    }
+
+    private static int DrawCalls()
+    {
+        using var screen = VirtualScreen.UseIfNoDisplay();
+        using var window = new Window(Screen.Size / 2);
+        using var renderer = new FrameRenderer(new Fonts());
+        renderer.Draw(window.Pixels);
+        return renderer.DrawCalls;
+    }
+}
