@@ -43,7 +43,7 @@ internal static class ArenaScenery
 
     public static Ornament DarkPebbles { get; } = Prop(Flora.Pebbles(2).Scaled(0.7f).Painted(Slate));
 
-    public static Ornament Snowdrift { get; } = Prop(Wild.Bed(1, Snow), radius: 1);
+    public static Ornament Snowdrift { get; } = Prop(Wild.Rock(0.8f, 0.55f, Color.Hex(0xDCE9F5), seed: 6), radius: 0.8f);
 
     public static Ornament FrozenTuft { get; } = Plant(Flora.Tuft(2).Painted(Color.Hex(0x7FA9B8)).Fading(Snow), radius: 0.4f);
 

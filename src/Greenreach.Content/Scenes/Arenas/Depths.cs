@@ -34,7 +34,7 @@ public static class Depths
         },
         new Light { Sky = Palette.Outline, Sun = new(1.06f, 0.97f, 0.86f), Shade = new(0.62f, 0.56f, 0.62f) });
 
-    /// <summary>Beyond the portal: a moss of night blue, adrift in the void.</summary>
+    /// <summary>Beyond the portal: dark moss, adrift in the void.</summary>
     public static Arena Rift { get; } = new(
         new Island
         {
@@ -51,8 +51,8 @@ public static class Depths
             },
             Districts =
             [
-                new(Color.Hex(0x2F7F8C), [RiftTuft, RiftTuft, RiftTuft, DarkPebbles], (0, 0), (28, -28), (-28, 28)),
-                new(Color.Hex(0x2D6A94), [RiftTuft, RiftTuft, RiftTuft, Wilds.Toadstools], (24, 22), (-24, -22)),
+                new(Color.Hex(0x2C7A78), [RiftTuft, RiftTuft, RiftTuft, DarkPebbles], (0, 0), (28, -28), (-28, 28)),
+                new(Color.Hex(0x255F70), [RiftTuft, RiftTuft, RiftTuft, Wilds.Toadstools], (24, 22), (-24, -22)),
             ],
             Plazas = [Plot.Round(0, 0, 4.5f)],
             Beds = [.. Patches(Color.Hex(0x55D6C2).WithAlpha(0.28f), count: 28, seed: 5)],

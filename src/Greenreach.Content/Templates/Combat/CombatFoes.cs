@@ -1,6 +1,8 @@
 using Greenreach.Content.Models.Actors;
 using Greenreach.Content.Models.Foes;
+using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Sounds;
+using Greenreach.Content.Templates.Enemies;
 using Greenreach.Game.Camp.Actors;
 using Greenreach.Game.Combat.Run;
 
@@ -12,6 +14,10 @@ public static class CombatFoes
     // Smaller than on the island, so that a crowd leaves room to run and an elite towers over it.
     private const float CommonSize = 0.8f;
     private const float SecondsUntilStraggling = 14;
+
+    // A bar over every foe, or a flash that lingers, would hide the crowd behind its own wounds.
+    private const int LeastHealthForABar = 30;
+    private const float FlashSharpness = 5;
 
     public static IReadOnlyList<TemplateMap.Template> All { get; } =
     [
@@ -39,6 +45,9 @@ public static class CombatFoes
             new CapsuleCollider(look.Radius * size, Math.Max(look.Height, 3)),
             new NPCController { MovementSpeed = speed, Acceleration = 8, Grip = 10, Animator = animator, RunTriggerBool = Cue.Run },
             Life(health, isElite),
+            new ToonMaterialFlasher { Sharpness = FlashSharpness },
+            new FoeBearing { Animator = animator },
+            health >= LeastHealthForABar ? HealthBars.Over(HealthBars.Foe, look.Height * size) : null,
             isElite ? null : Lifetime(),
             new NPCEnemyRoguelikeController { IsElite = isElite, Damage = damage, AttackDelay = 1, AttackTrigger = Cue.Attack });
     });
@@ -46,7 +55,7 @@ public static class CombatFoes
     private static HPController Life(int health, bool isElite) => new()
     {
         HP = health,
-        TeamTag = "blight",
+        TeamTag = Teams.Blight,
         FlashOnHit = true,
         OnDeathVFX = isElite ? CombatEffects.EliteFalls : CombatEffects.FoeFalls,
         OnDeathSFX = isElite ? Sfx.Explosion : Sfx.FoeDeath,

@@ -13,13 +13,13 @@ public static class CombatPickups
 {
     private const float Reach = 2;
 
-    private static readonly Template Magnet = Moving.Hovering(Horseshoe, new Vector3(0, 1.7f, 0), Material.Actor);
+    private static readonly Template Magnet = Moving.Slewing(() => Horseshoe().Turned(pitch: 35), new Vector3(0, 1.7f, 0));
 
     public static IReadOnlyList<TemplateMap.Template> All { get; } =
     [
-        Orb("orb_blue", Color.Hex(0x1E90FF), size: 0.85f),
-        Orb("orb_gold", Color.Hex(0xFFB000), size: 1.05f),
-        Orb("orb_ruby", Color.Hex(0xFF3D6E), size: 1.25f),
+        Orb("orb_blue", Color.Hex(0x1E90FF), size: 1),
+        Orb("orb_gold", Color.Hex(0xFFB000), size: 1.2f),
+        Orb("orb_ruby", Color.Hex(0xFF3D6E), size: 1.45f),
         new(TemplateIds.CombatMagnet, () => Pickup(TemplateIds.CombatMagnet, new CombatMagnet(), Magnet(), Palette.Crystal)),
         new(TemplateIds.CombatChest, () => Pickup(TemplateIds.CombatChest, new CombatChest(), TreasureChest.Golden(), Palette.Gold)),
     ];

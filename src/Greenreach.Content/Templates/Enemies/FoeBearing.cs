@@ -15,7 +15,7 @@ public sealed class FoeBearing : Component
     public required Animator Animator { get; init; }
 
     /// <summary>Marks the way that a straight shot is about to take. It is one unit long.</summary>
-    public required SceneObject Lane { get; init; }
+    public SceneObject? Lane { get; init; }
 
     private NPCEnemyController Foe => field ??= Require<NPCEnemyController>();
 
@@ -32,8 +32,8 @@ public sealed class FoeBearing : Component
         var isWindingUp = target is not null && Foe.currentAttackDelay >= 0
             && Foe.currentAttackDelay < (shooter?.TelegraphAtMinDelay ?? WindUpSeconds);
         Animator.SetBool(Cue.WindUp, isWindingUp);
-        Lane.SetActive(isWindingUp && shooter?.Name == FoeAttacks.Aimed);
-        if (Lane.IsActiveSelf)
+        Lane?.SetActive(isWindingUp && shooter?.Name == FoeAttacks.Aimed);
+        if (Lane is { IsActiveSelf: true })
             Lane.Scaled(1, 1, shooter!.Range);
     }
 

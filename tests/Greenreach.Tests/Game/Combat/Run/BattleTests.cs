@@ -32,7 +32,10 @@ public sealed class BattleTests
     {
         using var game = BattleRig.Level(0);
         var (battle, endings) = (game.Battle, BattleRig.Endings());
+        game.Until(() => battle.GetLevelTimer() > battle.GetLevelTotalTimer() - 0.1f, "the last moment", maxSeconds: 120);
 
+        // In frames this short, nobody comes in the very last one.
+        game.Host.FrameSeconds = 0.001f;
         while (!battle.IsLevelTimerOut())
         {
             battle.DestroyAllEnemies(includeElites: true);
