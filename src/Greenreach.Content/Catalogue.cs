@@ -15,6 +15,7 @@ using Greenreach.Content.Templates.Enemies;
 using Greenreach.Content.Templates.Harvest;
 using Greenreach.Content.Templates.Missions;
 using Greenreach.Content.Templates.Player;
+using Greenreach.Content.Templates.Troops;
 using Greenreach.Content.Templates.Village;
 using Greenreach.Content.Templates.Walls;
 using Greenreach.Content.Templates.Weapons;
@@ -35,6 +36,7 @@ public static class Catalogue
         .. KingTemplates.All,
         .. WitchTemplates.All,
         .. KeyGarden.Templates,
+        .. TroopTemplates.All,
         .. HarvestTemplates.All,
         .. VillagerTemplates.All,
     ];

@@ -3,6 +3,7 @@ using Greenreach.Content.Story;
 using Greenreach.Content.Templates.Land;
 using Greenreach.Content.Templates.Player;
 using Greenreach.Content.Templates.Trader;
+using Greenreach.Content.Templates.Troops;
 using Greenreach.Content.Templates.Walls;
 using Greenreach.Game.Camp.Land;
 using Greenreach.Game.Camp.Levels;
@@ -26,6 +27,7 @@ public static class HomeCampScene
         [
             .. HomeBuildings.All(),
             .. HomeVillage.Buildings(nodes),
+            .. Garrisons.All(),
             .. WallRing.Sections(),
         ],
         Features =

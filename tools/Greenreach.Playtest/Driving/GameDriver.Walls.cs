@@ -20,7 +20,7 @@ public partial class GameDriver
         return LetGo();
     }
 
-    /// <summary>Like <see cref="StartAtLevel"/> at the wall's level, with its first sections built and the king carrying these goods.</summary>
+    /// <summary>Like <see cref="StartAtLevel"/> at the wall's level, with its first sections built and these goods in hand.</summary>
     public GameDriver StartWithWalls(int built, params (string Item, int Amount)[] holding) => StartAtLevel(CampPlan.WallLevel, save =>
     {
         for (var i = 0u; i < built; i++)

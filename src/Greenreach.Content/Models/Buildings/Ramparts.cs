@@ -27,7 +27,8 @@ public static class Ramparts
         Box(LeafWidth - 0.05f, 0.22f, 0.3f, Iron).At(LeafWidth / 2, 1, 0).Row(2, y: 0.9f)));
 
     /// <summary>Rings of flagstones, one unit across.</summary>
-    public static Template Paving { get; } = Look.Part("paving", () => Each(PavingRings, FlagstoneRing), Material.Decal);
+    public static Template Paving { get; } = Look.Part(
+        "paving", () => Group(Disc(0.505f, Sand.Darker(0.25f), sides: 54), Each(PavingRings, FlagstoneRing)), Material.GroundDecal);
 
     /// <summary>Pegs and a cord that mark where a wall is to stand.</summary>
     public static MeshBuilder Stakes(float length) => Group(
@@ -64,8 +65,9 @@ public static class Ramparts
         var (count, inner, outer) = (6 * ring + 6, ring * width + joint, (ring + 1) * width - joint);
         var slope = MathF.Tan(MathF.PI / count);
         var (near, far) = (Math.Max(inner * slope - joint, 0), outer * slope - joint);
-        var color = ring == PavingRings - 1 ? Stone : PaleStone;
-        return Each(count, i => Patch(color.Darker(0.035f * ((i * i + ring) % 3)), (-near, inner), (-far, outer), (far, outer), (near, inner))
-            .Turned(yaw: 360f * i / count + 11 * ring));
+        var color = ring % 4 == 0 ? PaleStone : Sand.Lighter(0.25f);
+        return Each(count, i =>
+            Patch(color.Darker(0.035f * ((i * i + ring) % 3)), (-near, inner), (-far, outer), (far, outer), (near, inner))
+                .Turned(yaw: 360f * i / count + 11 * ring));
     }
 }

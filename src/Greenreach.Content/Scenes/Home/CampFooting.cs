@@ -34,6 +34,6 @@ public static class CampFooting
         return CircleLandController.Instance?.IsInsideHealed(place, -2 * inland) != false
             && CampPlan.Enclosure.GapTo(Plot.Round(place, room)) > 0
             && CampLand.Coast.Inland(place) >= inland
-            && Overlap.Sphere(place + Vector3.UnitY, room, LayerMask.Of(Layers.Scenery), obstacles) == 0;
+            && Overlap.Sphere(place + Vector3.UnitY, room, LayerMask.Of(Layers.Scenery, Layers.Wall), obstacles) == 0;
     }
 }

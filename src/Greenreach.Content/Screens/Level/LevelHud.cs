@@ -37,7 +37,7 @@ public static class LevelHud
     public static SceneObject Troops()
     {
         var counter = Ui.Box(Theme.Pill, 190, 68).Pinned(Anchor.TopRight, -20, -1110).With(
-            Ui.Icon("troop", 84).Centred(Anchor.Left, 18),
+            Ui.Icon("troop_icon", 84).Centred(Anchor.Left, 18),
             Ui.Text().As(out var count).Within(116, 60).Pinned(Anchor.Right, -12));
 
         return Ui.Layer("troops").With(counter, new TroopCountHUD { Container = counter.Owner, TroopText = count });

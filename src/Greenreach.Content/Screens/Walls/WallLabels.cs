@@ -17,6 +17,7 @@ public static class WallLabels
         new WallContextUI { Container = row.Owner, CompletePercSlider = bar, CompletePercText = percent });
 
     private static SceneObject DoorLabel() => Ui.Group("door label").With(
-        Ui.Row(6, Ui.Icon("key_gold", 72), Ui.Text().As(out var amount)).Backed(Theme.Pill, 20, 8).With(new ClearOfKing()).As(out var pill),
+        Ui.Row(6, Ui.Icon("key_gold", 72), Ui.Text().As(out var amount)).Backed(Theme.Pill, 20, 8)
+            .With(new ClearOfKing()).As(out var pill),
         new DoorContextUI { Container = pill.Owner, AmountText = amount });
 }

@@ -9,6 +9,7 @@ using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Stats;
 using Greenreach.Game.Camp.Tours;
+using Greenreach.Game.Camp.Troops;
 
 namespace Greenreach.Content.Templates.Player;
 
@@ -37,6 +38,7 @@ public static class KingTemplates
             Harvester(),
             new PlayerMeleeAttackController { AttackVFX = FoeEffects.SwordSwing, AttackSFX = Sfx.Sword },
             HealthBars.Over(HealthBars.King, height),
+            new PlayerTroopFollowController { ColumnSpacing = 1 },
             new PlayerUpgradeStats
             {
                 GearRenders = Wardrobe.On(model),

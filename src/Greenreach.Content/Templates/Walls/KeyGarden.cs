@@ -29,10 +29,10 @@ public static class KeyGarden
 
     public static SceneObject Build() => new SceneObject("key garden").With(Fence(), Door(CampPlan.Door, keys: 1), KeyPlaces());
 
-    public static SceneObject Door(Vector3 position, int keys) => new SceneObject("key door") { Layer = Layers.Scenery }.At(position).With(
+    public static SceneObject Door(Vector3 at, int keys) => new SceneObject("key door") { Layer = Layers.Scenery }.At(at).With(
         LockedGarden.Door().As(out var model),
         new BoxCollider(Doorway, FenceHeight, FenceThickness).As(out var bar),
-        new ContextUIAttacher { ContextUIId = WallLabels.Door, Offset = new Vector3(0, 6, 0) },
+        new ContextUIAttacher { ContextUIId = WallLabels.Door, Offset = new Vector3(0, 4, 0) },
         new DoorController
         {
             KeysToOpen = keys,
@@ -62,7 +62,8 @@ public static class KeyGarden
     private static SceneObject KeyPlaces()
     {
         SceneObject[] places = [.. CampPlan.KeySpots.Select(spot => new SceneObject("key place").At(spot.Position))];
-        return new SceneObject("key places").With([.. places, new KeySpawnController { KeyTemplateId = Key, KeySpawns = [new(places)] }]);
+        return new SceneObject("key places")
+            .With([.. places, new KeySpawnController { KeyTemplateId = Key, KeySpawns = [new(places)] }]);
     }
 
     private static SceneObject LyingKey() => new SceneObject("key") { Layer = Layers.KingZone }.With(
@@ -74,6 +75,7 @@ public static class KeyGarden
         Fx.Emitting(new()
         {
             Loops = true,
+            IsLocal = true,
             Rate = 1.2f,
             Lifetime = 1.6f,
             Size = 5.5f,

@@ -28,7 +28,8 @@ public static class WallRing
     {
         var paving = Ramparts.Paving().Hidden();
         return new SceneObject("court").With(
-            paving, new CampWallCircleController { Diameter = CampPlan.CourtDiameter, ScaleTerrain = [paving], TerrainContainer = paving });
+            paving,
+            new CampWallCircleController { Diameter = CampPlan.CourtDiameter, ScaleTerrain = [paving], TerrainContainer = paving });
     }
 
     /// <summary>For a troop or a villager, who climb over the wall.</summary>
@@ -91,5 +92,6 @@ public static class WallRing
         Ramparts.Gateway(section.Opening.Span).Turned(yaw: section.Opening.Yaw).At(section.Opening.Position - section.Position));
 
     private static MeshBuilder Arc(WallSection section, Func<float, MeshBuilder> shape) => Group(
-        [.. section.Pieces(PiecesPerSection).Select(piece => shape(piece.Length).Turned(yaw: piece.Yaw).At(piece.Position - section.Position))]);
+        [.. section.Pieces(PiecesPerSection)
+            .Select(piece => shape(piece.Length).Turned(yaw: piece.Yaw).At(piece.Position - section.Position))]);
 }

@@ -1,7 +1,8 @@
-using System.Globalization;
 using Greenreach.Game.Camp.Actors;
 using Greenreach.Game.Camp.Boosters;
+using Greenreach.Game.Camp.Troops;
 using Greenreach.Game.Combat.Run;
+using System.Globalization;
 
 namespace Greenreach.Game.Camp.King;
 
@@ -72,6 +73,8 @@ public sealed class PlayerMeleeAttackController : Component
 
         if (hasStruck && Utils.IsVisible(Position))
             ShowSwing();
+        if (hasStruck)
+            Get<PlayerTroopFollowController>()?.AggroTroopToTarget(force: true);
         currentAttackTime = MeleeAttackDelay * GetAttackDelayMult();
     }
 

@@ -46,12 +46,12 @@ public class HighlightableObject : Component
         highlightAction = null;
     }
 
-    internal void PopUp()
+    internal void PopUp(float seconds = PopSeconds)
     {
         restingScale ??= Owner.LocalScale;
         pop?.Cancel();
         Owner.LocalScale = Vector3.Zero;
-        pop = Owner.ScaleTo(restingScale.Value, PopSeconds).Eased(Ease.OutBack);
+        pop = Owner.ScaleTo(restingScale.Value, seconds).Eased(Ease.OutBack);
     }
 
     protected override void OnCreated() => restingScale ??= Owner.LocalScale;

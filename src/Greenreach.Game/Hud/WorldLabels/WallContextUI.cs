@@ -38,7 +38,8 @@ public sealed class WallContextUI : ContextUI
 
     private void RefreshUI()
     {
-        var share = (float)SceneCacheController.GetAllWalls(completed: true).Count / SceneCacheController.GetAllWalls(completed: false).Count;
+        var share = (float)SceneCacheController.GetAllWalls(completed: true).Count
+            / SceneCacheController.GetAllWalls(completed: false).Count;
         CompletePercSlider.Value = share;
         CompletePercText.Text = $"{(int)(share * 100)}%";
     }

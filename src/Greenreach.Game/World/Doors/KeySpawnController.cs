@@ -10,7 +10,10 @@ public sealed class KeySpawnController : Component
     protected override void OnCreated()
     {
         foreach (var spawn in KeySpawns)
-            TemplateMap.Instance.GetTemplate(KeyTemplateId).Spawn(Chance.Gameplay.Pick(spawn.SpawnPoints).Position, Quaternion.Identity);
+        {
+            TemplateMap.Instance.GetTemplate(KeyTemplateId)
+                .Spawn(Chance.Gameplay.Pick(spawn.SpawnPoints).Position, Quaternion.Identity);
+        }
     }
 
     public sealed record KeySpawn(IReadOnlyList<SceneObject> SpawnPoints);

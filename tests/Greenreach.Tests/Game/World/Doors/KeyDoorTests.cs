@@ -65,7 +65,8 @@ public sealed class KeyDoorTests : IDisposable
 
     private KeyController GiveKey()
     {
-        var key = TemplateMap.Instance.GetTemplate(KeyGarden.Key).Spawn(game.King.Position, Quaternion.Identity).Require<KeyController>();
+        var key = TemplateMap.Instance.GetTemplate(KeyGarden.Key).Spawn(game.King.Position, Quaternion.Identity)
+            .Require<KeyController>();
         game.Until(() => key.collected, "the key to be taken").Wait(0.1f);
         return key;
     }

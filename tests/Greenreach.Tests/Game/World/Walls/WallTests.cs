@@ -12,7 +12,8 @@ public sealed class WallTests : IDisposable
 {
     private readonly TestGame game = new();
 
-    private static int NodesInCourt => HarvestableController.GetHarvestableInRange(Vector3.Zero, CampPlan.CourtDiameter / 2, false).Count;
+    private static int NodesInCourt =>
+        HarvestableController.GetHarvestableInRange(Vector3.Zero, CampPlan.CourtDiameter / 2, false).Count;
 
     private static IEnumerable<string> Shares => Scene.FindAll<WallContextUI>().Select(label => label.CompletePercText.Text);
 
