@@ -1,5 +1,6 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Screens.Buildings;
+using Greenreach.Content.Screens.Gates;
 using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Screens.Population;
 using Greenreach.Content.Screens.Rewards;
@@ -48,6 +49,7 @@ public static class Catalogue
         .. FoeStory.Dialogs,
         .. VillageStory.Dialogs,
         .. DefenceStory.Dialogs,
+        .. GateStory.Dialogs,
         .. TradeStory.Dialogs,
         .. KingStory.Dialogs,
     ];
@@ -71,6 +73,7 @@ public static class Catalogue
         .. GroupLabel.Labels,
         .. FloatingTexts.Labels,
         .. CombatPickups.Labels,
+        .. GateLabels.Labels,
         .. WallLabels.Labels,
         .. TraderLabel.Labels,
         .. BuildingLabels.Labels,

@@ -37,6 +37,7 @@ public static class HomeCampScene
             WallRing.Court(),
             KeyGarden.Build(),
             TraderStall.On(CampPlan.Trader),
+            .. HomeGates.All(),
             HomeChests.Build(),
             .. HomeFoes.All(),
             WaitingHorse.Build(CampPlan.Mount.Position, HorseId),

@@ -19,11 +19,13 @@ public static class Building
         SceneObject ModelOf(int level) => models[Array.FindLastIndex(stages, stage => stage.FromLevel <= level)];
 
         building.LevelRenders = [.. Enumerable.Range(0, stages[^1].FromLevel + 1).Select(ModelOf)];
-        building.Obstacle = new SceneObject("obstacle") { Layer = Layers.Scenery }
-            .With(new BoxCollider(site.Footprint.X, ObstacleHeight, site.Footprint.Y));
+        building.Obstacle = Obstacle(site);
         building.OrderBox = OrderPad.Build(label).At(site.OrderBox - site.Position);
         building.Icon ??= Theme.Icon($"building_{site.Id}");
         return new SceneObject(site.Id).At(site.Position)
             .With([new UniqueID(uniqueId), building, .. models, building.Obstacle, building.OrderBox]);
     }
+
+    public static SceneObject Obstacle(Site site) =>
+        new SceneObject("obstacle") { Layer = Layers.Scenery }.With(new BoxCollider(site.Footprint.X, ObstacleHeight, site.Footprint.Y));
 }

@@ -15,17 +15,18 @@ public static class TraderStall
     public static SceneObject On(Site site)
     {
         var toPad = site.OrderBox - site.Position;
+        var trader = new TraderBuilding { DialogId = TradeStory.TraderOpens };
         var closed = MarketStall.Closed();
         var open = new SceneObject("open for business").With(MarketStall.Open(), OrderPad.Plain("building_trader").At(toPad));
         var counter = OrderPad.Trigger();
         counter.Centre += toPad;
         return new SceneObject(site.Id) { Layer = Layers.KingZone }.At(site.Position).With(
             counter,
-            new TraderBuilding { DialogId = TradeStory.TraderOpens },
-            new Shutters { Closed = closed, Open = open },
+            trader,
+            new Shutters { IsUnlocked = trader.IsUnlocked, Closed = closed, Open = open },
             new ContextUIAttacher { ContextUIId = TraderLabel.Id, Offset = new Vector3(-1, Height + 3, 0) },
             closed,
             open,
-            new SceneObject("obstacle") { Layer = Layers.Scenery }.With(new BoxCollider(site.Footprint.X, Height, site.Footprint.Y)));
+            Building.Obstacle(site));
     }
 }

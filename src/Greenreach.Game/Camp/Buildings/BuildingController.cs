@@ -65,11 +65,7 @@ public partial class BuildingController : OrderController
 
     public virtual bool IsInEnemySpawnCircle() => IsBesieged(this) || IsBesieged(OrderBox);
 
-    public override void Highlight()
-    {
-        Sparkle();
-        Haptics.Pulse(HapticStrength.Medium);
-    }
+    public override void Highlight() => HighlightBuilding();
 
     protected static bool IsBesieged(Component? part) =>
         part is not null && EnemyCircleSpawner.Instance?.IsInside(part.Position, ignoreActive: false) == true;
@@ -152,12 +148,6 @@ public partial class BuildingController : OrderController
 
     private SceneObject? ModelAt(int modelLevel) =>
         LevelRenders.Count == 0 ? null : LevelRenders[Math.Min(modelLevel, LevelRenders.Count - 1)];
-
-    private void Sparkle()
-    {
-        VFXConfig.Instance.Spawn(GameConfig.Instance.BuildingHighlightVFX, Position);
-        AudioController.Instance.Play2DAudioClip(GameConfig.Instance.HighlightSFX, rangePitch: true);
-    }
 
     private sealed class Events
     {

@@ -77,7 +77,7 @@ public class OrderController : HighlightableObject
 
     public bool IsOrderFull() => CachedCurrentOrder.TrueForAll(static line => line.IsFilled());
 
-    public bool IsUnlocked() => PlayerLevelXPController.Instance.level >= OrderUnlockLevel;
+    public virtual bool IsUnlocked() => PlayerLevelXPController.Instance.level >= OrderUnlockLevel;
 
     /// <summary>The king may pay into it now.</summary>
     public virtual bool CanInteract() => IsUnlocked() && !IsHidden();

@@ -55,4 +55,17 @@ public class HighlightableObject : Component
     }
 
     protected override void OnCreated() => restingScale ??= Owner.LocalScale;
+
+    /// <summary>The grander arrival that buildings have.</summary>
+    protected void HighlightBuilding()
+    {
+        Sparkle();
+        Haptics.Pulse(HapticStrength.Medium);
+    }
+
+    protected void Sparkle()
+    {
+        VFXConfig.Instance.Spawn(GameConfig.Instance.BuildingHighlightVFX, Position);
+        AudioController.Instance.Play2DAudioClip(GameConfig.Instance.HighlightSFX, rangePitch: true);
+    }
 }

@@ -12,6 +12,10 @@ public static partial class SceneCacheController
 
     public static SagaMapBuildingController? GetSagaMapBuilding() => Scene.Find<SagaMapBuildingController>();
 
+    public static DungeonBuildingController? GetDungeonBuilding() => Scene.Find<DungeonBuildingController>();
+
+    public static PortalBuildingController? GetPortalBuilding() => Scene.Find<PortalBuildingController>();
+
     public static OutpostController? GetOutpostController(string id) =>
         Scene.FindAll<OutpostController>().Find(outpost => outpost.Id == id);
 

@@ -1,11 +1,12 @@
 using Greenreach.Game.Camp.Levels;
-using Greenreach.Game.Camp.Trader;
 
-namespace Greenreach.Content.Templates.Trader;
+namespace Greenreach.Content.Templates.Buildings;
 
-/// <summary>Keeps the stall shuttered until its trader is unlocked.</summary>
+/// <summary>Keeps a place looking closed until the player reaches the level that unlocks it.</summary>
 public sealed class Shutters : Component
 {
+    public required Func<bool> IsUnlocked { get; init; }
+
     public required SceneObject Closed { get; init; }
 
     public required SceneObject Open { get; init; }
@@ -18,7 +19,7 @@ public sealed class Shutters : Component
 
     private void Refresh()
     {
-        Open.SetActive(Require<TraderBuilding>().IsUnlocked());
+        Open.SetActive(IsUnlocked());
         Closed.SetActive(!Open.IsActiveSelf);
     }
 }

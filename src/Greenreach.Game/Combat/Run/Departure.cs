@@ -1,0 +1,20 @@
+using Greenreach.Game.Monetization.Analytics;
+
+namespace Greenreach.Game.Combat.Run;
+
+/// <summary>The way from a camp into any battle.</summary>
+internal static class Departure
+{
+    /// <param name="level">The level that analytics are told of.</param>
+    /// <param name="leaveNotes">Chooses the battle and the gate to come back by, once the screen is covered.</param>
+    public static void ToBattle(string scene, string mode, int level, Action leaveNotes)
+    {
+        AnalyticsManager.Instance.SendEnterGameMode(mode);
+        AnalyticsManager.Instance.SendCombatLevel(mode, level, "start");
+        SceneCacheController.SwitchScene(scene, SceneType.RoguelikeCombat, () =>
+        {
+            (RoguelikeCombatController.ModeId, RoguelikeCombatController.LoadLevelWhenLeaving) = (mode, Scene.Name);
+            leaveNotes();
+        });
+    }
+}
