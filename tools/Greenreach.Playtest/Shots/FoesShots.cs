@@ -59,7 +59,7 @@ public sealed class FoesShots : IShotSet
         leader.HPController.Hit(5, game.King.Owner);
         game.Until(() => leader.currentAttackDelay is > 0.3f and < 0.4f, "a wind-up");
         camera.Snap($"{name}-warning");
-        game.Until(() => Scene.FindAll<ProjectileController>().Exists(shot => shot.IsFlying), "a shot").Wait(0.3f);
+        game.Until(() => Scene.FindAll<ProjectileController>().Exists(shot => shot.IsFlying), "a shot").Wait(0.55f);
         camera.Snap($"{name}-shot");
         return game;
     }

@@ -110,5 +110,5 @@ internal static class FoeAttacks
         });
 
     private static SceneObject Shot(Template missile, Color trail, out SceneObject model) =>
-        new SceneObject("shot").With(missile().As(out model), new Trail { Tint = trail.WithAlpha(0.8f), Width = 0.7f });
+        new SceneObject("shot").With(missile().Scaled(1.5f).As(out model), new Trail { Tint = trail, Width = 0.9f });
 }

@@ -35,7 +35,7 @@ public static class FoeEffects
         .. Foe.All.Select(foe => Fx.Timed(foe.DeathEffect, seconds: 1.2f, () => Death(foe))),
     ];
 
-    internal static SceneObject Lane() => Painted(Strip, Danger.WithAlpha(0.35f)).Hidden();
+    internal static SceneObject Lane() => Painted(Strip, Danger.WithAlpha(0.55f)).Hidden();
 
     internal static SceneObject LandingMark() => new SceneObject("landing mark").With(
         Painted(Pool, Danger.WithAlpha(0.25f)),
