@@ -45,6 +45,7 @@ public static class Catalogue
     public static List<DialogDataManager.DialogData> Dialogs() =>
     [
         HomeChests.Introduction,
+        BattleStory.Challenge,
         .. OpeningStory.Dialogs,
         .. FoeStory.Dialogs,
         .. VillageStory.Dialogs,

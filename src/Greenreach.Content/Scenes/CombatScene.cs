@@ -1,4 +1,5 @@
 using Greenreach.Content.Scenes.Arenas;
+using Greenreach.Content.Screens.Combat;
 using Greenreach.Content.Screens.Hud;
 using Greenreach.Content.Screens.Level;
 using Greenreach.Content.Screens.Rewards;
@@ -19,6 +20,8 @@ public sealed class CombatScene
     public bool IsDungeon => Battle is DungeonRoguelikeCombatController;
 
     private RoguelikeCombatController Battle { get; }
+
+    private BattleScreens Screens => field ??= new BattleScreens(IsDungeon);
 
     public static SceneObject Campaign() => new CombatScene(new RoguelikeCombatController
     {
@@ -48,11 +51,13 @@ public sealed class CombatScene
     [
         LevelHud.HitFrame(),
         Joystick.Build(),
+        Screens.Hud(),
     ];
 
     /// <summary>Back to front, and all of them over the HUD.</summary>
     private IEnumerable<SceneEntity?> Panels() =>
     [
+        .. Screens.Panels(),
         RewardScreen.Panel(),
     ];
 

@@ -1,3 +1,4 @@
+using Greenreach.Content.Story;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Combat.Run;
 
@@ -14,6 +15,7 @@ public partial class GameDriver
     {
         save.SetData(SaveKeys.CombatLevelIndex, level, save: true);
         save.SetData(SaveKeys.CombatInfoShow, true, save: true);
+        save.SetData(SaveKeys.DialogCompleted(BattleStory.FirstBattle), true, save: true);
         arrange?.Invoke(save);
     }).JumpToBattle(level);
 
@@ -39,6 +41,20 @@ public partial class GameDriver
             Host.Step();
         }
 
+        return this;
+    }
+
+    /// <summary>Gives just enough XP for the next level of the battle.</summary>
+    public GameDriver GainBattleLevel()
+    {
+        var threshold = DataLoader.Instance.CombatXPData[Battle.GetPlayerLevel()].xpThreshold;
+        Battle.OnCollectXP(threshold * (1 - Battle.GetXpPerc()) + 0.5f);
+        return this;
+    }
+
+    public GameDriver FellKing()
+    {
+        King.HPController.Hit(int.MaxValue / 2, source: null);
         return this;
     }
 

@@ -5,6 +5,8 @@ namespace Greenreach.Game.Combat.Run;
 
 public partial class RoguelikeCombatController
 {
+    private bool isLeaving;
+
     /// <summary>The win has been declared.</summary>
     protected bool matchCompleted { get; private set; }
 
@@ -30,6 +32,10 @@ public partial class RoguelikeCombatController
 
     public void Leave()
     {
+        if (isLeaving)
+            return;
+
+        isLeaving = true;
         onCombatEndOneShot.Clear();
         var camp = string.IsNullOrEmpty(LoadLevelWhenLeaving) ? SceneNames.HomeCamp : LoadLevelWhenLeaving;
         SceneCacheController.SwitchScene(camp, SceneType.Harvest);

@@ -1,12 +1,11 @@
 using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.Hud.Widgets;
 
 namespace Greenreach.Game.Hud.Level;
 
 /// <summary>The level badge and its XP bar, which trail the real values so that the XP icons land first.</summary>
 public sealed class PlayerLevelHUD : SceneSingleton<PlayerLevelHUD>
 {
-    private const float BannerFadeSeconds = 0.3f;
-    private const float BannerHoldSeconds = 1;
     private const float BadgeSwell = 1.5f;
     private const float BadgeSwellSeconds = 0.15f;
     private const float BadgeSettleSeconds = 0.25f;
@@ -69,22 +68,10 @@ public sealed class PlayerLevelHUD : SceneSingleton<PlayerLevelHUD>
     private void OnLevelUp()
     {
         AudioController.Instance.Play2DAudioClip("trumpet", rangePitch: true);
-        ShowBanner();
+        Banner.Flash(LevelUpContainer);
         xpValue = 0;
         OnSetDelay();
         ShowXP();
-    }
-
-    private void ShowBanner()
-    {
-        var banner = LevelUpContainer.GetOrAdd<AlphaGroup>();
-        LevelUpContainer.CancelTweens();
-        LevelUpContainer.SetActive(true);
-        LevelUpContainer.LocalScale = new Vector3(1, 0, 1);
-        LevelUpContainer.ScaleTo(1, BannerFadeSeconds).Eased(Ease.OutBack);
-        banner.Alpha = 0;
-        banner.FadeTo(1, BannerFadeSeconds);
-        banner.FadeTo(0, BannerFadeSeconds).After(BannerFadeSeconds + BannerHoldSeconds).OnComplete(() => LevelUpContainer.SetActive(false));
     }
 
     private void FillOldLevel()

@@ -7,6 +7,8 @@ public sealed class HeldAmount : Component
 {
     public required string ItemId { get; init; }
 
+    public static void ShowGemsOn(Label label) => label.With(new HeldAmount { ItemId = GameConfig.Instance.HCItemId });
+
     protected override void OnCreated()
     {
         InventoryController.Instance.onStackAdded.Listen(this, OnStackChanged);

@@ -1,0 +1,24 @@
+using Greenreach.Game.Combat.Run;
+using Greenreach.Game.Combat.Weapons;
+
+namespace Greenreach.Game.Combat.Panels;
+
+/// <summary>Look-ups that the cards, the slots and their panels share.</summary>
+internal static class Abilities
+{
+    public static RoguelikeCombatController Battle =>
+        RoguelikeCombatController.Instance ?? throw new InvalidOperationException($"{Scene.Name} has no battle.");
+
+    public static CombatWeaponController WeaponOf(CombatWeaponType type) =>
+        GameConfig.Instance.CombatWeaponControllers.First(weapon => weapon.Type == type);
+
+    public static bool IsTopLevel(this CombatWeaponData row) => DataLoader.Instance.GetCombatWeaponData(row.type, row.level + 1) is null;
+
+    /// <summary>Takes one out by chance, so that it is not dealt twice.</summary>
+    public static T DrawOne<T>(this List<T> deck)
+    {
+        var drawn = Chance.Gameplay.Pick(deck);
+        deck.Remove(drawn);
+        return drawn;
+    }
+}

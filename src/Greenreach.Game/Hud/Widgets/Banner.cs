@@ -1,0 +1,21 @@
+namespace Greenreach.Game.Hud.Widgets;
+
+public static class Banner
+{
+    private const float FadeSeconds = 0.3f;
+    private const float HoldSeconds = 1;
+
+    /// <summary>Unfolds a hidden banner, holds it for a moment and hides it again.</summary>
+    public static void Flash(SceneObject banner)
+    {
+        var group = banner.GetOrAdd<AlphaGroup>();
+        banner.CancelTweens();
+        group.CancelTweens();
+        banner.SetActive(true);
+        banner.LocalScale = new Vector3(1, 0, 1);
+        banner.ScaleTo(1, FadeSeconds).Eased(Ease.OutBack);
+        group.Alpha = 0;
+        group.FadeTo(1, FadeSeconds);
+        group.FadeTo(0, FadeSeconds).After(FadeSeconds + HoldSeconds).OnComplete(() => banner.SetActive(false));
+    }
+}
