@@ -15,6 +15,9 @@ public partial class GameDriver
     /// <summary>A level-up waits for its card to be picked.</summary>
     public static bool AreCardsDealt => CombatAbilitySelectionPanelController.Instance?.IsOpen() == true;
 
+    private static bool IsAnOfferOpen => SceneCacheController.ActivePanels.Exists(panel => panel
+        is CombatInfoController or CombatNewAbilityPanelController or CombatStartOfferPanelController or CombatChestOfferPanelController);
+
     public GameDriver UntilCardsDealt() =>
         Until(() => AreCardsDealt && CardPanel.Cards.All(card => card.ContainerCanvas.Alpha >= 1), "cards to be dealt");
 
@@ -26,7 +29,7 @@ public partial class GameDriver
     /// <summary>Reads what is said before a battle, and turns down the offer that follows, or a chest's.</summary>
     public GameDriver DeclineOffers()
     {
-        while (Settle().Wait(0.1f).IsAnOfferOpen())
+        for (Settle().Wait(0.1f); IsAnOfferOpen; Settle())
             Tap("close");
         return this;
     }
@@ -53,10 +56,7 @@ public partial class GameDriver
     /// <summary>By video or for gems, whichever is on offer.</summary>
     public GameDriver Revive() =>
         UntilDefeatShown().Tap(Overlays.ReviveButton.IsUsable ? Overlays.ReviveButton : Overlays.ReviveButtonHC)
-            .UntilRewarded(() => !King.HPController.IsDead());
-
-    /// <summary>Sits through a video, if one plays, until it has brought what it was watched for.</summary>
-    public GameDriver UntilRewarded(Func<bool> isRewarded) => Until(isRewarded, "the reward of a video");
+            .Until(() => !King.HPController.IsDead(), "the king to rise");
 
     public GameDriver PauseAndLeave() => Tap("pause", "leave battle").UntilBackFromBattle();
 
@@ -77,7 +77,4 @@ public partial class GameDriver
         { damageMult: > 0 } or { cooldownMult: > 0 } or { projectileCountAdd: > 0 } or { hpRegenAdd: > 0 } => 1,
         _ => 0,
     };
-
-    private bool IsAnOfferOpen() => SceneCacheController.ActivePanels.Exists(panel =>
-        panel is CombatInfoController or CombatNewAbilityPanelController or CombatStartOfferPanelController or CombatChestOfferPanelController);
 }

@@ -23,7 +23,7 @@ public sealed class ArenaShots : IShotSet
         var chance = new Rng(1);
         Vector3 Around(float least, float most) => Turn.Direction(chance.Range(0f, 360f)) * chance.Range(least, most);
 
-        game.Wait(3);
+        game.WithoutCards().Wait(4);
         for (var i = 0; i < 90; i++)
         {
             game.Battle.SpawnEnemy(considerElites: false, 1).Position = Around(9, 26);

@@ -41,7 +41,8 @@ public sealed class BattlePanelsShots : IShotSet
         Snap("new-weapon", after: 0.5f);
         game.JumpToBattle(HardLevel);
         Snap("head-start", after: 0.5f);
-        game.DeclineOffers().Wait(4).GainBattleLevel().UntilCardsDealt().Tap("take all").UntilRewarded(() => !SceneCacheController.IsAnyPanelOpen);
+        game.DeclineOffers().Wait(4).GainBattleLevel().UntilCardsDealt().Tap("take all")
+            .Until(() => !SceneCacheController.IsAnyPanelOpen, "the cards to be taken");
         foreach (var weapon in game.Battle.GetActiveCombatWeaponControllers().Take(2).Index())
             weapon.Item.Init(DataLoader.Instance.CombatWeaponData[weapon.Item.Type].Count - 1 - weapon.Index, forceRefresh: true);
         game.Battle.AddCombatTome("damage", 1);

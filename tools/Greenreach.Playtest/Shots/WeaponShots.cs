@@ -38,7 +38,7 @@ public sealed class WeaponShots : IShotSet
 
     private static void Besiege(GameDriver game, int foes, params CombatWeaponType[] weapons)
     {
-        game.JumpToBattle(Battle).Wait(3).MakeKingTireless();
+        game.JumpToBattle(Battle).WithoutCards().Wait(3).MakeKingTireless();
         var chance = new Rng(1);
         for (var i = 0; i < foes; i++)
             game.PlaceFoe(Turn.Direction(chance.Range(0f, 360f)) * chance.Range(8f, 24f), health: 400);

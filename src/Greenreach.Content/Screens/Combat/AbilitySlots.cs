@@ -25,7 +25,7 @@ public static class AbilitySlots
     private static SceneObject Held() => Ui.Box(Theme.Card, Slot, Slot).Named("held").With(
         Ui.Box(Tone.Gold.Chip).Stretched().As(out var gilding),
         Ui.Icon(null, 92).As(out var icon).Centred(Anchor.Centre, y: 4),
-        Ui.Text().As(out var level).Centred(Anchor.BottomRight, -18, 22),
+        Ui.Box(Theme.Track, 50, 50).Centred(Anchor.BottomRight, -18, 18).With(Ui.Text(size: 36).As(out var level)),
         new ActiveAbilityComponent { Icon = icon, level = level, MaxState = gilding.Owner }).Owner;
 
     private static SceneObject Empty()

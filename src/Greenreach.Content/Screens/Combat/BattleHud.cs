@@ -18,7 +18,7 @@ public static class BattleHud
         var stragglers = Counter("skull", Tone.Red.Chip, out var enemiesLeft).With(new PopIn { From = 2 });
         var hard = Ui.Row(8, Ui.Icon("skull", 60), Ui.Text().Says("UI.Combat.Hard")).Backed(Tone.Red.Chip, 22, 10)
             .Pinned(Anchor.TopLeft, 20, -156).Owner;
-        var hint = Ui.Row(14, Ui.Icon("xp", 76), Ui.Text().Says("UI.Combat.CollectHint")).Backed(Theme.Pill, 30, 12)
+        var hint = Ui.Row(14, Ui.Icon("orb", 76), Ui.Text().Says("UI.Combat.CollectHint")).Backed(Theme.Pill, 30, 12)
             .Centred(Anchor.Bottom, y: 540).With(new Pulse { Amount = 0.03f }).Hidden().Owner;
 
         CombatLevelHUDController hud = isDungeon

@@ -10,7 +10,7 @@ public static class BattleInfoScreen
 
     public static SceneObject Panel()
     {
-        SceneObject[] pages = [Page("finger", "Move"), Page("xp", "Collect"), Page("clock", "Survive")];
+        SceneObject[] pages = [Page("finger", "Move"), Page("orb", "Collect"), Page("clock", "Survive")];
 
         // Each page has its place from the start, so that the window does not grow as they appear.
         var modal = Ui.Modal("modal", Ui.Window(

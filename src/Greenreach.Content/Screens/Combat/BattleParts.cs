@@ -14,7 +14,7 @@ internal static class BattleParts
     public static Button Decline() => Ui.Button(Tone.Red, Ui.Text().Says("UI.Combat.Decline"), 400, 116).Named("close");
 
     public static Layout LevelChip(out Label level) =>
-        Ui.Row(8, Ui.Text(size: Theme.SmallText).Says("UI.Combat.Level"), Ui.Text().As(out level)).Backed(Theme.Track, 22, 6);
+        Ui.Row(8, Ui.Text(size: Theme.SmallText).Says("UI.Combat.LevelShort"), Ui.Text().As(out level)).Backed(Theme.Track, 22, 6);
 
     /// <summary>A weapon or a tome, in front of turning light.</summary>
     public static SceneObject Prize(float size, Color light, out Image icon) => Ui.Group("prize", size, size).With(

@@ -60,8 +60,10 @@ public static class CardScreens
         });
     }
 
-    private static SceneObject Table(params IEnumerable<SceneEntity?> content) =>
-        Ui.Modal("modal", [Ui.Wash(Theme.Dimmer.WithAlpha(0.45f)), Ui.Rays(1500, Palette.Gold.WithAlpha(0.4f)).Centred(Anchor.Top, y: -290), .. content]);
+    private static SceneObject Table(params IEnumerable<SceneEntity?> content) => Ui.Modal(
+        "modal",
+        Ui.Wash(Theme.Dimmer.WithAlpha(0.45f)),
+        Ui.Rays(1500, Palette.Gold.WithAlpha(0.4f)).Centred(Anchor.Top, y: -290)).With(content);
 
     private static SceneObject Hand() => Ui.Column(32).Named("hand").Owner;
 

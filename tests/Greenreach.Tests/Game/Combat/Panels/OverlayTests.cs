@@ -1,0 +1,160 @@
+using Greenreach.Content;
+using Greenreach.Content.Story;
+using Greenreach.Game.Combat.Panels;
+using Greenreach.Tests.Game.Monetization;
+using static Greenreach.Playtest.Driving.GameDriver;
+using static Greenreach.Tests.Game.Combat.Panels.PanelRig;
+using Overlay = Greenreach.Game.Combat.Panels.CombatPanelsController.Type;
+
+namespace Greenreach.Tests.Game.Combat.Panels;
+
+public sealed class OverlayTests
+{
+    private const int LevelWithNewWeapon = 2;
+    private const int LevelWithHeadStart = 4;
+
+    private static IGamePanelController? OpenPanel => SceneCacheController.ActivePanels.SingleOrDefault();
+
+    [Fact]
+    public void A_first_battle_opens_with_the_dialog_the_info_and_one_offer_and_a_second_only_with_the_offer()
+    {
+        using var game = InBattle(LevelWithNewWeapon, arrange: save =>
+        {
+            save.SetData(SaveKeys.CombatInfoShow, false, save: true);
+            save.SetData(SaveKeys.DialogCompleted(BattleStory.FirstBattle), false, save: true);
+        });
+        Assert.Equal((BattleStory.FirstBattle, null), (game.OpenDialog, OpenPanel));
+
+        game.Settle().Wait(0.1f);
+        Assert.IsType<CombatInfoController>(OpenPanel);
+        game.Tap("close");
+        Assert.IsType<CombatNewAbilityPanelController>(OpenPanel);
+        Assert.Null(ShownOverlay());
+        game.Tap("close");
+        Assert.Equal((Overlay.Start, null, 0), (ShownOverlay(), OpenPanel, game.CardsTaken()));
+        game.Wait(Overlays.OverlayTime);
+        Assert.Null(ShownOverlay());
+
+        game.JumpToBattle(LevelWithNewWeapon);
+        Assert.IsType<CombatNewAbilityPanelController>(OpenPanel);
+    }
+
+    [Theory]
+    [InlineData(LevelWithNewWeapon, "combat_new_ability_offer")]
+    [InlineData(LevelWithHeadStart, "combat_start_offer")]
+    public void The_video_before_a_battle_gives_one_weapon_at_the_level_shown(int level, string placement)
+    {
+        using var game = InBattle(level);
+        var shown = Scene.Find<CombatStartOfferAbilityComponent>()?.Level ?? CombatNewAbilityPanelController.Instance!.Level;
+        game.Tap("take weapon").UntilFighting();
+
+        Assert.Equal(shown.Text, $"{game.Battle.GetActiveCombatWeaponControllers().Single().CombatWeaponData.level + 1}");
+        Assert.Contains(Journal.Events(), line => line.StartsWith("analytics rv_view") && line.Contains(placement));
+    }
+
+    [Fact]
+    public void News_waits_for_an_open_panel_and_then_has_its_full_time()
+    {
+        using var game = InBattle();
+        var ended = EndedOverlays();
+        game.Tap("pause");
+        Overlays.Display(Overlay.BigHorde);
+        game.Wait(5);
+        Assert.NotEqual(Overlay.BigHorde, ShownOverlay());
+
+        game.Tap("resume").Wait(Overlays.OverlayTime - 0.6f);
+        Assert.Equal(Overlay.BigHorde, ShownOverlay());
+        game.Wait(0.6f);
+        Assert.Equal([Overlay.BigHorde], ended);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(49, 49)]
+    [InlineData(60, 10)]
+    public void Only_a_player_short_of_gems_is_revived_for_a_video_and_only_once(int gems, int gemsLeft)
+    {
+        using var game = InBattle(gems: gems);
+        var ended = EndedOverlays();
+        game.Wait(1).FellKing().Revive();
+        Assert.Equal((gemsLeft, false), (game.Count(Items.Gems), game.King.DisableControl));
+        Assert.Equal([Overlay.Empty], ended);
+
+        game.FellKing().UntilDefeatShown().Tap("revive for gems");
+        Assert.Equal((true, "50", gemsLeft), (game.King.HPController.IsDead(), Overlays.ReviveButtonHCCost.Text, game.Count(Items.Gems)));
+    }
+
+    [Fact]
+    public void The_defeat_outlasts_other_news_until_the_player_gives_up()
+    {
+        using var game = InBattle();
+        game.FellKing();
+        Overlays.Display(Overlay.EliteSpawn);
+        game.Wait(10);
+        Assert.Equal(Overlay.Lose, ShownOverlay());
+
+        game.LeaveAtTheEnd();
+        Assert.Equal(SceneNames.HomeCamp, Scene.Name);
+    }
+
+    [Fact]
+    public void A_revival_that_clears_the_last_foes_ends_in_one_victory_and_the_way_home()
+    {
+        using var game = InBattle(gems: 50);
+        game.WithoutCards().MakeKingTireless().Host.FrameSeconds = 0.04f;
+        game.Until(game.Battle.IsLevelTimerOut, "the time to run out", maxSeconds: 200).Wait(0.1f);
+        var hud = Scene.Find<CombatLevelHUDController>()!;
+        Assert.Equal((false, $"{game.Battle.GetRemainingEnemyCount()}"), (hud.TimerContainer.IsActive, hud.KillText.Text));
+
+        var ended = EndedOverlays();
+        game.FellKing().Revive().Wait(0.5f);
+        Assert.Equal((Overlay.Win, null), (ShownOverlay(), Tappable("pause")));
+
+        game.LeaveAtTheEnd();
+        Assert.Equal([Overlay.Empty, Overlay.Win], ended);
+    }
+
+    [Fact]
+    public void The_dungeon_makes_no_offer_counts_kills_and_is_not_left_by_its_victory()
+    {
+        using var game = InBattle(LevelWithHeadStart);
+        game.JumpToDungeon().Wait(0.5f);
+        var (hud, ended) = (Scene.Find<DungeonCombatLevelHUD>()!, EndedOverlays());
+        Assert.Equal((null, false, true), (OpenPanel, hud.TimerContainer.IsActive, hud.RemainingKillCountContainer.IsActive));
+
+        game.Battle.ForceWinCombatLevel();
+        game.Wait(8);
+        Assert.Equal([Overlay.Win], ended);
+        Assert.Equal(SceneNames.Dungeon, Scene.Name);
+    }
+
+    [Fact]
+    public void The_pause_stops_the_clock_shows_what_is_held_and_counts_leaving_as_a_loss()
+    {
+        using var game = InBattle();
+        game.GainBattleLevel().PickCard().Tap("pause");
+        var time = game.Battle.GetLevelTimer();
+        Assert.Equal(time, game.Wait(2).Battle.GetLevelTimer());
+        Assert.Single(Scene.FindAll<ActiveAbilityComponent>());
+        Assert.Equal(5, Scene.FindAll<EmptyAbilityComponent>().Count(slot => slot.LockedContainer.IsActive));
+
+        game.Tap("resume").PauseAndLeave();
+        Assert.Equal(SceneNames.HomeCamp, Scene.Name);
+        Assert.Contains(Journal.Events(), line => line.Contains("mode_id=combat") && line.Contains("=lose"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(LevelWithHeadStart, false)]
+    public void The_hint_about_orbs_shows_after_ten_seconds_until_a_level_up_but_not_on_a_hard_level(int level, bool shows)
+    {
+        using var game = InBattle(level);
+        var hint = Scene.Find<CombatLevelHUDController>()!.CollectGemsHintContainer;
+        game.DeclineOffers().MakeKingTireless().Wait(8);
+        Assert.False(hint.IsActive);
+        Assert.Equal(shows, game.Host.WaitUntil(() => hint.IsActive, 3));
+
+        game.GainBattleLevel();
+        Assert.False(hint.IsActive);
+    }
+}
