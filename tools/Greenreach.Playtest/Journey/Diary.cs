@@ -1,4 +1,5 @@
 using Greenreach.Game.Camp.Buildings;
+using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.World.Missions;
 
@@ -73,6 +74,7 @@ public sealed class Diary(SimulatedDevice clock, Action<string> tell)
         LevelMinutes[level] = Minutes(Seconds);
         tell($"level {level,2} at {Minutes(Seconds),5:0.0} min (+{Minutes(Seconds - levelAt):0.0}), {MainTaskHUD.TaskIndex} missions done");
         levelAt = Seconds;
+        Remember($"holding {InventoryController.Instance.ResourcesToJson()}");
     }
 
     private void Remember(string what)
