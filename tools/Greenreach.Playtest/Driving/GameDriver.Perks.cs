@@ -8,6 +8,9 @@ public partial class GameDriver
 {
     private const float PerkFanfareSeconds = 1.2f;
 
+    // Near enough for the label to open, and not so far south that it slips under the mission card.
+    private static readonly Vector3 BesideTheBox = new(-4, 0, -1);
+
     public KeepUpgradeController Perks => KeepUpgradeController.Instance ?? throw new PlayException($"{Scene.Name} has no perks.");
 
     public KeepPanelController KeepPanel => KeepPanelController.Instance ?? throw new PlayException($"{Scene.Name} has no keep.");
@@ -15,7 +18,7 @@ public partial class GameDriver
     /// <summary>Walks to the keep and opens its panel, unless that is open already.</summary>
     public GameDriver OpenPerks() => KeepPanel.IsOpen()
         ? this
-        : Settle().WalkTo(CampPlan.Keep.OrderBox - 4 * Vector3.UnitZ).Settle().Tap("perks").Wait(0.5f).Settle();
+        : Settle().WalkTo(CampPlan.Keep.OrderBox + BesideTheBox).Settle().Tap("perks").Wait(0.5f).Settle();
 
     /// <summary>Presses the buy button, takes any villager that comes with the perk, and leaves the panel open.</summary>
     public GameDriver BuyPerk() => OpenPerks().Tap(KeepPanel.PurchaseButton).Wait(PerkFanfareSeconds).CollectRewards().Settle();

@@ -3,17 +3,14 @@ using Greenreach.Game.World.Circles;
 namespace Greenreach.Playtest.Journey.Skills;
 
 /// <summary>Goes straight for whatever the witch throws into the camp.</summary>
-internal sealed class FightCircles : Fight
+internal sealed class FightCircles(Bot bot) : Skill(bot)
 {
-    public FightCircles(Bot bot)
-        : base(bot) => EnemyCircleSpawner.onEnemyCircleSpawn.Listen(isLive => Did("circlesCleared", !isLive));
-
     public override bool DoChore()
     {
-        if (EnemyCircleSpawner.Instance is not { } circle || !circle.IsActive())
+        if (EnemyCircleSpawner.Instance?.IsActive() != true)
             return false;
 
-        Engage(circle.EnemyNPCs, circle.SpawnCenter);
-        return true;
+        Game.FightCircle();
+        return Did("circlesCleared");
     }
 }

@@ -3,10 +3,8 @@ using Greenreach.Game.World.Enemies;
 namespace Greenreach.Playtest.Journey.Skills;
 
 /// <summary>Clears each group of foes once, when the land has reached it. One that proves too strong is left for later.</summary>
-internal sealed class FightGroups(Bot bot) : Fight(bot)
+internal sealed class FightGroups(Bot bot) : Skill(bot)
 {
-    private const double LongestFightSeconds = 90;
-
     private readonly Snags snags = new(bot.Diary, seconds: 15 * 60);
 
     // By place, since a group is a new object whenever its scene is loaded.
@@ -20,16 +18,9 @@ internal sealed class FightGroups(Bot bot) : Fight(bot)
         if (group is null)
             return false;
 
-        var giveUpAt = Bot.Diary.Seconds + LongestFightSeconds;
-        while (!group.IsCleared && !SceneCacheController.IsAnyPanelOpen)
-        {
-            if (!Engage(group.NPCEnemyControllers, group.Position) || Bot.Diary.Seconds > giveUpAt)
-            {
-                snags.Add(group);
-                break;
-            }
-        }
-
-        return Did("groupsCleared", group.IsCleared && beaten.Add(group.Position));
+        snags.Add(group);
+        Game.FightGroup(group);
+        beaten.Add(group.Position);
+        return Did("groupsCleared");
     }
 }
