@@ -16,12 +16,13 @@ public partial class GameDriver
     public static bool AreCardsDealt => CombatAbilitySelectionPanelController.Instance?.IsOpen() == true;
 
     private static bool IsAnOfferOpen => SceneCacheController.ActivePanels.Exists(panel => panel
-        is CombatInfoController or CombatNewAbilityPanelController or CombatStartOfferPanelController or CombatChestOfferPanelController);
+        is CombatInfoController or CombatNewAbilityPanelController
+        or CombatStartOfferPanelController or CombatChestOfferPanelController);
 
     public GameDriver UntilCardsDealt() =>
         Until(() => AreCardsDealt && CardPanel.Cards.All(card => card.ContainerCanvas.Alpha >= 1), "cards to be dealt");
 
-    /// <summary>Takes the card of the highest worth, and waits for the battle to go on. Unless told otherwise it favours weapons.</summary>
+    /// <summary>Takes the card of the highest worth, by default a weapon, and waits for the battle to go on.</summary>
     public GameDriver PickCard(Func<CombatAbilityComponent, float>? worth = null) =>
         UntilCardsDealt().Tap(CardPanel.Cards.MaxBy(worth ?? WorthOf)!.SelectButton)
             .Until(() => !SceneCacheController.ActivePanels.Contains(CardPanel), "the card to be taken");
@@ -69,7 +70,8 @@ public partial class GameDriver
         return leadsHome ? UntilBackFromBattle() : Wait(0.1f).Until(() => !Overlays.IsOpen(), "the overlay to end");
     }
 
-    public GameDriver UntilBackFromBattle() => Until(() => RoguelikeCombatController.Instance is null, "the battle to be left").UntilFadedIn();
+    public GameDriver UntilBackFromBattle() =>
+        Until(() => RoguelikeCombatController.Instance is null, "the battle to be left").UntilFadedIn();
 
     private static float WorthOf(CombatAbilityComponent card) => card.CombatTomeData switch
     {

@@ -19,7 +19,8 @@ public sealed class AbilityCard(CombatAbilityComponent card, Image frame, Label 
     public static SceneObject Build()
     {
         var page = Ui.Box(Theme.Card with { LipHeight = 0 }).Stretched(TextLeft - 26, 26, 16, 90).With(
-            Ui.Prose(size: 42).As(out var description).Within(Width - TextLeft - 40, 136).Aligned(Anchor.Left).Pinned(Anchor.Left, 26));
+            Ui.Prose(size: 42).As(out var description).Within(Width - TextLeft - 40, 136)
+                .Aligned(Anchor.Left).Pinned(Anchor.Left, 26));
         var frame = Ui.Box(Tone.Gold.Button, Width, Height).With(
             BattleParts.Prize(200, Color.White.WithAlpha(0.7f), out var icon).Centred(Anchor.Left, 134, 20),
             BattleParts.LevelChip(out var level).Centred(Anchor.BottomLeft, 134, 44),

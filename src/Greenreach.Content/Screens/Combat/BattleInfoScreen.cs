@@ -18,7 +18,8 @@ public static class BattleInfoScreen
             Ui.Text().Says("UI.Combat.Info"),
             close: null,
             Ui.Column(18, pages.Select(page => Ui.Box(Theme.Well, PageWidth, PageHeight).With(page))),
-            Ui.Button(Tone.Green, Ui.Text(size: Theme.LargeText).Says("UI.Combat.Info.Go"), 520, 150).Named("close").As(out var close)));
+            Ui.Button(Tone.Green, Ui.Text(size: Theme.LargeText).Says("UI.Combat.Info.Go"), 520, 150)
+                .Named("close").As(out var close)));
 
         return Ui.Layer("battle info").With(modal, new CombatInfoController
         {

@@ -3,9 +3,10 @@ namespace Greenreach.Content.Screens.Combat;
 /// <summary>Pieces that several panels of a battle are made with.</summary>
 internal static class BattleParts
 {
-    public static Image Wallet(out Label gems) => Ui.Box(Tone.Violet.Chip, 190, 76).Named("wallet").Pinned(Anchor.TopRight, -20, -140).With(
-        Ui.Icon("gems", 84).Pinned(Anchor.Left, -22),
-        Ui.Text().As(out gems).Centred(Anchor.Centre, 24, 4));
+    public static Image Wallet(out Label gems) => Ui.Box(Tone.Violet.Chip, 190, 76).Named("wallet")
+        .Pinned(Anchor.TopRight, -20, -140).With(
+            Ui.Icon("gems", 84).Pinned(Anchor.Left, -22),
+            Ui.Text().As(out gems).Centred(Anchor.Centre, 24, 4));
 
     /// <summary>A button that says what its gems buy.</summary>
     public static Button GemDeal(string key, float width, float height, out Label price) =>

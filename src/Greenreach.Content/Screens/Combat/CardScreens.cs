@@ -18,7 +18,8 @@ public static class CardScreens
             Ui.Ribbon(Tone.Green, Ui.Text().Says("UI.Combat.Choose"), 660).Centred(Anchor.Top, y: -290),
             Hand().Pinned(Anchor.Top, y: -410).As(out var hand),
             Ui.Row(0, held).Backed(Theme.Panel, 56, 32).Centred(Anchor.Bottom, y: 460),
-            Ui.Row(30, shuffle, TakeAll().As(out var video), TakeAllForGems(out var price).As(out var gems)).Centred(Anchor.Bottom, y: 215),
+            Ui.Row(30, shuffle, TakeAll().As(out var video), TakeAllForGems(out var price).As(out var gems))
+                .Centred(Anchor.Bottom, y: 215),
             BattleParts.Wallet(out var wallet));
 
         return Ui.Layer("level-up cards").With(modal, new CombatAbilitySelectionPanelController
@@ -38,11 +39,12 @@ public static class CardScreens
 
     public static SceneObject Chest()
     {
+        var decline = BattleParts.Decline();
         var modal = Table(
             Ui.Icon("chest_gold", 280).Centred(Anchor.Top, y: -220).With(new PopIn { From = 0.2f, Seconds = 0.4f }),
             Ui.Ribbon(Tone.Gold, Ui.Text().Says("UI.Combat.Chest"), 660).Centred(Anchor.Top, y: -400),
             Hand().Pinned(Anchor.Top, y: -520).As(out var hand),
-            Ui.Column(26, TakeAll().As(out var video), TakeAllForGems(out var price).As(out var gems), BattleParts.Decline().As(out var decline))
+            Ui.Column(26, TakeAll().As(out var video), TakeAllForGems(out var price).As(out var gems), decline)
                 .Centred(Anchor.Bottom, y: 330),
             BattleParts.Wallet(out var wallet));
 

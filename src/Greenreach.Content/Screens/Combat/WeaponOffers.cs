@@ -13,10 +13,12 @@ public static class WeaponOffers
             Tone.Gold,
             Ui.Text().Says("UI.Combat.NewWeapon"),
             close: null,
-            BattleParts.Prize(380, Palette.Gold, out var icon).With(BattleParts.LevelChip(out var level).Centred(Anchor.Bottom, y: 10)),
+            BattleParts.Prize(380, Palette.Gold, out var icon)
+                .With(BattleParts.LevelChip(out var level).Centred(Anchor.Bottom, y: 10)),
             Ui.Text(size: Theme.TitleText).As(out var name),
             Ui.Prose(size: 44).As(out var description).Wrapped(780),
-            Ui.VideoButton(Ui.Text(size: Theme.LargeText).Says("UI.Combat.StartWithIt"), 640, 150).Named("take weapon").As(out var video),
+            Ui.VideoButton(Ui.Text(size: Theme.LargeText).Says("UI.Combat.StartWithIt"), 640, 150)
+                .Named("take weapon").As(out var video),
             BattleParts.Decline().As(out var decline)));
 
         return Ui.Layer("new weapon offer").With(modal, new CombatNewAbilityPanelController
@@ -56,6 +58,7 @@ public static class WeaponOffers
         BattleParts.Prize(200, Color.White.WithAlpha(0.7f), out var icon).Centred(Anchor.Top, y: -134),
         BattleParts.LevelChip(out var level).Centred(Anchor.Top, y: -250),
         Ui.Text().As(out var name).Within(256, 104).Centred(Anchor.Top, y: -342),
-        Ui.VideoButton(Ui.Text().Says("UI.Combat.Take"), 244, 110).Named("take weapon").Centred(Anchor.Bottom, y: 84).As(out var video),
+        Ui.VideoButton(Ui.Text().Says("UI.Combat.Take"), 244, 110).Named("take weapon")
+            .Centred(Anchor.Bottom, y: 84).As(out var video),
         new CombatStartOfferAbilityComponent { Icon = icon, Name = name, Level = level, RVButton = video }).Owner;
 }

@@ -12,7 +12,8 @@ internal static class Abilities
     public static CombatWeaponController WeaponOf(CombatWeaponType type) =>
         GameConfig.Instance.CombatWeaponControllers.First(weapon => weapon.Type == type);
 
-    public static bool IsTopLevel(this CombatWeaponData row) => DataLoader.Instance.GetCombatWeaponData(row.type, row.level + 1) is null;
+    public static bool IsTopLevel(this CombatWeaponData row) =>
+        DataLoader.Instance.GetCombatWeaponData(row.type, row.level + 1) is null;
 
     /// <summary>Takes one out by chance, so that it is not dealt twice.</summary>
     public static T DrawOne<T>(this List<T> deck)

@@ -12,7 +12,8 @@ public sealed class ActiveAbilityComponent : Component
 
     public required SceneObject MaxState { get; init; }
 
-    public void Init(CombatWeaponController weapon) => Show(weapon.Icon, weapon.CombatWeaponData.level, weapon.CombatWeaponData.IsTopLevel());
+    public void Init(CombatWeaponController weapon) =>
+        Show(weapon.Icon, weapon.CombatWeaponData.level, weapon.CombatWeaponData.IsTopLevel());
 
     public void Init(ActiveCombatTome tome) => Show(DataLoader.Instance.GetIcon(tome.data.icon), tome.level, isTop: false);
 

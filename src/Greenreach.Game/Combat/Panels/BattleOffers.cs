@@ -1,6 +1,6 @@
 namespace Greenreach.Game.Combat.Panels;
 
-/// <summary>What the deals of a battle have in common: a video that starts without a question, or a price in gems that doubles.</summary>
+/// <summary>What the deals of a battle have in common: a video that starts at once, or a price that doubles.</summary>
 internal static class BattleOffers
 {
     /// <summary>The first two cost the same, since the first is usually had for a video.</summary>

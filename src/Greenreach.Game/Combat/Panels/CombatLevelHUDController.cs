@@ -94,7 +94,8 @@ public class CombatLevelHUDController : Component
 
     private void UpdateCollectXPHintTimer()
     {
-        if (collectGemsTimer < 0 || Abilities.Battle.IsHardLevel() || SceneCacheController.IsAnyPanelOpen || CameraHighlightController.HoldsStill)
+        if (collectGemsTimer < 0 || Abilities.Battle.IsHardLevel()
+            || SceneCacheController.IsAnyPanelOpen || CameraHighlightController.HoldsStill)
             return;
 
         collectGemsTimer -= Clock.Delta;

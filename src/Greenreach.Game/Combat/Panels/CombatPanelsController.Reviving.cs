@@ -23,7 +23,8 @@ public sealed partial class CombatPanelsController
     private void UpdateReviveButton()
     {
         var config = GameConfig.Instance;
-        var offersVideo = reviveCount < config.CombatRVReviveCount && !InventoryController.Instance.Has(config.HCItemId, GetReviveHCCost());
+        var offersVideo = reviveCount < config.CombatRVReviveCount
+            && !InventoryController.Instance.Has(config.HCItemId, GetReviveHCCost());
         BattleOffers.ShowOneOf(ReviveButton, ReviveButtonHC, offersVideo, RevivePlacement);
         ReviveButtonHCCost.Text = $"{GetReviveHCCost()}";
     }

@@ -18,7 +18,8 @@ public sealed class CombatStartOfferAbilityComponent : Component
         var weapon = Abilities.WeaponOf(row.type);
         (CombatWeaponData, Icon.Sprite, Name.Text) = (row, weapon.Icon, Localized.Text(weapon.Name));
         Level.Text = $"{GameConfig.Instance.CombatStartOfferAbilityLevel + 1}";
-        RVButton.Clicked.Listen(this, () => BattleOffers.PlayVideo(CombatStartOfferPanelController.Placement, () => OnRVComplete(row.type)));
+        RVButton.Clicked.Listen(this, () =>
+            BattleOffers.PlayVideo(CombatStartOfferPanelController.Placement, () => OnRVComplete(row.type)));
     }
 
     private static void OnRVComplete(CombatWeaponType type)

@@ -35,7 +35,8 @@ public sealed class CombatStartOfferPanelController : GamePanelController<Combat
         combatStartOfferAbilityComponents.DestroyAll();
         for (var deck = Candidates(); deck.Count > 0 && Cards.Count < MostCards;)
         {
-            combatStartOfferAbilityComponents.AddFrom(CombatStartOfferAbilityComponentPrefab, CombatStartOfferAbilityComponentContainer)
+            combatStartOfferAbilityComponents
+                .AddFrom(CombatStartOfferAbilityComponentPrefab, CombatStartOfferAbilityComponentContainer)
                 .Init(deck.DrawOne());
         }
 

@@ -19,7 +19,10 @@ public sealed class HeldAbilities : Component
     }
 
     private void Fill<T>(
-        SceneObject row, IReadOnlyList<T> held, Action<ActiveAbilityComponent, T> showHeld, Action<EmptyAbilityComponent, int> showEmpty)
+        SceneObject row,
+        IReadOnlyList<T> held,
+        Action<ActiveAbilityComponent, T> showHeld,
+        Action<EmptyAbilityComponent, int> showEmpty)
     {
         row.DestroyChildren();
         for (var index = 0; index < GameConfig.Instance.CombatMaxAbilities; index++)

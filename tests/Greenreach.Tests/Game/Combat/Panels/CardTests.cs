@@ -29,6 +29,18 @@ public sealed class CardTests
     }
 
     [Fact]
+    public void A_new_king_who_moves_and_picks_cards_wins_the_first_battle_and_comes_home()
+    {
+        using var game = PanelRig.InBattle();
+        game.Host.FrameSeconds = 0.04f;
+        game.FightWithCards();
+        Assert.True(game.Battle.IsLevelCompleted() && game.CardsTaken() >= 3);
+
+        game.LeaveAtTheEnd();
+        Assert.Equal(SceneNames.HomeCamp, Scene.Name);
+    }
+
+    [Fact]
     public void Taking_all_costs_a_video_and_then_ever_more_gems_which_a_new_deal_or_a_chest_does_not_change()
     {
         using var game = PanelRig.InBattle(gems: 170);
@@ -37,7 +49,8 @@ public sealed class CardTests
 
         game.GainBattleLevel().UntilCardsDealt();
         var discarded = CardPanel.Cards[0];
-        game.Tap("shuffle").Until(() => discarded.IsDestroyed, "a new deal").UntilCardsDealt().Tap("take all for gems").UntilFighting();
+        game.Tap("shuffle").Until(() => discarded.IsDestroyed, "a new deal")
+            .UntilCardsDealt().Tap("take all for gems").UntilFighting();
         Assert.Equal((6, 120), (game.CardsTaken(), game.Count(Items.Gems)));
 
         Chest.Display();
@@ -92,7 +105,8 @@ public sealed class CardTests
     public void An_upgrade_names_what_improves_in_round_percentages(string before, string after, string expected)
     {
         static CombatWeaponData Row(string stats) => new(new SheetRow("weapons", 1,
-            "type,level,damage,projectileCount,cooldown,duration,AoE,speed".Split(',').Zip($"BOMB,0,{stats}".Split(',')).ToDictionary()));
+            "type,level,damage,projectileCount,cooldown,duration,AoE,speed".Split(',')
+                .Zip($"BOMB,0,{stats}".Split(',')).ToDictionary()));
 
         using var game = TestGame.InCamp();
         var text = AbilityTexts.DescribeUpgrade(Row(before), Row(after)).Replace('\u00A0', ' ');

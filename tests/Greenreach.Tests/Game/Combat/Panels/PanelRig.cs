@@ -21,7 +21,8 @@ internal static class PanelRig
         game.Battle.GetActiveCombatWeaponControllers().Sum(weapon => weapon.CombatWeaponData.level + 1)
         + game.Battle.GetActiveCombatTomes().Sum(tome => tome.level + 1);
 
-    public static GameDriver UntilFighting(this GameDriver game) => game.Until(() => !SceneCacheController.IsAnyPanelOpen, "the fight to go on");
+    public static GameDriver UntilFighting(this GameDriver game) =>
+        game.Until(() => !SceneCacheController.IsAnyPanelOpen, "the fight to go on");
 
     public static Overlay? ShownOverlay() => GameDriver.Overlays.PanelTypes.SingleOrDefault(look => look.Panel.IsActive)?.Type;
 
