@@ -53,6 +53,7 @@ public static class Catalogue
         .. GateStory.Dialogs,
         .. TradeStory.Dialogs,
         .. KingStory.Dialogs,
+        .. StoreStory.Dialogs,
     ];
 
     public static IReadOnlyList<VFXMap> Effects() =>

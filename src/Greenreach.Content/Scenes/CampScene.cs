@@ -7,6 +7,7 @@ using Greenreach.Content.Screens.Level;
 using Greenreach.Content.Screens.Missions;
 using Greenreach.Content.Screens.Population;
 using Greenreach.Content.Screens.Rewards;
+using Greenreach.Content.Screens.Store;
 using Greenreach.Content.Sounds;
 using Greenreach.Content.Templates;
 using Greenreach.Content.Templates.Chests;
@@ -45,9 +46,10 @@ public sealed class CampScene
     public SceneObject Build()
     {
         var settings = SettingsScreen.HudButton();
+        var store = StoreScreen.HudButton();
         var king = new KingScreen();
         return GameScene.Build(
-            Name, World(), [.. Hud(), king.HudButton, settings, king.Panels, .. Panels(), SettingsScreen.Panel(settings)]);
+            Name, World(), [.. Hud(), king.HudButton, store, settings, king.Panels, .. Panels(store), SettingsScreen.Panel(settings)]);
     }
 
     /// <summary>Back to front.</summary>
@@ -67,10 +69,11 @@ public sealed class CampScene
     ];
 
     /// <summary>Back to front, and all of them over the HUD.</summary>
-    private static IEnumerable<SceneEntity> Panels() =>
+    private static IEnumerable<SceneEntity> Panels(Button storeButton) =>
     [
         KeepScreen.Panel(),
         PopulationScreen.Panel(),
+        StoreScreen.Panel(storeButton),
         RewardScreen.Panel(),
         ReviewScreen.Panel(),
     ];

@@ -3,6 +3,7 @@ using Greenreach.Content.Screens.Combat;
 using Greenreach.Content.Screens.Hud;
 using Greenreach.Content.Screens.Level;
 using Greenreach.Content.Screens.Rewards;
+using Greenreach.Content.Screens.Store;
 using Greenreach.Content.Sounds;
 using Greenreach.Content.Templates;
 using Greenreach.Game.Camp.King;
@@ -58,6 +59,7 @@ public sealed class CombatScene
     private IEnumerable<SceneEntity?> Panels() =>
     [
         .. Screens.Panels(),
+        StoreScreen.Panel(),
         RewardScreen.Panel(),
     ];
 

@@ -111,6 +111,8 @@ public static class SaveKeys
     public const string ActiveOffers = "active_offers";
     public const string ActiveOfferTime = "active_offer_time";
 
+    public static string PackPurchased(string packId) => $"purchased_{packId}";
+
     public static string PackRVActive(string packId) => $"pack_rv_active_{packId}";
 
     public static string GearPackIndex(string packId) => $"gear_pack_index_{packId}";

@@ -1,7 +1,6 @@
 using Greenreach.Content;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Orders;
-using Greenreach.Game.Monetization.Store;
 
 namespace Greenreach.Tests.Game.Camp.Orders;
 
@@ -34,9 +33,9 @@ public sealed class OrderBoxTests : IDisposable
         game.StartWithKeep(0, 0).PlaceKing(Box.Position).Wait(1);
         Assert.Equal(1, Box.GetActivationPerc());
 
-        var panel = new SceneObject("panel").Spawn().Add(new StorePanelController { Container = new SceneObject("window") });
+        var panel = game.Store;
         panel.Display();
-        game.Wait(0.1f);
+        game.Wait(0.1f).Settle();
         Assert.Equal(0, Box.GetActivationPerc());
         panel.Close();
         game.Wait(1);
