@@ -1,23 +1,26 @@
-using Greenreach.Content.Models.Actors;
 using static Greenreach.Content.Palette;
 using static Greenreach.Engine.Rendering.MeshBuilder;
 
 namespace Greenreach.Content.Models;
 
-/// <summary>What the king's weapons let fly, each about the origin and heading towards +z. They are large, to show in a crowd.</summary>
+/// <summary>What the king's weapons let fly, each about the origin and heading towards +z.</summary>
 public static class WeaponLooks
 {
-    public static readonly Color Magic = Color.Hex(0xFF5CE1);
+    public static readonly Color Magic = Color.Hex(0x7B3DFF);
     public static readonly Color Mint = Color.Hex(0x5CFFD6);
     public static readonly Color Flame = Color.Hex(0xFF7A1A);
+    public static readonly Color Ember = Color.Hex(0xF0300F);
     public static readonly Color Ruby = Color.Hex(0xFF2E5B);
     public static readonly Color Poison = Color.Hex(0xC4F51E);
     public static readonly Color Soot = Color.Hex(0x2E2B38);
 
-    public static Template Bolt { get; } = Solid(() => Arms.Arrow(Bark, RoyalRed).Scaled(3.2f, 1.7f, 3.2f).Turned(pitch: 90));
+    public static Template Bolt { get; } = Solid(() => Group(
+        Cylinder(0.14f, 2.2f, Bark, sides: 5).At(0, -1.6f, 0),
+        Lathe(Iron, 4, (0.14f, 0.35f), (0.5f, 0.25f), (0, 1.3f)).Fading(Steel),
+        Prism(0.1f, Snow, (0, -0.7f), (0, -1.5f), (0.55f, -1.85f), (0.55f, -1.2f)).Around(4)).Turned(pitch: 90));
 
     public static Template Star { get; } = Glowing(() => Group(
-        Slab(0.2f, Magic, Points(5, 1.15f, 0.58f)), Slab(0.3f, Snow, Points(5, 0.7f, 0.33f))));
+        Slab(0.2f, Magic, Points(5, 1.25f, 0.64f)), Slab(0.3f, Lamplight, Points(5, 0.85f, 0.4f))));
 
     public static Template Shuriken { get; } = Solid(() => Group(
         Slab(0.1f, Iron, Points(4, 1.45f, 0.58f)),
@@ -29,7 +32,9 @@ public static class WeaponLooks
         Slab(0.35f, Timber, (0, 0.85f), (1.58f, -0.5f), (1.52f, -0.8f), (1.2f, -0.84f), (0, 0.2f)),
         Box(0.25f, 0.42f, 0.55f, RoyalRed).Turned(yaw: 41).At(1.05f, 0, -0.38f)).Mirrored());
 
-    public static Template Fireball { get; } = Glowing(() => Ball(0.85f, Flame, sides: 8, bands: 5).Fading(Lamplight));
+    public static Template Fireball { get; } = Glowing(() => Group(
+        Ball(0.85f, Ember, sides: 9, bands: 5).Fading(Flame),
+        Ball(0.6f, Gold, sides: 8, bands: 4).Fading(Snow).At(0, 0.45f, -0.25f)));
 
     public static Template Bomb { get; } = Solid(() => Group(
         Ball(0.95f, Soot, sides: 9, bands: 6).Fading(Iron).Smooth(),
@@ -46,7 +51,7 @@ public static class WeaponLooks
         Ball(0.28f, Gold, sides: 5, bands: 3).At(0, -3.2f, 0)).Turned(pitch: 90));
 
     public static Template Acorn { get; } = Solid(() => Group(
-        Lathe(Rust, 7, (0, -1), (0.5f, -0.6f), (0.68f, 0.2f)).Fading(Timber).Smooth(),
+        Lathe(Amber, 7, (0, -1.2f), (0.5f, -0.75f), (0.68f, 0.2f)).Fading(Lamplight).Smooth(),
         Lathe(Bark, 7, (0, 0.1f), (0.82f, 0.15f), (0.62f, 0.62f), (0.12f, 0.8f), (0.1f, 1.15f), (0, 1.15f))));
 
     /// <summary>Of unit radius, as are the looks that follow.</summary>
@@ -69,7 +74,8 @@ public static class WeaponLooks
     private static MeshBuilder Blot(float radius, Color color) =>
         Patch(color, Outline(20, i => radius * (0.93f + 0.07f * MathF.Sin(i * MathF.Tau / 4))));
 
-    private static (float X, float Z)[] Points(int count, float tip, float notch) => Outline(count * 2, i => i % 2 == 0 ? tip : notch);
+    private static (float X, float Z)[] Points(int count, float tip, float notch) =>
+        Outline(count * 2, i => i % 2 == 0 ? tip : notch);
 
     private static (float X, float Z)[] Outline(int corners, Func<int, float> radiusOf) =>
         [.. Enumerable.Range(0, corners).Select(i => Turn.Direction(360f * i / corners) * radiusOf(i)).Select(at => (at.X, at.Z))];

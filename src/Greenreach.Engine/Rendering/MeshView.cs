@@ -19,13 +19,21 @@ public sealed class MeshView(Mesh mesh) : Visual
     /// <summary>Nothing is drawn where the texture's alpha is lower.</summary>
     public float AlphaCutoff { get; set; }
 
+    /// <inheritdoc cref="Ribbon.Nearer"/>
+    public float Nearer { get; set; }
+
     internal override void Draw(WorldDrawList list)
     {
         ref readonly var pose = ref Owner.World;
         var centre = pose.ToWorld((Mesh.Min + Mesh.Max) / 2);
         var radius = ((Mesh.Max - Mesh.Min) * pose.Scale).Length() / 2;
         if (list.View.Sees(centre, radius))
-            list.Add(Mesh, Material, new MeshInstance(pose.Matrix, Tint, TextureOffset, Flash, AlphaCutoff));
+        {
+            var matrix = pose.Matrix;
+            matrix.Translation -= list.View.Forward * Nearer;
+            list.Add(Mesh, Material, new MeshInstance(matrix, Tint, TextureOffset, Flash, AlphaCutoff));
+        }
+
         if (CastsShadow && Material is { Shading: Shading.Toon, Blend: Blend.Opaque })
             list.AddShadow(Mesh, pose, centre, radius);
     }

@@ -20,6 +20,9 @@ public abstract class Ribbon : Visual
     /// <summary>Lies level, as on the ground, instead of turning its face to the camera.</summary>
     public bool LiesFlat { get; set; }
 
+    /// <summary>How much nearer to the camera it is drawn. That moves nothing on screen, but shows it over a crowd.</summary>
+    public float Nearer { get; set; }
+
     private protected void DrawThrough(WorldDrawList list, ReadOnlySpan<Knot> knots)
     {
         var face = LiesFlat ? Vector3.UnitY : -list.View.Forward;
@@ -34,8 +37,9 @@ public abstract class Ribbon : Visual
 
             var side = Vector3.Cross(face, after - before).Normalised() * (width / 2);
             var uv = TextureOffset + new Vector2(travelled / TileLength, 0);
-            var left = new Vertex(point - side, face, color, uv);
-            var right = new Vertex(point + side, face, color, uv + Vector2.UnitY);
+            var shown = point - list.View.Forward * Nearer;
+            var left = new Vertex(shown - side, face, color, uv);
+            var right = new Vertex(shown + side, face, color, uv + Vector2.UnitY);
             if (i > 0 && list.View.Sees(point, step + Width))
                 list.Loose(Material).AddQuad(last.Left, left, right, last.Right);
             last = (left, right);

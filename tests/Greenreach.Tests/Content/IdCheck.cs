@@ -80,6 +80,8 @@ public sealed class IdCheck : IDisposable
         Each(Enum.GetValues<Rarity>(), rarity => [Config.EntryFor(rarity)!.Name], IsText);
         Each(Enum.GetValues<BoosterType>(), booster => [Config.EntryFor(booster)!.Description], IsText);
         Each(Config.StatMap, stat => [stat.Name], IsText);
+        Each(Config.CombatWeaponControllers, weapon => [weapon.Name, weapon.Description], IsText);
+        Each(Config.CombatWeaponControllers, weapon => FileOf(weapon.Icon), IsFile);
         Each(Config.KeepUpgradeStatMap, perk => [perk.Name, perk.ValueFormat], IsText);
         Each(Config.GearTypeMap, type => FileOf(type.Icon), IsFile);
         Each(Config.StatMap, stat => FileOf(stat.Image), IsFile);

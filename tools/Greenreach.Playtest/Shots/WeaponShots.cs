@@ -5,16 +5,16 @@ namespace Greenreach.Playtest.Shots;
 /// <summary>Each weapon at its top level in a crowd, and five of them at once in a horde.</summary>
 public sealed class WeaponShots : IShotSet
 {
-    private const int Battle = 9;
+    private const int Battle = 1;
 
     // Seconds from the upgrade that fires it to the moment at which it looks most like itself.
     private static readonly (CombatWeaponType Weapon, float Seconds)[] Moments =
     [
         (CombatWeaponType.CROSSBOW, 0.55f), (CombatWeaponType.MAGIC_WAND, 0.4f), (CombatWeaponType.SHURIKEN, 0.35f),
-        (CombatWeaponType.BOOMERANG, 0.7f), (CombatWeaponType.FIRE_BALLS, 0.8f), (CombatWeaponType.BOMB, 0.9f),
-        (CombatWeaponType.METEORITE, 0.97f), (CombatWeaponType.CHAIN_LIGHTNING, 0.5f), (CombatWeaponType.AURA, 0.8f),
+        (CombatWeaponType.BOOMERANG, 0.7f), (CombatWeaponType.FIRE_BALLS, 0.8f), (CombatWeaponType.BOMB, 0.92f),
+        (CombatWeaponType.METEORITE, 0.75f), (CombatWeaponType.CHAIN_LIGHTNING, 0.5f), (CombatWeaponType.AURA, 1.15f),
         (CombatWeaponType.GROUND_STRIKE, 0.16f), (CombatWeaponType.FIRE_BREATH, 0.8f), (CombatWeaponType.ROTATING_LASER, 0.7f),
-        (CombatWeaponType.TOXIC_TRAIL, 3.5f), (CombatWeaponType.ROYAL_SPEAR, 0.42f), (CombatWeaponType.NUT, 0.6f),
+        (CombatWeaponType.ROYAL_SPEAR, 0.42f), (CombatWeaponType.NUT, 0.6f),
     ];
 
     public void Take(IShotCamera camera)
@@ -22,29 +22,35 @@ public sealed class WeaponShots : IShotSet
         var game = new GameDriver(camera.NewHost()).StartInBattle(Battle);
         foreach (var (weapon, seconds) in Moments)
         {
-            Besiege(game, foes: 70, weapon);
-            if (weapon == CombatWeaponType.TOXIC_TRAIL)
-                WalkInACircle(game, seconds);
-            else
-                game.Wait(seconds);
+            Fire(Surround(Begin(game), foes: 70), weapon).Wait(seconds);
             camera.Snap(weapon.ToString().ToLowerInvariant().Replace('_', '-'));
         }
 
-        Besiege(game, foes: 300, CombatWeaponType.BOOMERANG, CombatWeaponType.FIRE_BALLS, CombatWeaponType.BOMB,
-            CombatWeaponType.CHAIN_LIGHTNING, CombatWeaponType.ROTATING_LASER);
-        game.Wait(0.85f);
+        WalkInACircle(Fire(Begin(game), CombatWeaponType.TOXIC_TRAIL), seconds: 4.2f);
+        Surround(game, foes: 70);
+        camera.Snap("toxic-trail");
+
+        Fire(
+            Surround(Begin(game), foes: 300), CombatWeaponType.BOOMERANG, CombatWeaponType.FIRE_BALLS, CombatWeaponType.BOMB,
+            CombatWeaponType.CHAIN_LIGHTNING, CombatWeaponType.ROTATING_LASER).Wait(0.85f);
         camera.Snap("five-in-a-horde");
     }
 
-    private static void Besiege(GameDriver game, int foes, params CombatWeaponType[] weapons)
+    private static GameDriver Begin(GameDriver game) => game.JumpToBattle(Battle).MakeKingTireless().WithoutCards().Wait(3);
+
+    private static GameDriver Surround(GameDriver game, int foes)
     {
-        game.JumpToBattle(Battle).WithoutCards().Wait(3).MakeKingTireless();
         var chance = new Rng(1);
         for (var i = 0; i < foes; i++)
             game.PlaceFoe(Turn.Direction(chance.Range(0f, 360f)) * chance.Range(8f, 24f), health: 400);
-        game.Wait(0.3f);
+        return game.Wait(0.3f);
+    }
+
+    private static GameDriver Fire(GameDriver game, params CombatWeaponType[] weapons)
+    {
         foreach (var weapon in weapons)
             game.Arm(weapon, DataLoader.Instance.CombatWeaponData[weapon].Count - 1, firing: true);
+        return game;
     }
 
     private static void WalkInACircle(GameDriver game, float seconds)

@@ -26,7 +26,7 @@ public static class Armoury
             Icon = Theme.Icon("weapon_magic_wand"),
             SFX = Sfx.MagicWand,
             ProjectilePrefab = Projectiles.Star,
-            SpawnDelay = 0.1f,
+            SpawnDelay = 0.07f,
         },
         new ShurikenWeaponController
         {
@@ -124,7 +124,7 @@ public static class Armoury
             SFX = Sfx.RoyalSpear,
             ProjectilePrefab = Projectiles.Spear,
             SpawnDelay = 0.07f,
-            SpreadAngle = 70,
+            SpreadAngle = 80,
         },
         new NutsWeaponController
         {

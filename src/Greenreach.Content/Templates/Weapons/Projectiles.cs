@@ -7,11 +7,14 @@ using static Greenreach.Content.Models.WeaponLooks;
 
 namespace Greenreach.Content.Templates.Weapons;
 
-/// <summary>What the weapons have out. Each has a shape and a colour of its own, and few parts, as dozens are made a second.</summary>
+/// <summary>What the weapons have out: each with a shape and colour of its own, and few parts, as many are made.</summary>
 public static class Projectiles
 {
+    // Shots fly at the height of a foe's belt, where a crowd would hide them.
+    private const float OverTheCrowd = 4;
+
     public static SceneObject Bolt() => new SceneObject("bolt").With(
-        WeaponLooks.Bolt(),
+        Flying(WeaponLooks.Bolt),
         Wake(Palette.Snow, width: 0.7f, seconds: 0.2f).As(out var trail),
         new CrossbowProjectileController { Trail = trail, OnHitVFX = WeaponEffects.Nick });
 
@@ -30,39 +33,46 @@ public static class Projectiles
         new BoomerangProjectileController { Trail = trail, OnHitVFX = WeaponEffects.Nick });
 
     public static SceneObject Spear() => new SceneObject("spear").With(
-        WeaponLooks.Spear(),
+        Flying(WeaponLooks.Spear),
         Wake(Palette.Gold, width: 1.3f, seconds: 0.35f).As(out var trail),
         new RoyalSpearProjectileController { Trail = trail, OnHitVFX = WeaponEffects.Nick });
 
     public static SceneObject Acorn() => new SceneObject("acorn").With(
-        WeaponLooks.Acorn().With(new Spin { Axis = Vector3.UnitX, DegreesPerSecond = 600 }),
+        Flying(WeaponLooks.Acorn).With(new Spin { Axis = Vector3.UnitX, DegreesPerSecond = 600 }),
         new NutsProjectileController { OnHitVFX = WeaponEffects.Husks });
 
     public static SceneObject Bomb() => new SceneObject("bomb").With(
-        WeaponLooks.Bomb().With(new Spin { DegreesPerSecond = 260 }, WeaponEffects.Fuse().At(0.2f, 1.6f, 0)),
+        Flying(WeaponLooks.Bomb).With(new Spin { DegreesPerSecond = 260 }, WeaponEffects.Fuse().At(0.2f, 1.6f, 0)),
         new BombsProjectileController { HeightAnimation = 8, OnDamageVFX = WeaponEffects.Blast, OnHitSFX = Sfx.Blast });
 
     public static SceneObject Meteor() => new SceneObject("meteor").With(
-        WeaponLooks.Meteor(),
+        Flying(WeaponLooks.Meteor),
         WeaponEffects.Flames(size: 3.6f),
-        Wake(Flame, width: 4, seconds: 0.35f).As(out var trail),
-        new MeteoriteProjectileController { StartHeight = 28, Trail = trail, OnDamageVFX = WeaponEffects.Crater, OnHitSFX = Sfx.Blast });
+        Wake(Ember, width: 4, seconds: 0.35f).As(out var trail),
+        new MeteoriteProjectileController
+        {
+            StartHeight = 28,
+            Trail = trail,
+            OnDamageVFX = WeaponEffects.Crater,
+            OnHitSFX = Sfx.Blast,
+        });
 
     public static SceneObject Lightning() => new SceneObject("lightning").With(
         Wake(Palette.RoyalBlue.WithAlpha(0.6f), width: 1.8f, seconds: 0.4f).As(out var trail).With(
             new SceneObject("fork").With(
                 new Crackle(),
-                new Trail { Tint = Palette.Crystal, Width = 1.3f, FadeTime = 0.4f },
-                new Trail { Tint = Color.White, Width = 0.5f, FadeTime = 0.4f })),
+                Streak(Palette.Crystal, width: 1.3f, seconds: 0.4f),
+                Streak(Color.White, width: 0.5f, seconds: 0.4f))),
         new ChainLightningProjectileController { Trail = trail });
 
     public static SceneObject Fireball() => new SceneObject("fireball").With(
-        WeaponLooks.Fireball(),
-        WeaponEffects.Flames(size: 2.1f),
-        new FireballsProjectileController { OnHitVFX = WeaponEffects.Embers });
+        Flying(WeaponLooks.Fireball),
+        WeaponEffects.Flames(size: 1.7f),
+        Wake(Ember, width: 2.8f, seconds: 0.25f).As(out var trail),
+        new FireballsProjectileController { Trail = trail, OnHitVFX = WeaponEffects.Embers });
 
     public static SceneObject Ray() => new SceneObject("ray").With(
-        new Beam { Tint = Ruby }.As(out var beam),
+        new Beam { Tint = Ruby, Nearer = 2 }.As(out var beam),
         WeaponEffects.Focus().As(out var focus),
         new LaserProjectileController { BeamLine = beam, LineLength = 10, LineWidth = 1.7f, VFX = focus.Owner });
 
@@ -74,9 +84,19 @@ public static class Projectiles
         WeaponLooks.Puddle().Turned(yaw: Chance.Cosmetic.Range(0f, 360f)).With(new Pool(), WeaponEffects.Bubbles()),
         new ToxicTrailProjectileController { OnInitSFX = Sfx.ToxicTrail });
 
+    private static SceneObject Flying(Template look)
+    {
+        var model = look();
+        model.Require<MeshView>().Nearer = OverTheCrowd + 1;
+        return model;
+    }
+
     private static SceneObject Whirling(Template look, float degreesPerSecond) =>
-        look().With(new Spin { Axis = Vector3.UnitY, DegreesPerSecond = degreesPerSecond });
+        Flying(look).With(new Spin { Axis = Vector3.UnitY, DegreesPerSecond = degreesPerSecond });
 
     private static Trail Wake(Color color, float width, float seconds) =>
-        new SceneObject("trail").Add(new Trail { Tint = color, Width = width, FadeTime = seconds });
+        new SceneObject("trail").Add(Streak(color, width, seconds));
+
+    private static Trail Streak(Color color, float width, float seconds) =>
+        new() { Tint = color, Width = width, FadeTime = seconds, Nearer = OverTheCrowd };
 }

@@ -21,15 +21,15 @@ public static class WeaponEffects
 
     public static IReadOnlyList<VFXMap> All { get; } =
     [
-        Fx.Pooled(Nick, () => [Fx.Flash(Color.White, size: 3)]),
+        Fx.Pooled(Nick, () => [Fx.Flash(Color.White, size: 1.8f)]),
         Fx.Pooled(Starburst, () => [Fx.Flash(Magic, size: 4.5f), Fx.Sparks(Magic.Lighter(0.4f), count: 7, speed: 11)]),
         Fx.Pooled(Husks, () => [Fx.Debris(Palette.Rust, count: 3)]),
         Fx.Pooled(Embers, () => [Fx.Sparks(Palette.Gold, count: 5, speed: 10)]),
         Fx.Pooled(Blast, () =>
         [
             Fx.Ripple(Color.White, diameter: 2.2f, seconds: 0.35f),
-            Billow(Palette.Lamplight, Palette.Slate, count: 12),
-            Fx.Flash(Color.White, size: 2.4f).At(0, 0.4f, 0),
+            Billow(Palette.Gold, Palette.Iron, count: 12),
+            Fx.Flash(Palette.Lamplight, size: 1.7f).At(0, 0.4f, 0),
         ]),
         Fx.Pooled(Crater, () =>
         [
@@ -87,7 +87,7 @@ public static class WeaponEffects
         AlphaOverLife = new LifeCurve(1, 0.9f, 0, PeakAt: 0.7f),
         Spin = (60, 200),
         Tint = Color.Hex(0xFFE23D),
-        EndTint = Color.Hex(0xF0300F),
+        EndTint = Ember,
         Material = Fx.Smoke,
     });
 

@@ -3,8 +3,8 @@ namespace Greenreach.Game.Combat.Weapons.Volleys;
 /// <summary>Falls aslant onto the point at which it was created.</summary>
 public sealed class MeteoriteProjectileController : ShellProjectileController
 {
-    /// <summary>From its target to its start, for each unit of height.</summary>
-    public static readonly Vector3 Slant = new(0.5f, 1, 0);
+    // From its target to its start, for each unit of height.
+    private static readonly Vector3 Slant = new(0.5f, 1, 0);
 
     public required float StartHeight { get; init; }
 
