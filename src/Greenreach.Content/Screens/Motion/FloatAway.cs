@@ -9,9 +9,13 @@ public sealed class FloatAway : Component
 
     public float Height { get; init; } = 90;
 
-    protected override void OnFrame()
+    protected override void OnEnabled() => ShowAt(0);
+
+    protected override void OnFrame() => ShowAt(age + Clock.Delta);
+
+    private void ShowAt(float newAge)
     {
-        age += Clock.Delta;
+        age = newAge;
         Require<UiRect>().Offset = new Vector2(0, Height * Ease.OutQuad.At(age / Seconds));
         Require<Graphic>().Alpha = 1 - Ease.InQuart.At(age / Seconds);
     }

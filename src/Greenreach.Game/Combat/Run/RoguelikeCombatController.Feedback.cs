@@ -16,9 +16,16 @@ public partial class RoguelikeCombatController
         if (!Utils.IsVisible(position))
             return;
         if (activeFloatingContextUI.Count < Config.CombatMaxFloatingTextSpawn)
-            activeFloatingContextUI.Add(ShowDamage(damage, position));
-        else if (activeFloatingContextUI.FindIndex(static label => label.IsDestroyed) is >= 0 and var free)
-            activeFloatingContextUI[free] = ShowDamage(damage, position);
+        {
+            var label = Utils.DisplayFloatingText(Digits(damage), position, "floating_text_small", firstSiblings: true);
+            label.KeepForReuse();
+            activeFloatingContextUI.Add(label);
+        }
+        else if (activeFloatingContextUI.Find(static label => !label.Owner.IsActiveSelf) is { } free)
+        {
+            free.SetText(Digits(damage));
+            free.ShowAt(position);
+        }
     }
 
     /// <summary>Celebrates a card that was taken, gives the king back to the player, and calls back if the battle is still on.</summary>
@@ -36,8 +43,7 @@ public partial class RoguelikeCombatController
         Tween.Delay(AbilitySeconds, () => callback?.Invoke()).For(this);
     }
 
-    private static FloatingTextContextUI ShowDamage(int damage, Vector3 position) =>
-        Utils.DisplayFloatingText(damage.ToString(CultureInfo.InvariantCulture), position, "floating_text_small", firstSiblings: true);
+    private static string Digits(int damage) => damage.ToString(CultureInfo.InvariantCulture);
 
     private static void AnnounceAbility()
     {

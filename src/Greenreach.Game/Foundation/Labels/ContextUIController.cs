@@ -53,11 +53,10 @@ public sealed class ContextUIController : Component
         where T : ContextUI => (T)AddContext(attached, pivot, contextId, firstSiblings);
 
     public T AddFloatingContextUI<T>(Vector3 worldPosition, string contextId, bool firstSiblings)
-        where T : ContextUI
+        where T : FloatingContextUI
     {
         var label = AddContext<T>(null, null, contextId, firstSiblings);
-        if (Camera.Main is { } camera)
-            label.Position = camera.WorldToScreen(worldPosition).XY().OnScreen();
+        label.ShowAt(worldPosition);
         return label;
     }
 

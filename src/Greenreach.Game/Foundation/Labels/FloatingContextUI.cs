@@ -14,4 +14,18 @@ public class FloatingContextUI : ContextUI
     }
 
     public override bool IsAttached() => true;
+
+    /// <summary>When its time is up it is switched off instead of destroyed, ready for <see cref="ShowAt"/>.</summary>
+    public void KeepForReuse()
+    {
+        var lifetime = Require<AutoDestroy>();
+        (lifetime.disableInsteadOfDestroy, lifetime.unparentIfDisabled) = (true, false);
+    }
+
+    public void ShowAt(Vector3 worldPosition)
+    {
+        Owner.SetActive(true);
+        if (Camera.Main is { } camera)
+            Position = camera.WorldToScreen(worldPosition).XY().OnScreen();
+    }
 }
