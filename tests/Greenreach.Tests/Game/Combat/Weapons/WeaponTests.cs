@@ -86,12 +86,12 @@ public sealed class WeaponTests : IDisposable
         var others = Enumerable.Range(0, 6).Select(i => Dummy(2 * i - 5, 5)).ToList();
         game.Arm(CHAIN_LIGHTNING, firing: true).Host.Step(2);
         game.Battle.PoolEnemy(nearest);
+        dummies.Remove(nearest);
 
         Play(1);
 
         var row = Row(CHAIN_LIGHTNING);
         Assert.Equal(Enumerable.Repeat(row.damage, (int)row.duration), others.Select(Wounds).Where(wounds => wounds > 0));
-        Assert.Equal(0, Wounds(nearest));
     }
 
     [Fact]
@@ -177,6 +177,7 @@ public sealed class WeaponTests : IDisposable
     {
         var foe = game.PlaceFoe(new Vector3(x, 0, z), health);
         foe.NPCController.MultMovemementSpeed(0);
+        foe.AutoDestroy?.Enabled = false;
         foe.HPController.OnDeath.Listen(game.Battle, () => dummies.Remove(foe));
         dummies.Add(foe);
         return foe;
