@@ -1,5 +1,6 @@
 using Greenreach.Content.Screens.Boosters;
 using Greenreach.Content.Screens.Common;
+using Greenreach.Content.Screens.Gates;
 using Greenreach.Content.Screens.Hud;
 using Greenreach.Content.Screens.Keep;
 using Greenreach.Content.Screens.KingPanel;
@@ -9,6 +10,7 @@ using Greenreach.Content.Screens.Population;
 using Greenreach.Content.Screens.Rewards;
 using Greenreach.Content.Screens.Store;
 using Greenreach.Content.Sounds;
+using Greenreach.Content.Story;
 using Greenreach.Content.Templates;
 using Greenreach.Content.Templates.Chests;
 using Greenreach.Game.Camp.Boosters;
@@ -16,6 +18,7 @@ using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.Keep;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Tours;
+using Greenreach.Game.Combat.Campaign;
 
 namespace Greenreach.Content.Scenes;
 
@@ -73,6 +76,10 @@ public sealed class CampScene
     [
         KeepScreen.Panel(),
         PopulationScreen.Panel(),
+        CampaignMapScreen.Panel(),
+        CampaignLevelScreen.Panel(),
+        HuntScreens.Dungeon(),
+        HuntScreens.Portal(),
         StoreScreen.Panel(storeButton),
         RewardScreen.Panel(),
         ReviewScreen.Panel(),
@@ -83,6 +90,12 @@ public sealed class CampScene
         new HarvestableRegenUpdateController(),
         new KeepUpgradeController(),
         new GameBoostersController(),
+        new RoguelikeCombatCampRewardHandlerController
+        {
+            WinDialogId = GateStory.Win,
+            LoseDialogId = GateStory.Loss,
+            DungeonSuggestionDialogId = GateStory.TryTheDungeon,
+        },
         ChestTemplates.Spawners(),
         new TutorialObjectIndicatorController { LookAtObjects = ArrowTargets },
         new BackgroundAudio { SFX = Sfx.CampTune });

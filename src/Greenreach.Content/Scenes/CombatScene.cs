@@ -1,5 +1,6 @@
 using Greenreach.Content.Scenes.Arenas;
 using Greenreach.Content.Screens.Combat;
+using Greenreach.Content.Screens.Gates;
 using Greenreach.Content.Screens.Hud;
 using Greenreach.Content.Screens.Level;
 using Greenreach.Content.Screens.Rewards;
@@ -60,6 +61,7 @@ public sealed class CombatScene
     [
         .. Screens.Panels(),
         StoreScreen.Panel(),
+        IsDungeon ? HuntScreens.Rating() : null,
         RewardScreen.Panel(),
     ];
 
