@@ -1,4 +1,5 @@
 using Greenreach.Playtest.Driving;
+using Greenreach.Tests.Game.Foundation;
 
 namespace Greenreach.Tests;
 
@@ -13,6 +14,15 @@ public sealed partial class TestGame(int seed = 1, bool debug = false) : GameDri
         var game = new TestGame();
         game.StartInCamp(arrange).Settle();
         return game;
+    }
+
+    /// <summary>From the next start on, the sheet has only these rows.</summary>
+    public TestGame ReplaceSheet(string name, params IEnumerable<string> rows)
+    {
+        var path = DataRig.PathOf(name);
+        var header = AssetFolder.Shipped.ReadText(path)!.Split('\n')[0];
+        Host.Resources = new ResourceOverlay(new() { [path] = string.Join('\n', [header, .. rows]) });
+        return this;
     }
 
     /// <summary>The errors logged so far, for a test that expects some.</summary>

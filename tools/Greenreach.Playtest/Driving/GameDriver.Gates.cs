@@ -42,9 +42,16 @@ public partial class GameDriver
         return CollectRewards().Settle();
     }
 
+    /// <summary>Closes the panel of a gate whose pad only lay on the king's way.</summary>
+    private void PassByGates()
+    {
+        if (SceneCacheController.ActivePanels is [SagaMapPanelController or DungeonPanelController or PortalPanelController])
+            Tap("close");
+    }
+
     private GameDriver Visit(GateSite gate, IGamePanelController? panel)
     {
-        bool IsOpen() => panel?.IsOpen() == true;
+        bool IsOpen() => SceneCacheController.ActivePanels.Exists(open => open == panel);
 
         // A king who has closed the panel has to step off the pad before it opens again.
         if (!Settle().Wait(0.1f).Settle().TryWalkTo(gate.OrderBox, until: IsOpen) || !Host.WaitUntil(IsOpen, maxSeconds: 0.5f))

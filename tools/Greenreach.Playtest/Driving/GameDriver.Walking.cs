@@ -63,7 +63,7 @@ public partial class GameDriver
         for (var plans = 0; plans < MostPlans && !IsDone(); plans++)
         {
             if (!CanWalk)
-                LetGo().Settle();
+                LetGo().Settle().PassByGates();
             if (!CanWalk || Scene.Name != scene || wayfinder.Plan(King, place, within) is not { } corners)
                 break;
             if (!Follow(corners, IsDone))

@@ -67,8 +67,8 @@ public static class CampaignMapScreen
             Disc(Tone.Gold).With(new Pulse { Amount = 0.06f }),
             Ui.Icon("king", 92).Centred(Anchor.Top, y: 26).With(new Bob { Reach = new Vector3(0, 6, 0) }));
         var skull = Ui.Icon("skull", 64).Centred(Anchor.TopLeft, -14, 4);
-        var hard = Ui.Layer("hard").With(Ui.Box(Round(Tone.Red.Chip)).Stretched(-14), skull);
-        var weapon = Ui.Box(Round(Theme.Card), 88, 88).Centred(Anchor.Centre, outward * 98, 22)
+        var hard = Ui.Layer("hard").With(Disc(Tone.Red.Chip, NodeSize + 30), skull);
+        var weapon = Disc(Theme.Card, 92).Centred(Anchor.Centre, outward * 98, 22)
             .With(Ui.Icon(null, 66).Centred(Anchor.Centre, y: 3).As(out var weaponIcon));
         var levelLock = GateLabels.LevelLock(out var unlockLevel, Theme.SmallText).Backed(Theme.Track, 16, 6).Centred(Anchor.Bottom, y: -12);
         var face = Ui.Icon(null, NodeSize).With(
@@ -96,7 +96,8 @@ public static class CampaignMapScreen
         });
     }
 
-    private static Image Disc(Tone tone) => Ui.Box(Round(tone.Chip)).Stretched();
+    private static Image Disc(Tone tone) => Disc(tone.Chip, NodeSize);
 
-    private static BoxSprite Round(BoxSprite box) => box with { Radius = NodeSize };
+    private static Image Disc(BoxSprite look, float size) =>
+        Ui.Box(look with { Radius = size / 2 - 4, LipHeight = 6, RimHeight = 4 }, size, size);
 }

@@ -56,8 +56,9 @@ public sealed class RoguelikeCombatCampRewardHandlerController : Component
     {
         if (IsSagaCombat && RewardLevelWin)
         {
-            MainTaskHUD.NotifyUpdate.Raise(MainTaskType.SAGA_COMBAT, "", SceneCacheController.RogueliteCombatLevelIndex);
+            // The progress comes first, as a mission that begins now reads it.
             Database.Instance.SetData(SaveKeys.CombatLevelIndex, SagaMapPanelController.GetCurrentCombatLevel() + 1, save: true);
+            MainTaskHUD.NotifyUpdate.Raise(MainTaskType.SAGA_COMBAT, "", SceneCacheController.RogueliteCombatLevelIndex);
             DialogPanelController.Instance?.PlayDialog(WinDialogId);
             Run(TryOpenSagaMapPanel());
         }

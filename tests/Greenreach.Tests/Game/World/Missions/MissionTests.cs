@@ -2,7 +2,6 @@ using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.Hud.Widgets;
 using Greenreach.Game.World.Missions;
-using Greenreach.Tests.Game.Foundation;
 using static Greenreach.Game.World.Missions.MainTaskType;
 
 namespace Greenreach.Tests.Game.World.Missions;
@@ -166,9 +165,7 @@ public sealed class MissionTests : IDisposable
 
     private void Start(Action<Database>? arrange, params string[] rows)
     {
-        var path = DataRig.PathOf("MAIN_TASKS");
-        var header = AssetFolder.Shipped.ReadText(path)!.Split('\n')[0];
-        game.Host.Resources = new ResourceOverlay(new() { [path] = string.Join('\n', [header, .. rows]) });
+        game.ReplaceSheet("MAIN_TASKS", rows);
         game.StartInCamp(arrange).Settle();
     }
 }

@@ -1,0 +1,71 @@
+using Greenreach.Content.Scenes.Home;
+using Greenreach.Game.Combat.Campaign;
+
+namespace Greenreach.Tests.Game.Combat.Campaign;
+
+public sealed class CampaignMapTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private static SagaMapPanelController Map => SagaMapPanelController.Instance!;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, 0.9f)]
+    [InlineData(15, 1, 0.4f)]
+    [InlineData(19, 1, 0)]
+    [InlineData(30, 2, 0)]
+    public void The_map_opens_at_the_next_battle_with_a_cloud_over_what_follows(int progress, int page, float cloudShare)
+    {
+        Start(playerLevel: 5, progress);
+        var whole = Map.SagaMapControllers[page].DarkCloudMaskRect.Height;
+
+        game.OpenCampaignMap();
+
+        Assert.Same(Map.SagaMapControllers[page], Assert.Single(Scene.FindAll<SagaMapInstanceController>()));
+        Assert.Equal(whole * cloudShare, Map.SagaMapControllers[page].DarkCloudMaskRect.Height, tolerance: 0.1f);
+        Assert.Equal((page > 0, page < 2), (Map.LeftButton.Owner.IsActive, Map.RightButton.Owner.IsActive));
+        Assert.Equal(DataLoader.Instance.CombatLevelData.Count, Map.SagaMapControllers[^1].endLevelIndex);
+    }
+
+    [Fact]
+    public void Each_node_and_its_details_tell_how_the_level_stands()
+    {
+        (int Unlock, string Traits, string Node, string Details)[] levels =
+        [
+            (5, ",BOMB", "won", "won weapon"),
+            (6, ",NUT", "next weapon", "fight weapon"),
+            (6, "true,AURA", "locked hard", "earlier hard weapon"),
+            (7, ",NONE", "locked soon", "level"),
+            (8, ",METEORITE", "locked weapon", "level weapon"),
+        ];
+        game.ReplaceSheet("COMBAT_LEVELS", Enumerable.Range(0, 30).Select(index => (index, row: levels[Math.Min(index, 4)])).Select(
+            level => $"{level.index},{level.row.Unlock},1,60,1,1,1,1,1,1,combat_bat,combat_golem,60,0,0,{level.row.Traits},gems:1,gems:1"));
+        Start(playerLevel: 6, progress: 1);
+        game.OpenCampaignMap();
+        var details = SagaMapNodeSelectionPanelController.Instance!;
+
+        foreach (var (node, expected) in Map.SagaMapControllers[0].SagaMapControllers.Zip(levels))
+        {
+            Assert.Equal(expected.Node, Shown(
+                ("won", node.CompletedContainer), ("next", node.ActiveContainer), ("locked", node.LockedContainer),
+                ("soon", node.LockedLevelContainer), ("hard", node.IsHardContainer), ("weapon", node.NewAbilityContainer)));
+
+            game.ChooseLevel(node.levelIndex);
+            Assert.Equal(expected.Details, Shown(
+                ("won", details.CompletedContainer), ("fight", details.FightContainer), ("earlier", details.PreviousLevelContainer),
+                ("level", details.LockedContainer), ("hard", details.HardContainer), ("weapon", details.AbilityUnlockContainer)));
+            Assert.Equal(($"Level {node.levelIndex + 1}", $"{expected.Unlock + 1}"), (details.LevelNodeText.Text, details.LevelUnlockText.Text));
+            Assert.Single(details.Rewards.Widgets[0].Parent!.Children);
+            game.Tap("close");
+        }
+    }
+
+    private static string Shown(params (string Name, SceneObject Part)[] parts) =>
+        string.Join(' ', parts.Where(part => part.Part.IsActive).Select(part => part.Name));
+
+    private void Start(int playerLevel, int progress) =>
+        game.StartAtLevel(playerLevel, save => save.SetData(SaveKeys.CombatLevelIndex, progress, save: true))
+            .Settle().PlaceKing(CampPlan.CampaignGate.SpawnPivot);
+}
