@@ -68,6 +68,14 @@ public sealed class IdCheck : IDisposable
         Faults.None([.. faults, .. game.Host.Warnings]);
     }
 
+    // A rarity's amount is its chance in a hundred, and is easily mistaken for a count.
+    [Fact]
+    public void No_battle_promises_gear_that_hardly_ever_drops() => Faults.None(
+        from battle in Battles
+        from reward in battle.winRewards
+        where IsRarity(reward.id) && reward.amount < 10
+        select $"Level {battle.level} drops {reward.id} gear {reward.amount} % of the time; a sure piece is {reward.id}:100");
+
     [Fact]
     public void Every_id_in_the_tunables_resolves()
     {
