@@ -1,6 +1,7 @@
 using Greenreach.Content.Screens.Common;
 using Greenreach.Content.Screens.Dialogs;
 using Greenreach.Content.Screens.HouseAds;
+using Greenreach.Game.Hud.Popups;
 
 namespace Greenreach.Content.Scenes;
 
@@ -26,6 +27,6 @@ public static class GameScene
                 Popups.YesNo(),
                 Popups.VideoQuestion(),
                 Covers.Loading(),
-                Popups.Message()),
+                Popups.Message().With(new FileTroubleNotice())),
             HouseAdScreen.Build());
 }

@@ -16,6 +16,9 @@ public abstract class Card : Visual
     /// <summary>Ignores its object's rotation.</summary>
     public bool FacesCamera { get; set; }
 
+    /// <summary>Of cards that lie on each other, those whose layer's name sorts later are drawn on top.</summary>
+    public string SortingLayer { get; set; } = "";
+
     /// <summary>A quad with the card's place and tint, but no area yet; null when the card is out of view or edge on.</summary>
     private protected UiQuad? Place(WorldDrawList list, Vector2 size)
     {

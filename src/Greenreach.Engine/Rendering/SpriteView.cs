@@ -11,6 +11,6 @@ public sealed class SpriteView(Sprite? sprite) : Card
     internal override void Draw(WorldDrawList list)
     {
         if (Sprite is not null && Place(list, Size) is { } quad)
-            list.Cards.Add(quad with { Area = Rect.Around(Vector2.Zero, Size * PixelsPerUnit), Sprite = Sprite });
+            list.AddCard(SortingLayer, quad with { Area = Rect.Around(Vector2.Zero, Size * PixelsPerUnit), Sprite = Sprite });
     }
 }

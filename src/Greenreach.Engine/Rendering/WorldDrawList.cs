@@ -3,6 +3,7 @@ namespace Greenreach.Engine.Rendering;
 /// <summary>What one camera sees in one frame. Refilling it allocates nothing once it has held a frame as busy.</summary>
 public sealed class WorldDrawList
 {
+    private readonly List<string> cardLayers = [];
     private readonly Dictionary<(Mesh?, Material, bool), DrawBatch> batchOf = [];
     private readonly List<DrawBatch> pool = [];
     private readonly HashSet<Visual> portrayed = [];
@@ -38,6 +39,7 @@ public sealed class WorldDrawList
         portrayed.Clear();
         Batches.Clear();
         Cards.Clear();
+        cardLayers.Clear();
         Shadows.Corners.Clear();
 
         if (camera.Subject is { } subject)
@@ -45,6 +47,15 @@ public sealed class WorldDrawList
         else
             CollectScene();
         Batches.Sort(static (a, b) => DrawBatch.InDrawingOrder(a, b));
+    }
+
+    internal void AddCard(string layer, in UiQuad card)
+    {
+        var place = Cards.Count;
+        while (place > 0 && string.CompareOrdinal(cardLayers[place - 1], layer) > 0)
+            place--;
+        Cards.Insert(place, card);
+        cardLayers.Insert(place, layer);
     }
 
     internal void Add(Mesh mesh, Material material, in MeshInstance instance) =>

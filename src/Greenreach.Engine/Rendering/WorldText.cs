@@ -35,7 +35,7 @@ public sealed class WorldText(string text = "") : Card
         foreach (var (character, advance, _) in layout.Glyphs)
         {
             if (!System.Text.Rune.IsWhiteSpace(character))
-                list.Cards.Add(style with { Area = new Rect(pen, new Vector2(advance, 1) * size), Character = character });
+                list.AddCard(SortingLayer, style with { Area = new Rect(pen, new Vector2(advance, 1) * size), Character = character });
             pen.X += advance * size;
         }
     }

@@ -10,14 +10,16 @@ public sealed class CatalogueCheck
     [
         .. Faults.Doubled(Catalogue.Templates().Select(entry => entry.id)),
         .. Faults.Doubled(Catalogue.Effects().Select(entry => entry.id)),
+        .. Faults.Doubled(Catalogue.Labels().Select(entry => entry.id)),
     ]);
 
     [Fact]
-    public void Every_template_and_effect_can_be_created_played_and_destroyed()
+    public void Every_template_effect_and_label_can_be_created_played_and_destroyed()
     {
         using var game = TestGame.InCamp();
         var variants = Catalogue.Templates().Select(entry => (entry.id, entry.templates))
-            .Concat(Catalogue.Effects().Select(entry => (entry.id, entry.templates)));
+            .Concat(Catalogue.Effects().Select(entry => (entry.id, entry.templates)))
+            .Concat(Catalogue.Labels().Select(entry => (entry.id, templates: new[] { entry.ContextUi })));
 
         Faults.None(
             from entry in variants

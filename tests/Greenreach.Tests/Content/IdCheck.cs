@@ -1,7 +1,9 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using Greenreach.Content;
 using Greenreach.Content.Sounds;
 using Greenreach.Game.Camp.Boosters;
+using Greenreach.Game.Hud.Intro;
 using Greenreach.Game.World.Chests;
 using Greenreach.Game.World.Missions;
 
@@ -13,6 +15,17 @@ namespace Greenreach.Tests.Content;
 /// </summary>
 public sealed class IdCheck : IDisposable
 {
+    private static readonly (string[] Endings, Func<string, bool> Test)[] TestsByEnding =
+    [
+        (["SFX", "AudioId"], IsSound),
+        (["VFX"], IsEffect),
+        (["Template", "TemplateId", "PrefabId"], IsTemplate),
+        (["ContextUIId"], IsLabel),
+        (["ItemId"], IsItem),
+        (["Dialog", "DialogId"], IsDialog),
+        (["LevelId", "SceneLoad"], Scene.CanLoad),
+    ];
+
     private readonly TestGame game = TestGame.InCamp();
     private readonly List<string> faults = [];
 
@@ -82,9 +95,8 @@ public sealed class IdCheck : IDisposable
         Each(typeof(Items).GetFields(), constant => [(string?)constant.GetValue(null)], IsItem);
         Each([Config], config => [config.HCItemId, .. config.GearTypeMap.Select(type => type.BlueprintId)], IsItem);
         Each([Config], config => config.GearChestStoreChestIds, id => Data.GetStoreData(id) is not null);
-        Each([Config], config => [config.HighlightSFX, config.ContructionSFX], IsSound);
-        Each([Config], config => [config.HelloSFX, config.ArmyYesSirSFX, config.EvilLaught], IsSound);
-        Each([Config], config => [config.IconTemplate], IsTemplate);
+        Each([Config], config => [config.EvilLaught], IsSound);
+        CheckIdsOf(Config);
         Each(Enum.GetValues<Rarity>(), rarity => [Config.EntryFor(rarity)!.Name], IsText);
         Each(Enum.GetValues<BoosterType>(), booster => [Config.EntryFor(booster)!.Description], IsText);
         Each(Config.StatMap, stat => [stat.Name], IsText);
@@ -95,6 +107,25 @@ public sealed class IdCheck : IDisposable
         Each(Config.StatMap, stat => FileOf(stat.Image), IsFile);
         Each(Config.KeepUpgradeStatMap, perk => FileOf(perk.Icon), IsFile);
         Each(Config.BoosterConfigs, booster => FileOf(booster.Icon), IsFile);
+
+        Faults.None(faults);
+    }
+
+    [Fact]
+    public void Every_id_in_the_scenes_and_templates_resolves()
+    {
+        Template[] everything =
+        [
+            .. GreenreachGame.Setup().Scenes.Select(scene => scene.Build),
+            .. Catalogue.Templates().SelectMany(entry => entry.templates),
+            .. Catalogue.Effects().SelectMany(entry => entry.templates),
+            .. Catalogue.Labels().Select(entry => entry.ContextUi),
+        ];
+        var components = everything.SelectMany(template => template().GetAllInTree<Component>()).ToList();
+
+        components.ForEach(CheckIdsOf);
+        foreach (var slide in components.OfType<IntroSlidesPanel>().SelectMany(intro => intro.Slides))
+            CheckIdsOf(slide);
 
         Faults.None(faults);
     }
@@ -122,6 +153,12 @@ public sealed class IdCheck : IDisposable
 
     private static bool IsTemplate(string id) => TemplateMap.Instance.GetTemplateData(id) is not null;
 
+    private static bool IsEffect(string id) => VFXConfig.Instance.map.Any(effect => effect.id == id);
+
+    private static bool IsLabel(string id) => AssetSingleton<ContextUIConfiguration>.Required.GetContextUI(id) is not null;
+
+    private static bool IsDialog(string id) => Catalogue.Dialogs().Exists(dialog => dialog.Id == id);
+
     private static bool IsItem(string id) => Data.ItemData.ContainsKey(id);
 
     private static bool CanBeThrown(string id) => Data.GetItemData(id) is { } item && IsTemplate(item.produceTemplate);
@@ -145,4 +182,16 @@ public sealed class IdCheck : IDisposable
             from id in rows.SelectMany(idsOf)
             where !string.IsNullOrEmpty(id) && !resolves(id)
             select $"{typeof(T).Name} names \"{id}\", which fails {test}");
+
+    /// <summary>The end of a property's name says what kind of id it holds, so a new component needs no new line here.</summary>
+    private static Func<string, bool>? TestFor(PropertyInfo property) =>
+        property.IsDefined(typeof(LocalizedStringAttribute)) ? IsText
+        : Array.Find(TestsByEnding, kind => kind.Endings.Any(property.Name.EndsWith)).Test;
+
+    private void CheckIdsOf(object holder) => faults.AddRange(
+        from property in holder.GetType().GetProperties()
+        where property.PropertyType == typeof(string) && property.CanWrite
+        let resolves = TestFor(property)
+        where resolves is not null && property.GetValue(holder) is string { Length: > 0 } id && !resolves(id)
+        select $"{holder.GetType().Name}.{property.Name} names \"{property.GetValue(holder)}\", which fails {resolves.Method.Name}");
 }

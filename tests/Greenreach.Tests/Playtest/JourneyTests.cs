@@ -1,3 +1,4 @@
+using System.Globalization;
 using Greenreach.Playtest.Journey;
 
 namespace Greenreach.Tests.Playtest;
@@ -24,6 +25,22 @@ public sealed class JourneyTests
 
         Assert.Equal(first, HashOf(seed: 1));
         Assert.NotEqual(first, HashOf(seed: 2));
+    }
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void A_device_that_writes_a_decimal_comma_plays_the_same_game_and_saves_the_same_bytes()
+    {
+        static byte[]? SaveUnder(string culture)
+        {
+            var files = new MemoryFolder();
+            var outcome = new Playthrough(seed: 1, files) { Culture = new CultureInfo(culture) }.PlayTo(level: 7);
+            Assert.True(outcome.Failure is null, outcome.Failure);
+            return files.Read(Database.FILENAME);
+        }
+
+        // Turkish also has its own capital of the letter i.
+        Assert.Equal(SaveUnder("en-US"), SaveUnder("tr-TR"));
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed class Playthrough(int seed, IDataFolder? files = null)
     /// <summary>Is told of each level reached.</summary>
     public Action<string> Tell { get; init; } = _ => { };
 
+    /// <summary>The language and the number format of the player's device.</summary>
+    public CultureInfo Culture { init => host.Device.Culture = value; }
+
     /// <inheritdoc cref="Diary.IsVerbose"/>
     public bool IsVerbose { get; init; }
 

@@ -19,7 +19,7 @@ public sealed class FrontScreensShots : IShotSet
         game.Wait(0.6f);
         camera.Snap("loading");
 
-        game.UntilScene(SceneNames.HomeCamp).Settle().Tap("settings");
+        game.UntilScene(SceneNames.HomeCamp).Settle().Wait(1).Tap("settings");
         camera.Snap("settings");
         game.Tap("language");
         camera.Snap("languages");
@@ -36,6 +36,10 @@ public sealed class FrontScreensShots : IShotSet
         ConfirmationPanel.Instance!.Show("广告失败", "广告未能显示", null);
         game.Wait(0.4f);
         camera.Snap("message");
+        game.Tap("confirm");
+        ConfirmationPanel.Instance.Show(Localized.Text("UI.Trouble.SaveTitle"), Localized.Text("UI.Trouble.Save"), null);
+        game.Wait(0.4f);
+        camera.Snap("save-trouble");
         game.Tap("confirm");
         LoadingScreen.Instance!.FadeAd(fadeIn: true, null, 0.1f, 0);
         game.Wait(0.4f);

@@ -4,7 +4,7 @@ namespace Greenreach.Game.Foundation.Controls;
 public sealed class InputSelection : Component
 {
     /// <summary>The newest one, or null.</summary>
-    public static InputSelection? Instance => PerApp.Get<Newest>().Selection.OrNull();
+    public static InputSelection? Instance => PerApp.Get<Latest<InputSelection>>().Value;
 
     public Ray ray { get; private set; }
 
@@ -38,7 +38,7 @@ public sealed class InputSelection : Component
         currentSelection = null;
     }
 
-    protected override void OnCreated() => PerApp.Get<Newest>().Selection = this;
+    protected override void OnCreated() => PerApp.Get<Latest<InputSelection>>().Value = this;
 
     protected override void OnFirstRun()
     {
@@ -48,10 +48,5 @@ public sealed class InputSelection : Component
         rig.onTapDown.Listen(this, OnSelect);
         rig.onTapHoldDown.Listen(this, OnSelect);
         rig.onDrag.Listen(this, Deselect);
-    }
-
-    private sealed class Newest
-    {
-        public InputSelection? Selection { get; set; }
     }
 }

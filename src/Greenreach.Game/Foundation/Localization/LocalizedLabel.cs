@@ -3,6 +3,7 @@ namespace Greenreach.Game.Foundation.Localization;
 /// <summary>Keeps the <see cref="Label"/> of its object in the current language. A missing text leaves the label as it is.</summary>
 public sealed class LocalizedLabel : Component
 {
+    [LocalizedString]
     public string Key { get; init; } = "";
 
     private Label Text => field ??= Owner.Require<Label>();

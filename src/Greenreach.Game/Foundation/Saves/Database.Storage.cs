@@ -9,6 +9,10 @@ public sealed partial class Database
 
     private bool holdsUnreadableFile;
     private bool hasCheckedMirror;
+    private bool wasReset;
+
+    /// <summary>The disk has refused a write at some time in this run.</summary>
+    public bool HasFailedToWrite { get; private set; }
 
     private static IDataFolder Files => App.Current.Host.Files;
 
@@ -27,9 +31,13 @@ public sealed partial class Database
         SavePreferences();
     }
 
-    /// <summary>Deletes the save and every preference. Values stay readable in memory until the app ends.</summary>
+    /// <summary>
+    /// Deletes the save and every preference. Until the app ends values stay readable in memory, but none is saved again:
+    /// a forced write on the way out would carry a piece of the old game into the new one.
+    /// </summary>
     public void ForceResetSave()
     {
+        wasReset = true;
         saveRuntimeData.Clear();
         Preferences.DeleteAll();
         Preferences.Flush();
@@ -84,7 +92,7 @@ public sealed partial class Database
         Files.SetAside(name);
     }
 
-    private static void Attempt(string complaint, Action write)
+    private void Attempt(string complaint, Action write)
     {
         try
         {
@@ -92,6 +100,7 @@ public sealed partial class Database
         }
         catch (IOException failure)
         {
+            HasFailedToWrite = true;
             Log.Error($"{complaint}: {failure.Message}");
         }
     }

@@ -39,7 +39,7 @@ public sealed partial class Database
             runtimeData[key] = entry = new DataWrapper<T>();
 
         entry.Held = value;
-        if (save || saveRuntimeData.ContainsKey(key))
+        if ((save && !wasReset) || saveRuntimeData.ContainsKey(key))
             saveRuntimeData[key] = entry;
     }
 

@@ -2,6 +2,8 @@ namespace Greenreach.Game.Foundation.Utilities;
 
 public static partial class Utils
 {
+    private const string EffectsSortingLayer = "VFX";
+
     /// <summary>The icon of that name among the resources, or null.</summary>
     public static Sprite? GetIcon(string name)
     {
@@ -20,6 +22,13 @@ public static partial class Utils
     {
         foreach (var sprite in GetSpriteRenderers(target))
             sprite.Enabled = enable;
+    }
+
+    /// <summary>Moves the sprites to a layer, all but those of effects.</summary>
+    public static void SetSpriteRendererSortingLayer(SceneObject target, string sortingLayer)
+    {
+        foreach (var sprite in GetSpriteRenderers(target).Where(sprite => sprite.SortingLayer != EffectsSortingLayer))
+            sprite.SortingLayer = sortingLayer;
     }
 
     private sealed class IconCache : Dictionary<string, Sprite?>;

@@ -85,6 +85,5 @@ public sealed class IntroSlidesPanel : Component
         LoadingScreen.Instance?.Fade(fadeIn: true, () => Scene.Load(NextSceneLoad));
     }
 
-    /// <param name="Description">The key of the slide's text.</param>
-    public sealed record Slide(string Description, SceneObject Container);
+    public sealed record Slide([property: LocalizedString] string Description, SceneObject Container);
 }

@@ -28,6 +28,11 @@ public sealed class SettingsTests
         game.Tap("settings", "reset", "yes", "no").Restart();
         Assert.Equal(7, Database.Instance.GetData("note", 0));
 
+        game.Host.App.Quitting.Listen(() =>
+        {
+            Database.Instance.SetData("note", 8, save: true);
+            Database.Instance.ForceWriteSave();
+        });
         game.Settle().Tap("settings", "reset", "yes", "yes");
         Assert.True(game.Host.App.HasQuit);
         game.Start();

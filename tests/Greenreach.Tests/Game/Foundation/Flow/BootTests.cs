@@ -72,6 +72,37 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void A_broken_services_file_is_told_of_once_and_the_game_goes_on()
+    {
+        using var game = WithServices("{\n  \"online\": maybe\n}");
+
+        game.StartInCamp().Wait(0.1f);
+        Assert.Contains(TestGame.Texts(), text => text.StartsWith("services.json (line 2) cannot be read", StringComparison.Ordinal));
+
+        game.Tap("confirm");
+        SceneCacheController.SwitchScene(SceneNames.HomeCamp, SceneType.Harvest);
+        game.Wait(2);
+        Assert.False(ConfirmationPanel.Instance!.Container.IsActive);
+    }
+
+    [Fact]
+    public void A_full_disk_is_told_of_and_nothing_is_lost_once_there_is_room_again()
+    {
+        using var game = TestGame.InCamp();
+        game.Files.RefusesWrites = _ => true;
+        Database.Instance.SetData("note", 7, save: true);
+
+        PlayerData.Save();
+        game.Wait(0.1f);
+
+        Assert.Contains("Could not save", TestGame.Texts());
+        Assert.NotEmpty(game.TakeErrors());
+        game.Files.RefusesWrites = _ => false;
+        game.Tap("confirm").Restart();
+        Assert.Equal(7, Database.Instance.GetData("note", 0));
+    }
+
+    [Fact]
     public void A_malformed_sheet_stops_the_start_with_one_message()
     {
         using var game = new TestGame();
