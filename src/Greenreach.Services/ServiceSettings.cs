@@ -44,9 +44,9 @@ public sealed class ServiceSettings
     /// <summary>The page on which players can review the game.</summary>
     public string ReviewUrl { get; set; } = "";
 
-    /// <summary>Where a broken file went wrong, as "services.json (line 3)"; null for a good or a missing one.</summary>
+    /// <summary>The file is there but could not be used.</summary>
     [JsonIgnore]
-    public string? BrokenAt { get; private init; }
+    public bool IsBroken { get; private init; }
 
     /// <summary>Reads the folder's file. One that is broken is reported, left as it is, and counts as missing.</summary>
     public static ServiceSettings Load(IDataFolder folder)
@@ -62,7 +62,7 @@ public sealed class ServiceSettings
         {
             var line = failure is JsonException { LineNumber: { } index } ? $" (line {index + 1})" : "";
             Log.Warning($"{FileName}{line} is ignored and the defaults are used: {failure.Message}");
-            return new() { BrokenAt = FileName + line };
+            return new() { IsBroken = true };
         }
     }
 

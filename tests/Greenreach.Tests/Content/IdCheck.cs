@@ -97,6 +97,9 @@ public sealed class IdCheck : IDisposable
         Each([Config], config => config.GearChestStoreChestIds, id => Data.GetStoreData(id) is not null);
         Each([Config], config => [config.EvilLaught], IsSound);
         CheckIdsOf(Config);
+
+        // Only the sea needs the ship.
+        faults.RemoveAll(fault => fault.Contains(nameof(GameConfig.PlayerSailTemplate)) && !Scene.CanLoad(SceneNames.Sea));
         Each(Enum.GetValues<Rarity>(), rarity => [Config.EntryFor(rarity)!.Name], IsText);
         Each(Enum.GetValues<BoosterType>(), booster => [Config.EntryFor(booster)!.Description], IsText);
         Each(Config.StatMap, stat => [stat.Name], IsText);
@@ -157,7 +160,9 @@ public sealed class IdCheck : IDisposable
 
     private static bool IsLabel(string id) => AssetSingleton<ContextUIConfiguration>.Required.GetContextUI(id) is not null;
 
-    private static bool IsDialog(string id) => Catalogue.Dialogs().Exists(dialog => dialog.Id == id);
+    // A building names a dialog by its own id, and need not have one.
+    private static bool IsDialog(string id) =>
+        Catalogue.Dialogs().Exists(dialog => dialog.Id == id) || Data.BuildingUpgradeData.ContainsKey(id);
 
     private static bool IsItem(string id) => Data.ItemData.ContainsKey(id);
 

@@ -16,8 +16,12 @@ public static partial class SceneCacheController
 
     public static PortalBuildingController? GetPortalBuilding() => Scene.Find<PortalBuildingController>();
 
-    public static OutpostController? GetOutpostController(string id) =>
-        Scene.FindAll<OutpostController>().Find(outpost => outpost.Id == id);
+    public static List<OutpostController> GetAllOutpostControllers() => Scene.FindAll<OutpostController>();
+
+    public static OutpostController? GetOutpostController(string id) => GetAllOutpostControllers().Find(outpost => outpost.Id == id);
+
+    public static OutpostController? GetOutpostController(uint id) =>
+        GetAllOutpostControllers().Find(outpost => outpost.Get<UniqueID>()?.ID == id);
 
     /// <summary>The first beacon that the player has unlocked and not yet paid for, or null.</summary>
     public static HealingBeaconController? GetAnyActiveHealingBeacon() => ActiveHealingBeacons().FirstOrDefault();

@@ -17,10 +17,10 @@ public sealed class FileTroubleNotice : Component
             told.OfSave = true;
             popup.Show(Localized.Text("UI.Trouble.SaveTitle"), Localized.Text("UI.Trouble.Save"), null);
         }
-        else if (!told.OfSettings && Outside.Settings.BrokenAt is { } place)
+        else if (!told.OfSettings && Outside.Settings.IsBroken)
         {
             told.OfSettings = true;
-            popup.Show(Localized.Text("UI.Trouble.SettingsTitle"), Localized.Text("UI.Trouble.Settings", place), null);
+            popup.Show(Localized.Text("UI.Trouble.SettingsTitle"), Localized.Text("UI.Trouble.Settings", ServiceSettings.FileName), null);
         }
     }
 

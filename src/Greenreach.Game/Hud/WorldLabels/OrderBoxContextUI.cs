@@ -34,6 +34,7 @@ public abstract partial class OrderBoxContextUI : ContextUI
         order.onOrderUpdate.Listen(this, RefreshOrder);
         order.onHighlightStateChange.Listen(this, OnHighlightStateChange);
         InventoryController.Instance.onStackAdded.Listen(this, (_, _) => RefreshTicks());
+        LocalizationService.onLanguageChange.Listen(this, () => RefreshHeading(order));
         Card.HCSkipButton?.Clicked.Listen(this, OnHCSkip);
         OnHighlightStateChange(order);
         BuildOrder(order);

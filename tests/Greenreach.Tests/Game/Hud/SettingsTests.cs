@@ -1,3 +1,7 @@
+using Greenreach.Game.Combat.Campaign;
+using Greenreach.Game.Hud.Keep;
+using Greenreach.Game.Hud.KingPanel;
+using Greenreach.Game.Hud.Population;
 using Greenreach.Game.Hud.Settings;
 
 namespace Greenreach.Tests.Game.Hud;
@@ -18,6 +22,33 @@ public sealed class SettingsTests
         Assert.Equal(new Vector2(1, 0), AudioController.Instance.GetAudioVolumes());
         Assert.Equal((true, false, false, 1), (panel.SoundEffectsToggle.IsOn, panel.MusicToggle.IsOn, Haptics.Enabled, panel.LanguageDropdown.Value));
         Assert.Null(TestGame.Tappable("privacy"));
+    }
+
+    [Fact]
+    public void A_change_of_language_leaves_no_text_of_the_camp_or_its_panels_in_the_old_one()
+    {
+        using var game = TestGame.InCamp(save => save.SetData(SaveKeys.PlayerLevel, 20, save: true));
+        var english = DataLoader.Instance.LocalizationData.Values.ToList();
+        IGamePanelController[] panels =
+        [
+            KingUpgradePanel.Instance!, KeepPanelController.Instance!, PopulationPanelController.Instance!, SagaMapPanelController.Instance!,
+        ];
+        game.Wait(2).Settle();
+        _ = panels.SelectMany(TextsWith).ToList();
+
+        game.Tap("settings", "language", "Español", "close");
+
+        Assert.Empty(english.Except(DataLoader.Instance.LocalizationData.Values).Intersect(panels.SelectMany(TextsWith)));
+
+        List<string> TextsWith(IGamePanelController panel)
+        {
+            panel.Display();
+            game.Wait(1);
+            List<string> texts = [.. TestGame.Texts()];
+            panel.Close();
+            game.Settle();
+            return texts;
+        }
     }
 
     [Fact]

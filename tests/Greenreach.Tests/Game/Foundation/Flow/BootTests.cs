@@ -74,10 +74,10 @@ public sealed class BootTests
     [Fact]
     public void A_broken_services_file_is_told_of_once_and_the_game_goes_on()
     {
-        using var game = WithServices("{\n  \"online\": maybe\n}");
+        using var game = WithServices("""{ "online": maybe }""");
 
         game.StartInCamp().Wait(0.1f);
-        Assert.Contains(TestGame.Texts(), text => text.StartsWith("services.json (line 2) cannot be read", StringComparison.Ordinal));
+        Assert.Contains(TestGame.Texts(), text => text.StartsWith("services.json cannot be read", StringComparison.Ordinal));
 
         game.Tap("confirm");
         SceneCacheController.SwitchScene(SceneNames.HomeCamp, SceneType.Harvest);
