@@ -22,7 +22,10 @@ public sealed class GatesShots : IShotSet
             camera.Snap(site.Id);
         }
 
-        Campaign(game, camera);
+        game.PlaceKing(CampPlan.Harbour.OrderBox - 3 * Vector3.UnitX).Wait(1.5f).Settle();
+        camera.Snap("pier");
+
+        Campaign(game.PlaceKing(CampPlan.CampaignGate.SpawnPivot), camera);
         Hunts(game, camera);
     }
 

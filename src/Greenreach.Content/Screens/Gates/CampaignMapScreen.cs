@@ -44,8 +44,8 @@ public static class CampaignMapScreen
     private static SagaMapInstanceController Page(int number)
     {
         var mirror = number % 2 == 0 ? -1 : 1;
-        var nodes = NodeX.Select((x, i) => Node(outward: mirror * Math.Sign(x)).Centred(Anchor.Bottom, mirror * x, FirstNodeY + NodeRise * i))
-            .ToArray();
+        var nodes = NodeX.Select(x => mirror * x)
+            .Select((x, i) => Node(outward: Math.Sign(x)).Centred(Anchor.Bottom, x, FirstNodeY + NodeRise * i)).ToArray();
         var cloud = Ui.Group("cloud", PageWidth, CloudHeight).Pinned(Anchor.Top)
             .With(new Clip(), Ui.Box(Theme.Icon("campaign_cloud"), PageWidth, CloudHeight).Pinned(Anchor.Bottom));
         var frame = new BoxSprite(Color.Clear) { Radius = 16, Outline = Palette.Outline, OutlineWidth = 10 };
@@ -70,7 +70,8 @@ public static class CampaignMapScreen
         var hard = Ui.Layer("hard").With(Disc(Tone.Red.Chip, NodeSize + 30), skull);
         var weapon = Disc(Theme.Card, 92).Centred(Anchor.Centre, outward * 98, 22)
             .With(Ui.Icon(null, 66).Centred(Anchor.Centre, y: 3).As(out var weaponIcon));
-        var levelLock = GateLabels.LevelLock(out var unlockLevel, Theme.SmallText).Backed(Theme.Track, 16, 6).Centred(Anchor.Bottom, y: -12);
+        var levelLock = GateLabels.LevelLock(out var unlockLevel, Theme.SmallText)
+            .Backed(Theme.Track, 16, 6).Centred(Anchor.Bottom, y: -12);
         var face = Ui.Icon(null, NodeSize).With(
             weapon,
             hard,

@@ -15,7 +15,10 @@ public static class GateLabels
 
     /// <summary>A padlock, and the player level that opens it.</summary>
     public static Layout LevelLock(out Label level, float size = Theme.BodyText) => Ui.Row(
-        10, Ui.Icon("lock", size * 1.4f), Ui.Text(size: size).Says("UI.Gate.Level"), Ui.Text(size: size).Tinted(Palette.Gold).As(out level));
+        10,
+        Ui.Icon("lock", size * 1.4f),
+        Ui.Text(size: size).Says("UI.Gate.Level"),
+        Ui.Text(size: size).Tinted(Palette.Gold).As(out level));
 
     private static SceneObject CampaignLabel()
     {
@@ -50,10 +53,12 @@ public static class GateLabels
             new PortalContextUI { Container = signs, LockedContainer = locked, UnlockedContainer = open, LevelLockText = level });
     }
 
-    private static SceneObject Invitation(Tone tone, string icon, string textKey) =>
-        Sign(Ui.Row(10, Ui.Icon(icon, 64), Ui.Text().Says(textKey)).Backed(Theme.Pill with { Outline = tone.Color, OutlineWidth = 5 }, 22, 12));
+    private static SceneObject Invitation(Tone tone, string icon, string textKey) => Sign(
+        Ui.Row(10, Ui.Icon(icon, 64), Ui.Text().Says(textKey))
+            .Backed(Theme.Pill with { Outline = tone.Color, OutlineWidth = 5 }, 22, 12));
 
     private static SceneObject Locked(out Label level) => Sign(LevelLock(out level).Backed(Theme.Pill, 22, 12));
 
-    private static SceneObject Sign(Layout content) => content.Pinned(Anchor.Bottom).With(new PopIn { From = 0.3f }, new ClearOfKing()).Owner;
+    private static SceneObject Sign(Layout content) =>
+        content.Pinned(Anchor.Bottom).With(new PopIn { From = 0.3f }, new ClearOfKing()).Owner;
 }

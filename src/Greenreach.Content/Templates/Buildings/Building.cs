@@ -26,6 +26,6 @@ public static class Building
             .With([new UniqueID(uniqueId), building, .. models, building.Obstacle, building.OrderBox]);
     }
 
-    public static SceneObject Obstacle(Site site) =>
-        new SceneObject("obstacle") { Layer = Layers.Scenery }.With(new BoxCollider(site.Footprint.X, ObstacleHeight, site.Footprint.Y));
+    public static SceneObject Obstacle(Site site) => new SceneObject("obstacle") { Layer = Layers.Scenery }
+        .With(new BoxCollider(site.Footprint.X, ObstacleHeight, site.Footprint.Y));
 }

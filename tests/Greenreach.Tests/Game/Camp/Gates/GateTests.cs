@@ -92,7 +92,8 @@ public sealed class GateTests : IDisposable
     [Fact]
     public void A_dungeon_without_a_row_is_locked_until_a_level_has_one()
     {
-        game.ReplaceSheet("DUNGEON_LEVELS", Row(17, "iron:3")).StartAtLevel(16).Settle().PlaceKing(CampPlan.DungeonGate.OrderBox).Wait(1);
+        game.ReplaceSheet("DUNGEON_LEVELS", Row(17, "iron:3")).StartAtLevel(16).Settle();
+        game.PlaceKing(CampPlan.DungeonGate.OrderBox).Wait(1);
         Assert.Empty(SceneCacheController.ActivePanels);
         Assert.False(IsDungeonSignShown);
         Assert.True(game.DungeonGate.OrderBox.LockedContainer.IsActive);
@@ -110,7 +111,8 @@ public sealed class GateTests : IDisposable
         game.DungeonGate.ForceCompleteOrder();
         Assert.True(CameraHighlightController.HoldsStill);
 
-        game.Settle().Restart().Settle();
+        game.Settle().Restart();
+        Assert.False(CameraHighlightController.HoldsStill);
         Assert.Equal((true, false), (game.DungeonGate.ActiveVFX.IsActive, game.DungeonGate.OrderBox.Owner.IsActive));
         Assert.True(IsDungeonSignShown);
     }

@@ -40,8 +40,11 @@ public sealed class CampaignMapTests : IDisposable
             (7, ",NONE", "locked soon", "level"),
             (8, ",METEORITE", "locked weapon", "level weapon"),
         ];
-        game.ReplaceSheet("COMBAT_LEVELS", Enumerable.Range(0, 30).Select(index => (index, row: levels[Math.Min(index, 4)])).Select(
-            level => $"{level.index},{level.row.Unlock},1,60,1,1,1,1,1,1,combat_bat,combat_golem,60,0,0,{level.row.Traits},gems:1,gems:1"));
+        game.ReplaceSheet(
+            "COMBAT_LEVELS",
+            from index in Enumerable.Range(0, 30)
+            let row = levels[Math.Min(index, levels.Length - 1)]
+            select $"{index},{row.Unlock},1,60,1,1,1,1,1,1,combat_bat,combat_golem,60,0,0,{row.Traits},gems:1,gems:1");
         Start(playerLevel: 6, progress: 1);
         game.OpenCampaignMap();
         var details = SagaMapNodeSelectionPanelController.Instance!;
@@ -56,7 +59,8 @@ public sealed class CampaignMapTests : IDisposable
             Assert.Equal(expected.Details, Shown(
                 ("won", details.CompletedContainer), ("fight", details.FightContainer), ("earlier", details.PreviousLevelContainer),
                 ("level", details.LockedContainer), ("hard", details.HardContainer), ("weapon", details.AbilityUnlockContainer)));
-            Assert.Equal(($"Level {node.levelIndex + 1}", $"{expected.Unlock + 1}"), (details.LevelNodeText.Text, details.LevelUnlockText.Text));
+            Assert.Equal($"Level {node.levelIndex + 1}", details.LevelNodeText.Text);
+            Assert.Equal($"{expected.Unlock + 1}", details.LevelUnlockText.Text);
             Assert.Single(details.Rewards.Widgets[0].Parent!.Children);
             game.Tap("close");
         }
