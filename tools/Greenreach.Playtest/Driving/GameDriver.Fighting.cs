@@ -8,7 +8,12 @@ public partial class GameDriver
 {
     private const int WaysConsidered = 16;
     private const float LookAhead = 2;
-    private const float FoeReach = 2.6f;
+    private const float FoeReachRadii = 3.2f;
+    private const float SafetyMargin = 1.2f;
+    private const float Watchfulness = 14;
+    private const float Steadiness = 0.3f;
+    private const float RimWidth = 8;
+    private const float RimDread = 0.4f;
 
     /// <summary>Steers the king until the battle is won, he falls, a panel opens or the time is up, and then lets go.</summary>
     public GameDriver Fight(float maxSeconds = 600)
@@ -27,21 +32,33 @@ public partial class GameDriver
 
     private Vector3 BestWay(Vector3 present)
     {
-        var king = King.Position;
-        var foes = Battle.Enemies.Where(foe => foe.Position.FlatDistance(king) < 14).ToList();
-        var prey = Battle.IsLevelTimerOut() || Battle.GetActiveCombatWeaponControllers().Count == 0 ? Battle.GetClosestEnemyToPlayer() : null;
-        var lure = (Battle.Orbs.MinBy(orb => orb.Position.FlatDistance(king)) as Component ?? prey)?.Position ?? Vector3.Zero;
-        if (prey is not null && Battle.IsLevelTimerOut())
-            lure = prey.Position;
+        var (king, isArmed) = (King.Position, Battle.GetActiveCombatWeaponControllers().Count > 0);
+        var foes = Battle.Enemies.Where(foe => foe.Position.FlatDistance(king) < Watchfulness).ToList();
+        var lure = (Lure() - king).Normalised();
 
-        return Enumerable.Range(0, WaysConsidered).Select(i => Turn.Direction(360f * i / WaysConsidered)).MaxBy(way =>
-            Vector3.Dot(way, (lure - king).Normalised()) + 0.3f * Vector3.Dot(way, present)
-            - Danger(king + way * LookAhead, foes) - Math.Max(0, (king + way * LookAhead).Length() - (Arena.Radius - 8)) * 0.4f);
+        // With nothing but his own blow, he has to let them come within its reach.
+        var margin = isArmed ? SafetyMargin : -SafetyMargin / 3;
+        float Worth(Vector3 way)
+        {
+            var place = king + way * LookAhead;
+            var onTheRim = Math.Max(0, place.Length() - (Arena.Radius - RimWidth));
+            return Vector3.Dot(way, lure + Steadiness * present) - foes.Sum(foe => Danger(place, foe, margin)) - RimDread * onTheRim;
+        }
+
+        return Enumerable.Range(0, WaysConsidered).Select(i => Turn.Direction(360f * i / WaysConsidered)).MaxBy(Worth);
     }
 
-    private static float Danger(Vector3 place, List<NPCEnemyRoguelikeController> foes) => foes.Sum(foe =>
+    /// <summary>The nearest orb, or the nearest foe when there is none or only the last foes stand between him and the win.</summary>
+    private Vector3 Lure()
     {
-        var nearness = (FoeReach + foe.Radius) / Math.Max(foe.Position.FlatDistance(place), 0.5f);
-        return (foe.IsElite ? 2 : 1) * nearness * nearness * nearness * nearness;
-    });
+        var king = King.Position;
+        IEnumerable<Component> lures = Battle.IsLevelTimerOut() || Battle.Orbs.Count == 0 ? Battle.Enemies : Battle.Orbs;
+        return lures.MinBy(lure => lure.Position.FlatDistance(king))?.Position ?? Vector3.Zero;
+    }
+
+    private static float Danger(Vector3 place, NPCEnemyRoguelikeController foe, float margin)
+    {
+        var nearness = (FoeReachRadii * foe.Radius + margin) / Math.Max(foe.Position.FlatDistance(place), foe.Radius);
+        return (foe.IsElite ? 2 : 1) * MathF.Pow(nearness, 4);
+    }
 }

@@ -13,6 +13,10 @@ public static class CombatFoes
 {
     // Smaller than on the island, so that a crowd leaves room to run and an elite towers over it.
     private const float CommonSize = 0.8f;
+
+    // A foe strikes from about three times the radius of its collider, which for an elite must not be from across the screen.
+    private const float Girth = 0.75f;
+
     private const float SecondsUntilStraggling = 14;
 
     // A bar over every foe, or a flash that lingers, would hide the crowd behind its own wounds.
@@ -21,17 +25,17 @@ public static class CombatFoes
 
     public static IReadOnlyList<TemplateMap.Template> All { get; } =
     [
-        Kind("blob", health: 9, damage: 6, speed: 4.2f),
-        Kind("imp", health: 14, damage: 7, speed: 5.2f),
-        Kind("bat", health: 8, damage: 5, speed: 6.6f),
-        Kind("spider", health: 16, damage: 7, speed: 5.6f),
-        Kind("skeleton", health: 20, damage: 9, speed: 4.8f),
-        Kind("hexer", health: 26, damage: 11, speed: 4.6f),
-        Kind("toadstool", health: 36, damage: 10, speed: 3.6f),
-        Kind("boar", health: 30, damage: 12, speed: 6),
-        Kind("ogre", health: 170, damage: 20, speed: 4.6f),
-        Kind("golem", health: 240, damage: 24, speed: 4),
-        Kind("drake", health: 190, damage: 18, speed: 5.6f),
+        Kind("blob", health: 9, damage: 3, speed: 4.2f),
+        Kind("imp", health: 14, damage: 4, speed: 5.2f),
+        Kind("bat", health: 8, damage: 3, speed: 6.6f),
+        Kind("spider", health: 16, damage: 4, speed: 5.6f),
+        Kind("skeleton", health: 20, damage: 5, speed: 4.8f),
+        Kind("hexer", health: 26, damage: 6, speed: 4.6f),
+        Kind("toadstool", health: 36, damage: 6, speed: 3.6f),
+        Kind("boar", health: 30, damage: 7, speed: 6),
+        Kind("ogre", health: 200, damage: 17, speed: 4.6f),
+        Kind("golem", health: 280, damage: 19, speed: 4),
+        Kind("drake", health: 220, damage: 14, speed: 5.6f),
     ];
 
     private static TemplateMap.Template Kind(string id, int health, int damage, float speed) => new($"combat_{id}", () =>
@@ -42,7 +46,7 @@ public static class CombatFoes
         return new SceneObject(id) { Layer = Layers.Enemy }.With(
             new SceneObject("size").Scaled(size).With(animator.Owner),
             new Body { Mass = isElite ? 30 : 1, Bounce = 0 },
-            new CapsuleCollider(look.Radius * size, Math.Max(look.Height, 3)),
+            new CapsuleCollider(look.Radius * Girth, Math.Max(look.Height, 3)),
             new NPCController { MovementSpeed = speed, Acceleration = 8, Grip = 10, Animator = animator, RunTriggerBool = Cue.Run },
             Life(health, isElite),
             new ToonMaterialFlasher { Sharpness = FlashSharpness },

@@ -35,6 +35,7 @@ public static class KingTemplates
             new CapsuleCollider(Radius, height: 3),
             Mover(animator, speed, turnRate),
             Health(),
+            new ToonMaterialFlasher { Sharpness = 4 },
             Harvester(),
             new PlayerMeleeAttackController { AttackVFX = FoeEffects.SwordSwing, AttackSFX = Sfx.Sword },
             HealthBars.Over(HealthBars.King, height),

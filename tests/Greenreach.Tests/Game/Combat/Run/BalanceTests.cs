@@ -1,0 +1,50 @@
+using Greenreach.Game.Camp.Tours;
+
+namespace Greenreach.Tests.Game.Combat.Run;
+
+/// <summary>Whole battles, fought by a king without gear who has spent the potions of the levels before.</summary>
+[Trait("Speed", "Slow")]
+public sealed class BalanceTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(16)]
+    public void A_king_who_moves_and_picks_cards_wins(int level)
+    {
+        using var game = AtOwnRank(level);
+
+        Assert.True(game.FightWithCards().Battle.IsLevelCompleted());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(16)]
+    public void A_king_who_picks_cards_but_stands_still_loses(int level)
+    {
+        using var game = AtOwnRank(level);
+
+        while (!game.King.HPController.IsDead() && !game.Battle.IsLevelCompleted())
+        {
+            if (SceneCacheController.ActivePanels.Contains(TestGame.CardPanel))
+                game.PickCard();
+            else if (SceneCacheController.IsAnyPanelOpen || CameraHighlightController.HoldsStill)
+                game.DeclineOffers();
+            game.Host.Step();
+        }
+
+        Assert.True(game.King.HPController.IsDead());
+    }
+
+    private static TestGame AtOwnRank(int level)
+    {
+        var game = new TestGame();
+        game.StartInBattle(level, save =>
+        {
+            foreach (var stat in Enum.GetValues<StatType>())
+                save.SetData(SaveKeys.PlayerStatLevel(stat), level * 4 / 5, save: true);
+        });
+        return game;
+    }
+}
