@@ -40,5 +40,6 @@ public static class Layers
         .Limit(Projectile, LayerMask.Of(King, Troop, Enemy))
         .Limit(Wall, LayerMask.Of(King, Enemy))
         .Limit(Passage, LayerMask.Of(King, Troop, Worker, Enemy))
+        .HushWithin(Enemy)
         .Ignore(King, Troop);
 }

@@ -4,6 +4,7 @@ namespace Greenreach.Engine.Physics;
 public sealed class LayerMatrix
 {
     private readonly LayerMask[] ignored = new LayerMask[LayerMask.LayerCount];
+    private LayerMask hushed;
 
     public static LayerMatrix Current => PhysicsWorld.Current.Layers;
 
@@ -27,5 +28,14 @@ public sealed class LayerMatrix
         return this;
     }
 
+    /// <summary>Solids of the layer still push each other, but hear nothing of it, which spares a crowd most of its callbacks.</summary>
+    public LayerMatrix HushWithin(int layer)
+    {
+        hushed |= LayerMask.Of(layer);
+        return this;
+    }
+
     public LayerMask MetBy(int layer) => ~ignored[layer];
+
+    internal bool IsHushed(int layer, int other) => layer == other && hushed.Contains(layer);
 }

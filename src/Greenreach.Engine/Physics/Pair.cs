@@ -16,6 +16,9 @@ internal sealed class Pair
 
     public bool IsTrigger { get; private set; }
 
+    /// <summary>Neither side is told when they touch.</summary>
+    public bool IsHushed { get; private set; }
+
     /// <summary>Found again in this step.</summary>
     public bool IsNear { get; set; }
 
@@ -30,7 +33,8 @@ internal sealed class Pair
 
     private float GapAfterStep => Gap + Vector2.Dot(Normal, MoveOf(A) - MoveOf(B));
 
-    public void Start(Collider a, Collider b, bool isTrigger) => (A, B, IsTrigger) = (a, b, isTrigger);
+    public void Start(Collider a, Collider b, bool isTrigger, bool isHushed) =>
+        (A, B, IsTrigger, IsHushed) = (a, b, isTrigger, isHushed);
 
     /// <summary>Readies it for another use; a spare pair must not keep an old scene in memory.</summary>
     public void Reset()

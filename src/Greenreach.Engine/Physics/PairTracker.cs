@@ -6,6 +6,7 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
     private readonly Dictionary<Key, Pair> byKey = [];
     private readonly Stack<Pair> spare = [];
     private readonly List<Collider> nearby = [];
+    private readonly List<Pair> heard = [];
 
     public List<Pair> All { get; } = [];
 
@@ -32,11 +33,11 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
     /// <summary>Exits come first, so that one king leaving a place does not undo another's arrival.</summary>
     public void Report()
     {
-        foreach (var pair in All)
+        foreach (var pair in heard)
             pair.Measure();
-        foreach (var pair in All)
+        foreach (var pair in heard)
             pair.ReportExit();
-        foreach (var pair in All)
+        foreach (var pair in heard)
             pair.ReportTouch();
         DropParted();
     }
@@ -83,9 +84,11 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
         if (!byKey.TryGetValue(key, out var pair))
         {
             pair = spare.TryPop(out var used) ? used : new Pair();
-            pair.Start(a, b, isTrigger);
+            pair.Start(a, b, isTrigger, isHushed: !isTrigger && layers.IsHushed(a.Owner.Layer, b.Owner.Layer));
             byKey.Add(key, pair);
             All.Add(pair);
+            if (!pair.IsHushed)
+                heard.Add(pair);
         }
 
         pair.IsNear = true;
@@ -105,6 +108,7 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
         }
 
         All.RemoveAll(static pair => !pair.IsNear);
+        heard.RemoveAll(static pair => !pair.IsNear);
     }
 
     private readonly record struct Key(int A, int B, bool IsTrigger);

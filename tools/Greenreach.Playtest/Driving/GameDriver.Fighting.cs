@@ -37,12 +37,12 @@ public partial class GameDriver
         var lure = (Lure() - king).Normalised();
 
         // With nothing but his own blow, he has to let them come within its reach.
-        var margin = isArmed ? SafetyMargin : -SafetyMargin / 3;
+        float Margin(NPCEnemyRoguelikeController foe) => isArmed || (foe.IsElite && foes.Count > 1) ? SafetyMargin : 0;
         float Worth(Vector3 way)
         {
             var place = king + way * LookAhead;
             var onTheRim = Math.Max(0, place.Length() - (Arena.Radius - RimWidth));
-            return Vector3.Dot(way, lure + Steadiness * present) - foes.Sum(foe => Danger(place, foe, margin)) - RimDread * onTheRim;
+            return Vector3.Dot(way, lure + Steadiness * present) - foes.Sum(foe => Danger(place, foe, Margin(foe))) - RimDread * onTheRim;
         }
 
         return Enumerable.Range(0, WaysConsidered).Select(i => Turn.Direction(360f * i / WaysConsidered)).MaxBy(Worth);

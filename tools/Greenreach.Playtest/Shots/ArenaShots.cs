@@ -1,10 +1,11 @@
 using Greenreach.Content;
 using Greenreach.Content.Scenes.Arenas;
+using Greenreach.Playtest.Benchmarks;
 using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
 
-/// <summary>The start of a battle, and each arena with a crowd in it and at its rim.</summary>
+/// <summary>The start of a battle, each arena with a crowd in it and at its rim, and a horde at its worst.</summary>
 public sealed class ArenaShots : IShotSet
 {
     public void Take(IShotCamera camera)
@@ -16,6 +17,11 @@ public sealed class ArenaShots : IShotSet
         Tour(game.JumpToBattle(14), camera, "tundra");
         Tour(game.JumpToDungeon(), camera, "dungeon");
         Tour(game.JumpToPortal(), camera, "portal");
+
+        game = HordeBenchmark.Arm(new GameDriver(camera.NewHost()));
+        for (var frame = 0; frame < 700; frame++)
+            HordeBenchmark.Frame(game);
+        camera.Snap("horde");
     }
 
     private static void Tour(GameDriver game, IShotCamera camera, string arena)
