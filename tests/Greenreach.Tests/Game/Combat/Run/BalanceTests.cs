@@ -17,8 +17,16 @@ public sealed class BalanceTests
         Assert.True(game.FightWithCards().Battle.IsLevelCompleted());
     }
 
+    [Fact]
+    public void The_first_level_can_be_won_with_the_kings_own_blow_alone()
+    {
+        using var game = AtOwnRank(0);
+
+        Assert.True(game.WithoutCards().FightWithCards().Battle.IsLevelCompleted());
+    }
+
     [Theory]
-    [InlineData(0)]
+    [InlineData(2)]
     [InlineData(5)]
     [InlineData(16)]
     public void A_king_who_picks_cards_but_stands_still_loses(int level)
