@@ -8,7 +8,8 @@ internal sealed class ChestCards
 {
     public const float Width = 1012;
 
-    private const float ButtonWidth = 290;
+    private const float ButtonWidth = 240;
+    private const float WideButton = 350;
     private const float ButtonHeight = 110;
     private const float InfoWidth = 610;
 
@@ -29,7 +30,7 @@ internal sealed class ChestCards
     /// <summary>With a video a day.</summary>
     public static SceneObject Small(string id, string model, Tone tone)
     {
-        var (card, video) = (new ChestCards(), Ui.VideoButton(PackCards.Free(), ButtonWidth, ButtonHeight).Named("video"));
+        var (card, video) = (new ChestCards(), Ui.VideoButton(PackCards.Free(), WideButton, ButtonHeight).Named("video"));
         return card.Build(tone, video, new GearChestPackController
         {
             PackId = id,
@@ -51,8 +52,8 @@ internal sealed class ChestCards
     public static SceneObject Big(string id, string model, Tone tone)
     {
         var card = new ChestCards();
-        var ten = Ui.GemButton(PackCards.Figure().As(out var tenPrice), ButtonWidth, ButtonHeight).Named("open ten").With(
-            Ui.Row(0, Ui.Text($"×{BigGearChestPackController.Batch}", 36)).Backed(Tone.Gold.Chip, 14, 8).Centred(Anchor.TopLeft, 14, -4));
+        var (times, tenPrice) = (Ui.Text($"×{BigGearChestPackController.Batch}").Tinted(Palette.Lamplight), PackCards.Figure());
+        var ten = Ui.Button(Tone.Violet, WideButton, ButtonHeight, times, Ui.Icon(Items.Gems, 66), tenPrice).Named("open ten");
         return card.Build(tone, ten, new BigGearChestPackController
         {
             PackId = id,
@@ -79,7 +80,7 @@ internal sealed class ChestCards
             Ui.Prose(size: Theme.LargeText).Says($"Pack.{pack.PackId}").Within(InfoWidth, 64),
             Ui.Row(14).With(new Odds(pack)),
             guarantee,
-            Ui.Row(24, buy, unlock, other)).Centred(Anchor.Right, -326, 4)).Owner;
+            Ui.Row(20, buy, unlock, other)).Centred(Anchor.Right, -326, 4)).Owner;
 
     /// <summary>Lists the draws of an ordinary chest.</summary>
     private sealed class Odds(PackController pack) : Component

@@ -1,6 +1,7 @@
 using Greenreach.Content;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.Hud.KingPanel;
 using Greenreach.Game.Monetization.Store;
 using Greenreach.Playtest.Driving;
 using Greenreach.Tests.Game.Combat.Panels;
@@ -69,6 +70,14 @@ public sealed class StoreTests : IDisposable
 
         Assert.True(chest.Exists());
         Assert.Equal(0, List.Scrolled, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void The_kings_empty_armoury_leads_to_the_store()
+    {
+        game.StartAtLevel(6).Settle().OpenKingPanel(KingUpgradePanel.KingTabType.Gear).Tap("to the store").Settle();
+
+        Assert.Equal([game.Store], SceneCacheController.ActivePanels);
     }
 
     [Fact]
