@@ -8,6 +8,7 @@ internal sealed class ChestCards
 {
     public const float Width = 1012;
 
+    private const float Height = 450;
     private const float ButtonWidth = 240;
     private const float WideButton = 350;
     private const float ButtonHeight = 110;
@@ -71,7 +72,7 @@ internal sealed class ChestCards
         });
     }
 
-    private SceneObject Build(Tone tone, Button other, GearChestPackController pack) => Ui.Box(Theme.Card, Width, 450).Named("pack").With(
+    private SceneObject Build(Tone tone, Button other, GearChestPackController pack) => Ui.Box(Theme.Card, Width, Height).With(
         pack,
         PackPictures.Niche(tone, 340, 406, Ui.Rays(340, Color.White.WithAlpha(0.6f)))
             .With(Ui.Icon(pack.PackId, 260)).Pinned(Anchor.TopLeft, 18, -18),

@@ -59,7 +59,8 @@ internal static class PackCards
     public static SceneObject Gift(string id, SceneObject picture)
     {
         var (amount, take) = (Figure(), Ui.Button(Tone.Green, Free(), Inner, ButtonHeight));
-        var firstTime = Ui.Row(8, Ui.Text(size: Theme.SmallText).As(out var bonus), Ui.Text(size: Theme.SmallText).Says("UI.Store.Bonus"))
+        var bonus = Ui.Text(size: Theme.SmallText);
+        var firstTime = Ui.Row(8, bonus, Ui.Text(size: Theme.SmallText).Says("UI.Store.Bonus"))
             .Backed(Tone.Red.Chip, 16, 10).Centred(Anchor.Top, y: -116).Turned(roll: 4);
         var card = Card(Name(id), Tone.Gold, picture, amount, take).With(firstTime, new HCPackController
         {
@@ -71,7 +72,8 @@ internal static class PackCards
             FirstTimeText = bonus,
             FirstTimeContainer = firstTime.Owner,
         });
-        return Ui.Box(Theme.Pill, Width, Height).With(Ui.Column(16, Ui.Icon("tick", 130), Ui.Text().Says("UI.Store.Taken")), card).Owner;
+        return Ui.Box(Theme.Pill, Width, Height)
+            .With(Ui.Column(16, Ui.Icon("tick", 130), Ui.Text().Says("UI.Store.Taken")), card).Owner;
     }
 
     public static Label Figure() => Ui.Text(size: Theme.LargeText);

@@ -19,8 +19,8 @@ internal static class PackPictures
     {
         const float LeanPerPixel = -0.16f;
         var (size, places) = Heaps[icons.Length];
-        return Ui.Group("heap").With(icons.Zip(
-            places, (icon, place) => Ui.Icon(icon, size).Centred(Anchor.Centre, place.X, place.Y).Turned(roll: place.X * LeanPerPixel)));
+        return Ui.Group("heap").With(icons.Zip(places, (icon, place) =>
+            Ui.Icon(icon, size).Centred(Anchor.Centre, place.X, place.Y).Turned(roll: place.X * LeanPerPixel)));
     }
 
     public static SceneObject Blueprints(int count) => Heap([.. Enum.GetValues<GearType>().Take(count).Select(Items.Blueprint)]);

@@ -59,7 +59,8 @@ public static class StoreScreen
                 .With(Ui.Icon(Items.Gems, 84).Pinned(Anchor.Left, -18), Ui.Text().Centred(Anchor.Centre, 26).As(out var gems)),
             Ui.CloseButton().Pinned(Anchor.TopRight, -20, -20).As(out var close));
 
-        var badge = Ui.Box(Theme.Card, 76, 76).Centred(Anchor.TopRight, -10, -10).With(new Pulse(), Ui.Icon(null, 58).As(out var key));
+        var badge = Ui.Box(Theme.Card, 76, 76).Centred(Anchor.TopRight, -10, -10)
+            .With(new Pulse(), Ui.Icon(null, 58).As(out var key));
         if (hudButton is not null)
         {
             hudButton.With(badge);
@@ -89,7 +90,8 @@ public static class StoreScreen
             .With(Ui.Text(size: Theme.LargeText).Says($"UI.Store.{name}").Centred(Anchor.Centre, y: 6)),
         Ui.Grid(columns, Gap, packs));
 
-    private static Layout Awning() => Ui.Row(-Theme.OutlineWidth, Enumerable.Range(0, Stripes).Select(Stripe)).Pinned(Anchor.Top, y: 70);
+    private static Layout Awning() =>
+        Ui.Row(-Theme.OutlineWidth, Enumerable.Range(0, Stripes).Select(Stripe)).Pinned(Anchor.Top, y: 70);
 
     private static Image Stripe(int number)
     {

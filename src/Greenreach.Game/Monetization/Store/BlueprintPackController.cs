@@ -2,7 +2,7 @@ using Greenreach.Game.Camp.Levels;
 
 namespace Greenreach.Game.Monetization.Store;
 
-/// <summary>Blueprints of every gear type, more with each player level. The day's first lot may be a smaller one for a video.</summary>
+/// <summary>Blueprints of every gear type, more with each player level. Once a day a video may earn a smaller lot.</summary>
 public sealed class BlueprintPackController : PackController
 {
     private const float VideoShare = 0.3f;

@@ -29,7 +29,9 @@ public sealed class PackTests : IDisposable
     public void Keys_open_a_chest_each_along_the_cycle_of_guarantees(int counter, int keys, int guaranteed, int chestsToNext)
     {
         // An ordinary chest holds exactly one common piece, and a guaranteed one a rare piece.
-        EditSheet("STORE", rows => rows.Replace("Common,100,Uncommon,25,Rare,3", "Common,100,,,,").Replace("Rare,100,Common,100", "Rare,100,,"));
+        EditSheet("STORE", rows => rows
+            .Replace("Common,100,Uncommon,25,Rare,3", "Common,100,,,,")
+            .Replace("Rare,100,Common,100", "Rare,100,,"));
         Start(save => save.SetData(SaveKeys.PackPurchased("chest_silver"), counter, save: true));
         Inventory.AddStacks(Items.KeySilver, keys);
         var chest = Pack<GearChestPackController>("chest_silver");
@@ -80,7 +82,8 @@ public sealed class PackTests : IDisposable
         Start();
         Outside.Settings.Ads = AdSupply.Failing;
 
-        foreach (var video in new[] { Pack<GearChestPackController>("chest_silver").RVButton!, game.Pack("blueprints_roll").PurchaseButton })
+        Button[] videos = [Pack<GearChestPackController>("chest_silver").RVButton!, game.Pack("blueprints_roll").PurchaseButton];
+        foreach (var video in videos)
         {
             game.OpenStore().Tap(video).Wait(6).Tap("confirm");
             Assert.Equal((true, false, 0), (GameDriver.CanTap(video), GameDriver.RewardPanel.IsPayingOut, Spent));
@@ -169,6 +172,7 @@ public sealed class PackTests : IDisposable
     private void EditSheet(string sheet, Func<string, string> edit)
     {
         var path = DataRig.PathOf(sheet);
-        game.Host.Resources = new ResourceOverlay(new Dictionary<string, string?> { [path] = edit(AssetFolder.Shipped.ReadText(path)!) });
+        var edited = edit(AssetFolder.Shipped.ReadText(path)!);
+        game.Host.Resources = new ResourceOverlay(new Dictionary<string, string?> { [path] = edited });
     }
 }

@@ -29,7 +29,8 @@ public sealed class StoreTests : IDisposable
         Assert.False(game.Store.HUDNotification!.IsActive);
 
         Inventory.AddStacks(Items.KeyGold, 1);
-        Assert.Equal((true, Utils.GetIcon(Items.KeyGold)), (game.Store.HUDNotification.IsActive, game.Store.HUDNotificationIcon!.Sprite));
+        Assert.True(game.Store.HUDNotification.IsActive);
+        Assert.Equal(Utils.GetIcon(Items.KeyGold), game.Store.HUDNotificationIcon!.Sprite);
 
         game.OpenStore().Tap(((GearChestPackController)game.Pack("chest_gold")).KeyButtonSpend!).CollectRewards().CloseStore();
         Assert.False(game.Store.HUDNotification.IsActive);
