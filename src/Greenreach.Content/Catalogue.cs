@@ -4,6 +4,7 @@ using Greenreach.Content.Screens.Gates;
 using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Screens.Population;
 using Greenreach.Content.Screens.Rewards;
+using Greenreach.Content.Screens.Sailing;
 using Greenreach.Content.Screens.Trader;
 using Greenreach.Content.Screens.Walls;
 using Greenreach.Content.Story;
@@ -16,6 +17,7 @@ using Greenreach.Content.Templates.Enemies;
 using Greenreach.Content.Templates.Harvest;
 using Greenreach.Content.Templates.Missions;
 using Greenreach.Content.Templates.Player;
+using Greenreach.Content.Templates.Sailing;
 using Greenreach.Content.Templates.Troops;
 using Greenreach.Content.Templates.Village;
 using Greenreach.Content.Templates.Walls;
@@ -40,6 +42,7 @@ public static class Catalogue
         .. TroopTemplates.All,
         .. HarvestTemplates.All,
         .. VillagerTemplates.All,
+        .. SeaTemplates.All,
     ];
 
     public static List<DialogDataManager.DialogData> Dialogs() =>
@@ -54,6 +57,7 @@ public static class Catalogue
         .. TradeStory.Dialogs,
         .. KingStory.Dialogs,
         .. StoreStory.Dialogs,
+        .. SeaStory.Dialogs,
     ];
 
     public static IReadOnlyList<VFXMap> Effects() =>
@@ -66,6 +70,7 @@ public static class Catalogue
         .. BoosterEffects.All,
         .. BuildingEffects.All,
         .. HarvestEffects.All,
+        .. SeaTemplates.Effects,
     ];
 
     public static IReadOnlyList<ContextUIMap> Labels() =>
@@ -80,5 +85,6 @@ public static class Catalogue
         .. TraderLabel.Labels,
         .. BuildingLabels.Labels,
         .. CageLabel.Labels,
+        .. SeaLabels.Labels,
     ];
 }

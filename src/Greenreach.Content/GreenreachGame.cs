@@ -1,4 +1,5 @@
 using Greenreach.Content.Scenes;
+using Greenreach.Content.Scenes.Outposts;
 
 namespace Greenreach.Content;
 
@@ -13,6 +14,8 @@ public static class GreenreachGame
         new(SceneNames.Intro, IntroScene.Build),
         new(SceneNames.Campaign, CombatScene.Campaign),
         new(SceneNames.Dungeon, CombatScene.Dungeon),
+        new(SceneNames.Sea, SeaScene.Build),
+        .. Outpost.All.Select(outpost => new SceneDefinition(outpost.SceneName, () => OutpostScene.Build(outpost))),
     ];
 
     public static AppSetup Setup(int seed = 1, bool debug = false) => new(BuildOrder) { Seed = seed, Debug = debug };

@@ -8,6 +8,7 @@ using Greenreach.Content.Screens.Level;
 using Greenreach.Content.Screens.Missions;
 using Greenreach.Content.Screens.Population;
 using Greenreach.Content.Screens.Rewards;
+using Greenreach.Content.Screens.Sailing;
 using Greenreach.Content.Screens.Store;
 using Greenreach.Content.Sounds;
 using Greenreach.Content.Story;
@@ -46,6 +47,9 @@ public sealed class CampScene
     /// <summary>What the ground arrow leads to, in order, whenever no mission has a goal for it.</summary>
     public IReadOnlyList<SceneObject> ArrowTargets { get; init; } = [];
 
+    /// <summary>What the camera shows when the king first sets foot here.</summary>
+    public SceneObject? FirstSight { get; init; }
+
     public SceneObject Build()
     {
         var settings = SettingsScreen.HudButton();
@@ -68,6 +72,7 @@ public sealed class CampScene
         PopulationScreen.Counter(),
         LevelHud.Troops(),
         LevelHud.Zoom(),
+        SailingScreen.HudButton(),
         LevelHud.Level(),
     ];
 
@@ -76,6 +81,7 @@ public sealed class CampScene
     [
         KeepScreen.Panel(),
         PopulationScreen.Panel(),
+        SailingScreen.Intro(),
         CampaignMapScreen.Panel(),
         CampaignLevelScreen.Panel(),
         HuntScreens.Dungeon(),
@@ -124,6 +130,8 @@ public sealed class CampScene
             CanSpawnAtSagaMapBuilding = true,
             CanSpawnAtDungeonBuilding = true,
             CanSpawnAtPortalBuilding = true,
+            HighlightWhenSpawningPlayer = FirstSight,
+            PersistHighlightWhenSpawningPlayer = true,
         });
     }
 }

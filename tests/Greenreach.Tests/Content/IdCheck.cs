@@ -69,6 +69,8 @@ public sealed class IdCheck : IDisposable
         Each(Data.SpecialOfferData.Values, offer => offer.rewardsMap.Select(reward => reward.id), IsReward);
         Each(Data.OutpostData.Values, outpost => [outpost.icon], IsIcon);
         Each(Data.OutpostData.Values, outpost => [outpost.name], IsText);
+        Each(Data.OutpostData.Values, outpost => [outpost.harvestLevel], Scene.CanLoad);
+        Each(Tasks(MainTaskType.DOCK_OUTPOST), task => [task.targetId], id => id is "camp" || Data.OutpostData.ContainsKey(id));
         Each(Data.OutpostData.Values, outpost => [outpost.colorCode], code => Color.Parse(code) is not null);
         Each(Battles, battle => battle.winRewards.Concat(battle.loseRewards).Select(reward => reward.id), IsReward);
         Each(Battles, battle => [battle.eliteTemplateId, .. battle.enemyPool], IsTemplate);

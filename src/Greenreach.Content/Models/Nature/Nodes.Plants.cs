@@ -19,16 +19,18 @@ public static partial class Nodes
             Tier(0.85f, 1.4f, Grass).Turned(yaw: 26, roll: 7).At(0, 2.45f, 0)),
         spent: Stump());
 
-    public static NodeLooks RoundTree { get; } = NodeLooks.Of(
+    public static NodeLooks RoundTree { get; } = Broadleaf(DeepLeaf, Grass, Leaf, Sprout);
+
+    public static NodeLooks MapleTree { get; } = Broadleaf(RoyalRed.Darker(0.1f), Rust, Rust, Gold);
+
+    public static NodeLooks SnowyPine { get; } = NodeLooks.Of(
         ready: Group(
-            Trunk(height: 2.4f),
-            Foliage(1.55f, Leaf, Sprout, seed: 1).At(0, 4, 0),
-            Each(3, i => Foliage(1.15f, DeepLeaf, Grass, seed: 2 + i).At(0, 2.8f + 0.15f * i, 0.95f).Turned(yaw: 120 * i))),
-        growing: Group(
-            Trunk(height: 3).Scaled(0.6f),
-            Foliage(0.95f, DeepLeaf, Grass, seed: 5).At(0, 2.4f, 0),
-            Foliage(0.6f, DeepLeaf, Grass, seed: 6).At(0.7f, 1.7f, 0.2f)),
+            Trunk(height: 2.2f),
+            Each(3, i => SnowyTier(1.85f - 0.43f * i).Turned(yaw: 26 * i).At(0, 1.8f + 1.25f * i, 0))),
+        growing: Group(Trunk(height: 2.6f).Scaled(0.65f), SnowyTier(1.2f).At(0, 1.4f, 0), SnowyTier(0.8f).At(0, 2.4f, 0)),
         spent: Stump());
+
+    public static NodeLooks PalmTree { get; } = NodeLooks.Of(ready: Palm(), growing: Palm().Scaled(0.6f), spent: Stump());
 
     public static NodeLooks Wheat { get; } = NodeLooks.Of(
         ready: Group(
@@ -44,6 +46,30 @@ public static partial class Nodes
             Each(3, i => Resin(0.56f, 1.5f - 0.15f * i).Turned(pitch: 24).At(0, 0, 1).Turned(yaw: 120 * i + 60))),
         growing: Group(Snag(), Resin(0.45f, 1.1f).At(0, 1.4f, 0)).Scaled(0.8f),
         spent: Group(Stump().Scaled(1.5f, 1, 1.5f), Pebble(0.25f, Amber, seed: 1).At(0, 0, 1.2f).Around(3)));
+
+    private static NodeLooks Broadleaf(Color shade, Color boughs, Color crown, Color top) => NodeLooks.Of(
+        ready: Group(
+            Trunk(height: 2.4f),
+            Foliage(1.55f, crown, top, seed: 1).At(0, 4, 0),
+            Each(3, i => Foliage(1.15f, shade, boughs, seed: 2 + i).At(0, 2.8f + 0.15f * i, 0.95f).Turned(yaw: 120 * i))),
+        growing: Group(
+            Trunk(height: 3).Scaled(0.6f),
+            Foliage(0.95f, shade, boughs, seed: 5).At(0, 2.4f, 0),
+            Foliage(0.6f, shade, boughs, seed: 6).At(0.7f, 1.7f, 0.2f)),
+        spent: Stump());
+
+    private static MeshBuilder SnowyTier(float radius) =>
+        Group(Tier(radius, 1.6f, Pine), Lathe(Snow, 7, (0.66f * radius, 0.55f), (0, 1.75f)));
+
+    private static MeshBuilder Palm() => Group(
+        Each(4, i => Lathe(i % 2 == 0 ? Wood : Timber, 5, (0.3f, 0), (0.44f, 1.2f)).At(0.04f * i * i, 1.15f * i, 0)),
+        Group(Frond().Around(7), Ball(0.3f, Bark, sides: 4, bands: 3).At(0, -0.3f, 0.45f).Around(3)).At(0.4f, 4.7f, 0));
+
+    private static MeshBuilder Frond()
+    {
+        var (arch, edge, tip) = (new Vector3(0, 0.6f, 1.2f), new Vector3(-0.6f, 0.2f, 1.3f), new Vector3(0, -0.6f, 2.6f));
+        return Group(Face(Grass, Vector3.Zero, edge, arch), Face(Leaf, arch, edge, tip)).Mirrored().TwoSided();
+    }
 
     private static MeshBuilder Trunk(float height) => Lathe(Bark, 6, (0.62f, 0), (0.4f, 0.4f), (0.32f, height));
 

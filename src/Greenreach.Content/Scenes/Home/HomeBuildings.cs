@@ -11,9 +11,10 @@ public static class HomeBuildings
     /// <summary>The keep's <see cref="UniqueID"/>.</summary>
     public const uint KeepId = 1;
 
+    public static (int FromLevel, Template Model)[] KeepStages =>
+        [.. Keep.Stages.Zip([0, 1, 3, 8, 16], (model, fromLevel) => (fromLevel, (Template)(() => model.Shown())))];
+
     public static IEnumerable<SceneObject> All() => [TheKeep()];
 
-    private static SceneObject TheKeep() => HarvestBuilding.On(
-        CampPlan.Keep, KeepId, BuildingLabels.Keep,
-        [.. Keep.Stages.Zip([0, 1, 3, 8, 16], (model, fromLevel) => (fromLevel, (Template)(() => model.Shown())))]);
+    private static SceneObject TheKeep() => HarvestBuilding.On(CampPlan.Keep, KeepId, BuildingLabels.Keep, KeepStages);
 }

@@ -45,18 +45,10 @@ public static class HomeChests
 
     private static SceneObject InTheGarden()
     {
-        var chest = ChestTemplates.Standing(TreasureChest.Epic, label: "", parts => new ChestController
-        {
-            RewardOneTime = true,
-            GuaranteedResources = [new(Items.Gems, 40), new(Items.Potion, 10), new(Items.LightShard, 4)],
-            RewardXP = 60,
-            Animator = parts.Animator,
-            SpawnPivot = parts.Mouth,
-            ActiveWhenInCircle = parts.Lure,
-            DestroyWhenRewarded = parts.Lure,
-        });
+        var chest = ChestTemplates.Hoard(
+            TreasureChest.Epic, GardenChestId, xp: 60, new(Items.Gems, 40), new(Items.Potion, 10), new(Items.LightShard, 4));
         chest.Require<ChestController>().AddGearReward("lucky_clover");
-        return chest.At(CampPlan.EnclosureChest.Position).With(new UniqueID(GardenChestId));
+        return chest.At(CampPlan.EnclosureChest.Position);
     }
 
     // Arrows teach the player to look for chests. After that they would only crowd the screen.

@@ -1,6 +1,7 @@
 using Greenreach.Content.Models.Buildings;
 using Greenreach.Content.Screens.Buildings;
 using Greenreach.Content.Screens.Gates;
+using Greenreach.Content.Screens.Sailing;
 using Greenreach.Content.Story;
 using Greenreach.Content.Templates.Buildings;
 using Greenreach.Content.Templates.Effects;
@@ -47,9 +48,9 @@ public static class HomeGates
     // The lighthouse and its pier stay when the gate has done its work.
     private static SceneObject Harbour(GateSite site)
     {
-        var gate = new SailingBuildingController();
+        var gate = new SailingBuildingController { DialogId = SeaStory.HarbourOpens };
         return new SceneObject(site.Id).At(site.Position)
-            .With(Entrance(site, label: "").With(gate), Looks(Gateways.Harbour, gate.IsUnlocked), Building.Obstacle(site));
+            .With(Entrance(site, SeaLabels.Harbour).With(gate), Looks(Gateways.Harbour, gate.IsUnlocked), Building.Obstacle(site));
     }
 
     // The entrance pops up for a tour, so what is solid or must keep its place stands beside it.

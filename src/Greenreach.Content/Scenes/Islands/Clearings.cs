@@ -23,6 +23,15 @@ public sealed class Clearings
         }
     }
 
+    /// <summary>Takes the plot if it is free, and says whether it was.</summary>
+    public bool TryTake(Plot plot)
+    {
+        var isFree = IsFree(plot);
+        if (isFree)
+            Take(plot);
+        return isFree;
+    }
+
     public bool IsFree(Plot plot)
     {
         foreach (var cell in CellsUnder(plot))

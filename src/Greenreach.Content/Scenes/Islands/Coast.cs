@@ -11,13 +11,13 @@ public sealed class Coast(params (float X, float Z)[] outline)
 
     public IReadOnlyList<Vector3> Points => points;
 
-    /// <summary>A shore about the origin whose coves and headlands stray up to <paramref name="sway"/> from the radius.</summary>
-    public static Coast Round(float radius, float sway, int seed)
+    /// <summary>A round shore whose coves and headlands stray up to <paramref name="sway"/> from the radius.</summary>
+    public static Coast Round(float radius, float sway, int seed, Vector3 centre = default)
     {
         const int corners = 14;
         var chance = new Rng(seed);
         return new Coast([.. Enumerable.Range(0, corners)
-            .Select(i => Turn.Direction(360f * i / corners) * (radius + chance.Range(-sway, sway)))
+            .Select(i => centre + Turn.Direction(360f * i / corners) * (radius + chance.Range(-sway, sway)))
             .Select(point => (point.X, point.Z))]);
     }
 

@@ -58,7 +58,11 @@ public sealed class Island
     public SceneObject Build(int layer) => new SceneObject("island")
         .With(new Scatter(fixtures.Value))
         .With(Coast.Points.Select((point, i) => Shore(point, Coast.Points[(i + 1) % Coast.Points.Count], layer)))
-        .With(Landmarks.Where(placed => placed.Ornament.IsSolid).Select(placed => Obstacle(placed.Plot, layer)));
+        .With(Obstacles(Landmarks, layer));
+
+    /// <summary>A collider for each solid piece of scenery.</summary>
+    internal static IEnumerable<SceneObject> Obstacles(IEnumerable<Placed> scenery, int layer) =>
+        scenery.Where(placed => placed.Ornament.IsSolid).Select(placed => Obstacle(placed.Plot, layer));
 
     internal float BeachWidthAt(Vector3 point) => BeachWidth * (1 + 0.3f * Patchiness.At(point, size: 13));
 

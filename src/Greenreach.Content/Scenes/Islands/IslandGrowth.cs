@@ -18,13 +18,7 @@ internal static class IslandGrowth
             .. island.Roads.SelectMany(road => road.Plots),
             .. island.Landmarks.Select(landmark => landmark.Plot),
         ]);
-        foreach (var placed in Waymarks(island).Concat(Strewn(island)))
-        {
-            if (!taken.IsFree(placed.Plot))
-                continue;
-            taken.Take(placed.Plot);
-            yield return placed;
-        }
+        return Waymarks(island).Concat(Strewn(island)).Where(placed => taken.TryTake(placed.Plot));
     }
 
     private static IEnumerable<Placed> Waymarks(Island island) => island.Waymarks.Count == 0 ? [] :

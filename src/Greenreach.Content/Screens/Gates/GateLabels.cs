@@ -57,8 +57,8 @@ public static class GateLabels
         Ui.Row(10, Ui.Icon(icon, 64), Ui.Text().Says(textKey))
             .Backed(Theme.Pill with { Outline = tone.Color, OutlineWidth = 5 }, 22, 12));
 
-    private static SceneObject Locked(out Label level) => Sign(LevelLock(out level).Backed(Theme.Pill, 22, 12));
+    internal static SceneObject Locked(out Label level) => Sign(LevelLock(out level).Backed(Theme.Pill, 22, 12));
 
-    private static SceneObject Sign(Layout content) =>
+    internal static SceneObject Sign(Layout content) =>
         content.Pinned(Anchor.Bottom).With(new PopIn { From = 0.3f }, new ClearOfKing()).Owner;
 }

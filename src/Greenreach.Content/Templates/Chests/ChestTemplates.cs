@@ -35,6 +35,19 @@ public static class ChestTemplates
     public static SceneObject Spawners() =>
         new SceneObject("chest spawners").With(new ChestRVSpawnController(), new ChestGearSpawnController());
 
+    /// <summary>A chest that holds just these things, and is opened once in the life of a save.</summary>
+    public static SceneObject Hoard(Template look, uint uniqueId, int xp, params GuaranteedResource[] contents) =>
+        Standing(look, label: "", parts => new ChestController
+        {
+            RewardOneTime = true,
+            GuaranteedResources = contents,
+            RewardXP = xp,
+            Animator = parts.Animator,
+            SpawnPivot = parts.Mouth,
+            ActiveWhenInCircle = parts.Lure,
+            DestroyWhenRewarded = parts.Lure,
+        }).With(new UniqueID(uniqueId));
+
     /// <summary>A chest that the king opens by walking into it.</summary>
     /// <param name="label">Empty for none.</param>
     internal static SceneObject Standing(Template look, string label, Func<ChestParts, ChestController> rules)

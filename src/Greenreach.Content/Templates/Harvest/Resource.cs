@@ -16,8 +16,12 @@ public sealed record Resource(string Name, string Item, NodeLooks Looks, Growth 
     public static readonly Resource Crystal = new("crystal", Items.Crystal, Nodes.CrystalCluster, Growth.Gem, Palette.Crystal, 4, 35);
     public static readonly Resource Coral = new("coral", Items.Coral, Nodes.CoralReef, Growth.Rock, Palette.Coral, 3, 30);
     public static readonly Resource Amber = new("amber", Items.Amber, Nodes.AmberTree, Growth.Gem, Palette.Amber, 4, 35);
+    public static readonly Resource Palm = Pine with { Name = "palm", Looks = Nodes.PalmTree, Chips = Palette.Leaf };
+    public static readonly Resource Maple = Pine with { Name = "maple", Looks = Nodes.MapleTree, Chips = Palette.Rust };
+    public static readonly Resource SnowyPine = Pine with { Name = "snowy_pine", Looks = Nodes.SnowyPine, Chips = Palette.Snow };
 
-    public static IReadOnlyList<Resource> All { get; } = [Pine, RoundTree, Stone, Wheat, Iron, Crystal, Coral, Amber];
+    public static IReadOnlyList<Resource> All { get; } =
+        [Pine, RoundTree, Stone, Wheat, Iron, Crystal, Coral, Amber, Palm, Maple, SnowyPine];
 
     public string HitEffect => $"{Name}_hit";
 

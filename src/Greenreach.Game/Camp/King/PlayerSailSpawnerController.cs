@@ -21,7 +21,7 @@ public sealed class PlayerSailSpawnerController : SceneSingleton<PlayerSailSpawn
 
     public SceneObject SpawnPlayer()
     {
-        var place = OutpostSpawnPoint.Of(SceneCacheController.SpawnAtOutpostId) ?? SpawnPosition;
+        var place = SceneCacheController.GetOutpostController(SceneCacheController.SpawnAtOutpostId)?.SpawnPoint ?? SpawnPosition;
         SceneCacheController.SpawnAtOutpostId = 0;
         var ship = Arrival.Spawn(GameConfig.Instance.PlayerSailTemplate, place);
         foreach (var follower in AttachToPlayer)
@@ -31,7 +31,10 @@ public sealed class PlayerSailSpawnerController : SceneSingleton<PlayerSailSpawn
 
     protected override void InitSingleton()
     {
+        // A game that is started again at sea comes here by no switch that would have said so.
+        SceneCacheController.ActiveSceneType = SceneType.Sail;
         var ship = SpawnPlayer();
+        CameraController.Instance?.Position = ship.Position;
         if (HighlightPlayerWhenSpawned && (Arrival.IsFirst(SaveKeys.BoatHighlighted(Scene.Name)) || !HighlightOneTime))
             CameraHighlightController.Instance?.Highlight(ship, 1);
         CameraHighlightController.Instance?.Highlight(HighlightWhenSpawningPlayer, 1);

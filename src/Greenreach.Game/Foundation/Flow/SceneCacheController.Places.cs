@@ -21,7 +21,7 @@ public static partial class SceneCacheController
     public static OutpostController? GetOutpostController(string id) => GetAllOutpostControllers().Find(outpost => outpost.Id == id);
 
     public static OutpostController? GetOutpostController(uint id) =>
-        GetAllOutpostControllers().Find(outpost => outpost.Get<UniqueID>()?.ID == id);
+        GetAllOutpostControllers().Find(outpost => outpost.GetUniqueID() == id);
 
     /// <summary>The first beacon that the player has unlocked and not yet paid for, or null.</summary>
     public static HealingBeaconController? GetAnyActiveHealingBeacon() => ActiveHealingBeacons().FirstOrDefault();

@@ -1,13 +1,11 @@
 using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.Hud.Widgets;
 
 namespace Greenreach.Game.Hud.KingPanel;
 
 // The button on the HUD, and the badges that say there is something to do.
 public sealed partial class KingUpgradePanel
 {
-    private const float UnlockFlightDelay = 0.5f;
-    private const float UnlockFlightSeconds = 1;
-
     private HashSet<string> currencies = [];
 
     public static bool IsUnlocked => PlayerLevelXPController.Instance.level >= GameConfig.Instance.UnlockKingUpgradeAt;
@@ -50,19 +48,7 @@ public sealed partial class KingUpgradePanel
         Inventory.GetAllGears().CountBy(gear => (gear.id, gear.rarity)).Any(kind => kind.Value >= PiecesInAMerge);
 
     /// <summary>Flies the HUD's icon home from the popup that announced it.</summary>
-    public void AnimateUnlock(UiRect panelIcon)
-    {
-        var icon = HUDIcon.Owner;
-        var home = icon.LocalPosition;
-        icon.Position = panelIcon.Position;
-        icon.LocalScale *= panelIcon.Width / HUDIcon.Width;
-        icon.MoveLocalTo(home, UnlockFlightSeconds).After(UnlockFlightDelay).Eased(Ease.InOutExpo);
-        icon.ScaleTo(1, UnlockFlightSeconds).After(UnlockFlightDelay).Eased(Ease.InBack).OnComplete(() =>
-        {
-            AudioController.Instance.Play2DAudioClip("success", rangePitch: true);
-            Haptics.Pulse(HapticStrength.Medium);
-        });
-    }
+    public void AnimateUnlock(UiRect panelIcon) => UnlockFlight.Play(HUDIcon, panelIcon);
 
     private void KeepHudCurrent()
     {

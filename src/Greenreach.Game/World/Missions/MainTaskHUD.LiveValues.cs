@@ -16,7 +16,9 @@ public sealed partial class MainTaskHUD
         MainTaskType.BUILD_LEVEL => SceneCacheController.GetBuilding(task.targetId)?.level,
         MainTaskType.COLLECT_HORSE => PlayerSpawnerController.Instance?.IsForcedMount() == true ? 1 : 0,
         MainTaskType.ADD_POPULATION => Math.Max(0, task.targetValue - Database.Instance.GetData(SaveKeys.UnitPool, 0)),
-        MainTaskType.HEAL_BEACON => Math.Max(0, task.targetValue - SceneCacheController.GetActiveHealingBeaconCount()),
+        // An outpost has no beacons, which is not to have lit them all.
+        MainTaskType.HEAL_BEACON when Scene.Name == SceneNames.HomeCamp =>
+            Math.Max(0, task.targetValue - SceneCacheController.GetActiveHealingBeaconCount()),
         MainTaskType.SAGA_COMBAT =>
             Database.Instance.GetData(SaveKeys.CombatLevelIndex, 0) > task.targetValue ? task.targetValue : NoLevelWon,
         MainTaskType.REACH_LEVEL => PlayerLevelXPController.Instance.level,
