@@ -69,7 +69,7 @@ internal static class AmberGrove
             ThatchedCottage.At(-24, -4), Pond.At(18, -22), GiantMushroom.At(13, 31), GiantMushroom.At(-22, 15, scale: 1.3f),
             Menhir.At(-4.5f, 31), Menhir.At(-3.5f, 35.5f), Menhir.At(5.5f, 35.5f), Menhir.At(6.5f, 31),
         ],
-        Chests = [(-22, 7), (29, 1), (26, -21), (1, 35)],
+        Chests = [(14, -15), (-22, 7), (29, 1), (1, 35)],
         BeachLife = [Pebbles, Pebbles, Straw, Reeds],
         WaterLife = [LilyPads, Skerry],
     };

@@ -61,7 +61,7 @@ internal static class CoralCove
             Boat.At(-7, -25, yaw: 30), Campfire.At(-18.5f, -11), Stall.At(-19, -16), ThatchedCottage.At(-29, -1.5f),
             ThatchedCottage.At(-31.5f, -13), Cargo.At(-22.5f, 1), Wreck.At(33, 9), Lighthouse.At(19, -30), Totem.At(8, 33),
         ],
-        Chests = [(20, 13), (-20.5f, -21.5f), (24, 24), (3, 34)],
+        Chests = [(-14, -14.5f), (20, 13), (-20.5f, -21.5f), (24, 24)],
         BeachLife = [Starfish, Starfish, Seashell, Seashell, DryTuft],
         WaterLife = [SeaFan, SeaFan, Skerry],
     };

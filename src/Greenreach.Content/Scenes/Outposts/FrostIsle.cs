@@ -64,7 +64,7 @@ internal static class FrostIsle
             Column.At(-4.5f, 28), Column.At(4.5f, 28), Column.At(-5.5f, 33), Column.At(5.5f, 33), Statue.At(0, 37.5f, scale: 0.8f),
             Berg.Afloat().At(-16, -40, yaw: 30), Berg.Afloat().At(13, -40, scale: 0.8f),
         ],
-        Chests = [(16, -20.5f), (-26, 11), (18, -28), (0, 32.5f)],
+        Chests = [(-14, -15), (16, -20.5f), (-26, 11), (0, 32.5f)],
         BeachLife = [Drift, Pebbles],
         WaterLife = [Floe],
     };

@@ -52,7 +52,7 @@ public sealed class Outpost
 
     public required IReadOnlyList<Ornament> WaterLife { get; init; }
 
-    /// <summary>One for each level of the hall to uncover, in that order.</summary>
+    /// <summary>One within reach from the start, and then one for each level of the hall to uncover.</summary>
     public required IReadOnlyList<(float X, float Z)> Chests { get; init; }
 
     public float BeachWidth { get; init; } = 3;

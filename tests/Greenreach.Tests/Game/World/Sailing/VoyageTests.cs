@@ -99,12 +99,12 @@ public sealed class VoyageTests : IDisposable
     [Fact]
     public void An_outpost_without_beacons_does_not_complete_a_mission_to_light_one()
     {
-        game.StartAtOutpost(Cove, playerLevel: 13, hallLevel: 0, save =>
-        {
-            save.SetData(SaveKeys.MainTaskActive, true, save: true);
-            var index = DataLoader.Instance.MainTaskData.ToList().FindIndex(task => task.taskType == MainTaskType.HEAL_BEACON);
-            save.SetData(SaveKeys.MainTaskIndex, index, save: true);
-        });
+        game.StartAtOutpost(Cove, playerLevel: 13, hallLevel: 0);
+        var index = DataLoader.Instance.MainTaskData.ToList().FindIndex(task => task.taskType == MainTaskType.HEAL_BEACON);
+        Database.Instance.SetData(SaveKeys.MainTaskActive, true, save: true);
+        Database.Instance.SetData(SaveKeys.MainTaskIndex, index, save: true);
+
+        game.Restart();
 
         Assert.Equal((MainTaskType.HEAL_BEACON, false), (game.Mission!.Data.taskType, game.Mission.IsComplete()));
     }
@@ -115,13 +115,13 @@ public sealed class VoyageTests : IDisposable
     {
         var outpost = Outpost.All[number];
         game.StartAtOutpost(outpost, playerLevel: 28, hallLevel: 0);
-        Assert.Empty(game.ClosedChests());
 
         for (var hall = game.Building(outpost.HallId); !hall.isMaxLevel;)
         {
             Assert.All(hall.CachedCurrentOrder, line => Assert.NotNull(game.NearestNode(line.itemId)));
+            game.OpenChest(Assert.Single(game.ClosedChests()));
             hall.ForceCompleteUpgrade();
-            game.Settle().OpenChest(Assert.Single(game.ClosedChests()));
+            game.Settle();
         }
 
         Assert.True(game.Count(outpost.Item) > 0 && game.Count(Items.Gems) > 0);
