@@ -22,7 +22,7 @@ public static class WeaponEffects
     public static IReadOnlyList<VFXMap> All { get; } =
     [
         Fx.Pooled(Nick, () => [Fx.Flash(Color.White, size: 1.8f)]),
-        Fx.Pooled(Starburst, () => [Fx.Flash(Magic, size: 4.5f), Fx.Sparks(Magic.Lighter(0.4f), count: 7, speed: 11)]),
+        Fx.Pooled(Starburst, () => [Fx.Flash(Magic.Lighter(0.2f), size: 2.8f), Fx.Sparks(Magic.Lighter(0.4f), count: 7, speed: 11)]),
         Fx.Pooled(Husks, () => [Fx.Debris(Palette.Rust, count: 3)]),
         Fx.Pooled(Embers, () => [Fx.Sparks(Palette.Gold, count: 5, speed: 10)]),
         Fx.Pooled(Blast, () =>

@@ -169,7 +169,8 @@ public sealed class WeaponTests : IDisposable
         });
     }
 
-    private static CombatWeaponData Row(CombatWeaponType weapon, int level = 0) => DataLoader.Instance.CombatWeaponData[weapon][level];
+    private static CombatWeaponData Row(CombatWeaponType weapon, int level = 0) =>
+        DataLoader.Instance.CombatWeaponData[weapon][level];
 
     private static int Wounds(NPCEnemyRoguelikeController foe) => Sturdy - foe.HPController.GetCurrentHP();
 
