@@ -6,6 +6,7 @@ using Greenreach.Content.Screens.Keep;
 using Greenreach.Content.Screens.KingPanel;
 using Greenreach.Content.Screens.Level;
 using Greenreach.Content.Screens.Missions;
+using Greenreach.Content.Screens.Offers;
 using Greenreach.Content.Screens.Population;
 using Greenreach.Content.Screens.Rewards;
 using Greenreach.Content.Screens.Sailing;
@@ -64,6 +65,9 @@ public sealed class CampScene
     [
         LevelHud.HitFrame(),
         Joystick.Build(),
+        VideoOfferHud.InCamp(),
+        OfferScreens.Hud(),
+        AdCountdown.Build(),
         Docked.Dock(),
         BoosterHud.Build(),
         ResourceCounters.Build(),
@@ -87,6 +91,7 @@ public sealed class CampScene
         HuntScreens.Dungeon(),
         HuntScreens.Portal(),
         StoreScreen.Panel(storeButton),
+        OfferScreens.Panels(),
         RewardScreen.Panel(),
         ReviewScreen.Panel(),
     ];

@@ -3,6 +3,7 @@ using Greenreach.Content.Screens.Combat;
 using Greenreach.Content.Screens.Gates;
 using Greenreach.Content.Screens.Hud;
 using Greenreach.Content.Screens.Level;
+using Greenreach.Content.Screens.Offers;
 using Greenreach.Content.Screens.Rewards;
 using Greenreach.Content.Screens.Store;
 using Greenreach.Content.Sounds;
@@ -53,6 +54,7 @@ public sealed class CombatScene
     [
         LevelHud.HitFrame(),
         Joystick.Build(),
+        VideoOfferHud.InBattle(),
         Screens.Hud(),
     ];
 

@@ -1,6 +1,7 @@
 using Greenreach.Content.Screens.Common;
 using Greenreach.Content.Screens.Dialogs;
 using Greenreach.Content.Screens.HouseAds;
+using Greenreach.Game.Monetization.Ads;
 using Greenreach.Game.Hud.Popups;
 
 namespace Greenreach.Content.Scenes;
@@ -11,14 +12,16 @@ public static class GameScene
     /// <param name="levelId">The scene in which a player who quits here starts again.</param>
     /// <param name="world">Created in this order, after the scene's services.</param>
     /// <param name="screens">The HUD and then the panels, back to front. World labels lie behind them, popups in front.</param>
-    public static SceneObject Build(string levelId, IEnumerable<SceneEntity?> world, IEnumerable<SceneEntity?> screens) =>
+    public static SceneObject Build(
+        string levelId, IEnumerable<SceneEntity?> world, IEnumerable<SceneEntity?> screens, bool hasBanner = true) =>
         new SceneObject("scene").With(
             new SceneObject("driver").With(
                 GameAssets.Registry(),
                 new AutoDestroyController(),
                 new ToonMaterialFlasherController(),
                 new GameMain { LevelId = levelId },
-                new InternetConnectivityCheck()),
+                new InternetConnectivityCheck(),
+                hasBanner ? new BannerController() : null),
             new SceneObject("world").With(world),
             new SceneObject("screens") { Tag = ContextUIController.CanvasTag }.With(new Canvas()).With(screens),
             new SceneObject("overlays").With(

@@ -14,7 +14,8 @@ public static class IntroScene
         ("intro_4", "Intro.Slide4", -1),
     ];
 
-    public static SceneObject Build() => GameScene.Build(SceneNames.HomeCamp, [new BackgroundAudio { SFX = Sfx.CampTune }], [Slides()]);
+    public static SceneObject Build() =>
+        GameScene.Build(SceneNames.HomeCamp, [new BackgroundAudio { SFX = Sfx.CampTune }], [Slides()], hasBanner: false);
 
     private static SceneObject Slides()
     {

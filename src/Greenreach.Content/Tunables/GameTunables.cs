@@ -52,6 +52,9 @@ public static partial class GameTunables
             BoosterConfigs = Boosters,
 
             HCItemId = Items.Gems,
+            // Counted from the level at which video offers open, so that a new game's first quarter of an hour has none.
+            DynamicRVShowInitialDelay = 480,
+
             HCChestCost = 15,
             FreeChestEverySpawn = 3,
             ChestRVRelativePlacementDistance = 8,

@@ -22,15 +22,17 @@ public partial class GameDriver
     private static bool PanelWaitsForPlayer =>
         SceneCacheController.IsAnyPanelOpen && UiInput.Enabled && DialogPanelController.Instance?.IsActive() != true;
 
-    /// <summary>No dialog, tour or fade keeps the player from acting.</summary>
-    public bool IsFree => OpenDialog is null && (!IsHeld || PanelWaitsForPlayer) && LoadingScreen.Instance?.IsActive() != true;
+    /// <summary>No dialog, tour, fade or unwanted offer keeps the player from acting.</summary>
+    public bool IsFree => OpenDialog is null && !IsPestered && IsOutOfAds
+        && (!IsHeld || PanelWaitsForPlayer) && LoadingScreen.Instance?.IsActive() != true;
 
-    /// <summary>Sits out fades, cinematics and tours and reads every dialog, until the player may act.</summary>
+    /// <summary>Sits out fades, cinematics, tours and ads, reads every dialog and closes offers, until the player may act.</summary>
     public GameDriver Settle()
     {
         do
         {
-            Until(() => IsFree || OpenDialog is not null, "the game to let the player act", LongestHoldSeconds).ReadDialog();
+            Until(() => IsFree || OpenDialog is not null || CanDeclineOffer, "the game to let the player act", LongestHoldSeconds)
+                .ReadDialog().DeclineOffer();
 
             // One thing often starts in the frame after another has ended.
             Host.Step();

@@ -1,4 +1,3 @@
-using Greenreach.Game.Monetization.Ads;
 using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
@@ -9,8 +8,6 @@ public sealed class HouseAdsShots : IShotSet
     public void Take(IShotCamera camera)
     {
         var game = new GameDriver(camera.NewHost()).StartInCamp().Settle();
-        MediationAdManager.Instance.LoadBanner();
-        MediationAdManager.Instance.ShowBanner();
         foreach (var language in GameConfig.Instance.Languages)
         {
             LocalizationService.CurrentLanguage = language.Code;

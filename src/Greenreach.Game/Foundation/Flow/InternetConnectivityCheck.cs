@@ -14,6 +14,9 @@ public sealed class InternetConnectivityCheck : Component
     /// <summary>The one created last.</summary>
     public static InternetConnectivityCheck? Instance => PerApp.Get<Latest<InternetConnectivityCheck>>().Value;
 
+    /// <summary>By the last answer.</summary>
+    public static bool IsOffline => Instance?.IsAvailable() == false;
+
     public int CheckPeriod { get; init; } = 60;
 
     public bool IsAvailable() => internetAvailable;

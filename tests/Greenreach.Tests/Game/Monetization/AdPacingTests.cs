@@ -1,0 +1,70 @@
+using Greenreach.Content.Screens.HouseAds;
+using Greenreach.Game.Monetization.Ads;
+using Greenreach.Playtest.Driving;
+
+namespace Greenreach.Tests.Game.Monetization;
+
+public sealed class AdPacingTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private static AdInterCounterController Countdown => AdInterCounterController.Instance!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void No_interstitial_comes_unless_they_are_switched_on()
+    {
+        game.StartInCamp().Settle();
+        PlayerData.AddToAdFreeGameTime(3600);
+
+        Assert.False(game.Wait(2).Host.WaitUntil(() => Countdown.AdCounterContainer.IsActive, maxSeconds: 2));
+    }
+
+    [Fact]
+    public void A_panel_starts_the_countdown_over_and_its_end_brings_one_interstitial()
+    {
+        List<bool> outcomes = [];
+        game.StartInCamp().Settle();
+        Countdown.onInterShown.Listen(outcomes.Add);
+
+        // These frames add up to the limit exactly.
+        game.Host.FrameSeconds = 1f / 32;
+        game.MakeInterstitialDue().Wait(3.5f);
+        Assert.Contains("Short break in 2", GameDriver.Texts());
+        game.Tap("settings").Wait(5);
+        Assert.False(Countdown.AdCounterContainer.IsActive);
+        game.Tap("close");
+        Assert.Contains("Short break in 5", GameDriver.Texts());
+
+        game.Until(() => Outside.HouseAds.Card is not null, "the interstitial", maxSeconds: 7).Settle().Wait(10);
+
+        Assert.Equal([true], outcomes);
+        Assert.NotNull(GameDriver.Tappable("settings"));
+    }
+
+    [Fact]
+    public void The_banner_gives_way_to_panels_and_covers_no_control_in_camp_or_in_battle()
+    {
+        game.StartAtLevel(13).Settle().Wait(2);
+        AssertBannerIsClear();
+
+        game.Tap("settings");
+        Assert.False(Outside.HouseAds.IsBannerVisible);
+
+        game.Tap("close").JumpToBattle(0).Settle().WithoutCards().Settle();
+        AssertBannerIsClear();
+
+        Qolo.EnableBanner.Value = false;
+        game.Wait(0.1f);
+        Assert.False(Outside.HouseAds.IsBannerVisible);
+    }
+
+    private static void AssertBannerIsClear()
+    {
+        var strip = Scene.FindAll<Control>().Where(control => control.Bounds.ScreenArea is var area
+            && Screen.Area.Contains(area.Centre) && area.Min.Y < HouseAdScreen.BannerHeight);
+        Assert.True(Outside.HouseAds.IsBannerVisible);
+        Assert.Empty(strip);
+    }
+}

@@ -1,0 +1,108 @@
+using Greenreach.Content;
+using Greenreach.Game.Camp.Boosters;
+using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.Monetization.Offers.Videos;
+using Greenreach.Playtest.Driving;
+
+namespace Greenreach.Tests.Game.Monetization.Offers;
+
+public sealed class VideoOfferTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    private static DynamicHUDRVController Round => DynamicHUDRVController.Instance!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Offers_wait_for_their_level_run_out_and_come_again_even_without_a_rest()
+    {
+        game.StartAtLevel(2).Settle();
+        Assert.Null(game.Wait(6).VideoOffer);
+        Scene.Load(Scene.Name);
+        Assert.Null(game.Wait(8).VideoOffer);
+
+        Qolo.RvDynamicOfferMinLevel.Value = 2;
+        Qolo.RvDynamicDelayBetweenOffers.Value = -(int)Round.AddedDelay;
+        Assert.Null(game.Wait(4.5f).VideoOffer);
+        Assert.Equal("20s", game.Wait(1).VideoOffer!.TimerText.Text);
+        Assert.IsType<DynamicHUDRVResource>(game.Wait(19).VideoOffer);
+        Assert.IsType<DynamicHUDPlayerHarvest>(game.Wait(1).VideoOffer);
+    }
+
+    [Fact]
+    public void A_round_passes_over_what_cannot_show_and_walks_through_the_resources()
+    {
+        game.StartAtLevel(4).Settle();
+
+        var placements = Enumerable.Range(0, 6).Select(_ =>
+        {
+            game.VideoOffer?.Hide();
+            Round.Show();
+            return game.VideoOffer!.GetAdPlacementId();
+        });
+
+        Assert.Equal(
+            ["hud_resource_wood", "hud_player_harvest", "hud_workers", "hud_resource_wood", "hud_xp", "hud_resource_stone"], placements);
+    }
+
+    [Fact]
+    public void Each_offer_of_the_camp_pays_what_it_shows()
+    {
+        game.StartAtLevel(5).Settle();
+
+        TakeGoods<DynamicHUDRVResource>();
+        TakeGoods<DynamicHUDRVPotion>();
+        TakeGoods<DynamicHUDBuildingOrderResourceRV>();
+        Assert.Equal(1, game.Count(Items.Potion));
+
+        Take<DynamicHUDPlayerHarvest>();
+        Assert.True(GameBoostersController.IsActive(BoosterType.PlayerDoubleHarvestSpeed));
+        Take<DynamicHUDWorkerHarvest>();
+        Assert.True(GameBoostersController.IsActive(BoosterType.WorkerDoubleHarvestCarry));
+        Take<DynamicHUDRVXP>();
+        Assert.Equal(6, PlayerLevelXPController.Instance.level);
+    }
+
+    [Fact]
+    public void A_video_that_is_closed_early_pays_nothing_and_the_offer_counts_on()
+    {
+        var offer = game.StartAtLevel(5).Settle().SummonVideoOffer<DynamicHUDRVResource>();
+
+        game.Tap(offer.OnSelectButton).Tap("close").Settle().Tap("confirm");
+
+        Assert.Same(offer, game.VideoOffer);
+        game.Until(() => game.VideoOffer is null, "the offer to run out");
+        Assert.Equal(0, game.Count(Items.Wood));
+    }
+
+    [Fact]
+    public void A_battle_offers_rescue_only_to_a_king_in_need()
+    {
+        var health = game.StartInBattle(0).Settle().WithoutCards().King.HPController;
+        Assert.Throws<PlayException>(game.SummonVideoOffer<DynamicHUDRVCombatHPMagnet>);
+
+        health.Hit(health.GetCurrentMaxHP() * 6 / 10, source: null);
+        game.Until(() => game.VideoOffer is not null && game.Battle.GetRemainingEnemyCount() > 0, "the offer", maxSeconds: 5).WatchVideoOffer();
+
+        Assert.Equal((1, 0), (health.GetHPPerc(), game.Battle.GetCollectableXPCount()));
+    }
+
+    private void Take<T>()
+        where T : DynamicHUDRVItem
+    {
+        game.SummonVideoOffer<T>();
+        game.WatchVideoOffer().Settle();
+    }
+
+    private void TakeGoods<T>()
+        where T : DynamicHUDRVGoods
+    {
+        var offer = game.SummonVideoOffer<T>();
+        var (item, before) = (offer.cachedItemData!.id, game.Count(offer.cachedItemData.id));
+
+        game.WatchVideoOffer().Settle();
+
+        Assert.Equal($"+{ConversionUtils.ToAA(game.Count(item) - before, 2)}", offer.RewardAmountText.Text);
+    }
+}
