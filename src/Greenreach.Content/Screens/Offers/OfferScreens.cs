@@ -88,7 +88,8 @@ public static class OfferScreens
             Ui.Icon(icon, 130).Pinned(Anchor.Left, 24),
             Ui.Prose().Says($"UI.Offer.{id}").Pinned(Anchor.TopLeft, 180, -14),
             Ui.Row(12).Pinned(Anchor.BottomLeft, 176, 12).As(out var rewards),
-            Ui.Button(Tone.Wood, Ui.Text(size: 36).Says("UI.Offer.OnlyThis"), 240, 104).Named(id).Pinned(Anchor.Right, -20).As(out var take));
+            Ui.Button(Tone.Wood, Ui.Text(size: 36).Says("UI.Offer.OnlyThis"), 240, 104)
+                .Named(id).Pinned(Anchor.Right, -20).As(out var take));
         return (new SpecialOfferMap { SpecialOfferId = id, RewardContainer = rewards.Owner, PurchaseButton = take }, card);
     }
 

@@ -5,7 +5,6 @@ namespace Greenreach.Content.Screens.Offers;
 /// <summary>The one blue button at the left edge that now and then offers something for a video.</summary>
 public static class VideoOfferHud
 {
-    public const string ButtonName = "video offer";
     public const float BelowBoosters = 840;
     public const float Height = 216;
 
@@ -20,13 +19,14 @@ public static class VideoOfferHud
         Titled("Harvest", face => new DynamicHUDPlayerHarvest(face), Picture("booster_player_double_harvest_speed")),
         Counted(null, (face, picture, amount) => new DynamicHUDRVPotion(face) { Image = picture, RewardAmountText = amount }),
         Titled("Workers", face => new DynamicHUDWorkerHarvest(face), Picture("worker")),
-        Counted(null, (face, picture, amount) => new DynamicHUDBuildingOrderResourceRV(face) { Image = picture, RewardAmountText = amount }),
+        Counted(null, (face, picture, amount) =>
+            new DynamicHUDBuildingOrderResourceRV(face) { Image = picture, RewardAmountText = amount }),
         Counted("xp_icon", (face, _, amount) => new DynamicHUDRVXP(face) { RewardAmountText = amount }));
 
     public static SceneObject InBattle() => Round(
         addedDelay: 60,
         showTime: 12,
-        Titled("Rally", face => new DynamicHUDRVCombatHPMagnet(face), Picture("heart").With(Ui.Icon("magnet", 62).Centred(Anchor.Left, 2, -16))));
+        Titled("Rally", face => new DynamicHUDRVCombatHPMagnet(face), HeartAndMagnet()));
 
     private static SceneObject Round(float addedDelay, int showTime, params DynamicHUDRVItem[] offers) =>
         Ui.Layer("video offers").With(offers.Select(offer => offer.Owner)).With(new DynamicHUDRVController
@@ -36,6 +36,8 @@ public static class VideoOfferHud
         });
 
     private static Image Picture(string? icon) => Ui.Icon(icon, PictureSize);
+
+    private static Image HeartAndMagnet() => Picture("heart").With(Ui.Icon("magnet", 62).Centred(Anchor.Left, 2, -16));
 
     private static DynamicHUDRVItem Counted(string? icon, Func<OfferFace, Image, Label, DynamicHUDRVItem> create)
     {
@@ -56,7 +58,7 @@ public static class VideoOfferHud
             Ui.Bar(Tone.Gold, Width - 28, 42).Centred(Anchor.Bottom, y: 36).As(out var bar)
                 .With(Ui.Text(size: Theme.SmallText).As(out var timer)),
             Ui.Icon("video", 68).Centred(Anchor.TopRight, -12, -12));
-        var button = Ui.Pressable(face).Named(ButtonName).Pinned(Anchor.TopLeft, 20, -BelowBoosters);
+        var button = Ui.Pressable(face).Named("video offer").Pinned(Anchor.TopLeft, 20, -BelowBoosters);
         return button.Owner.Add(create(new OfferFace(button, timer, bar)));
     }
 }

@@ -25,16 +25,16 @@ public sealed class AdPacingTests : IDisposable
     public void A_panel_starts_the_countdown_over_and_its_end_brings_one_interstitial()
     {
         List<bool> outcomes = [];
-        game.StartInCamp().Settle();
+        game.StartAtLevel(6).OpenStore().CloseStore().Settle();
         Countdown.onInterShown.Listen(outcomes.Add);
 
         // These frames add up to the limit exactly.
         game.Host.FrameSeconds = 1f / 32;
         game.MakeInterstitialDue().Wait(3.5f);
         Assert.Contains("Short break in 2", GameDriver.Texts());
-        game.Tap("settings").Wait(5);
+        game.OpenStore().Wait(5);
         Assert.False(Countdown.AdCounterContainer.IsActive);
-        game.Tap("close");
+        game.CloseStore().Wait(0.3f);
         Assert.Contains("Short break in 5", GameDriver.Texts());
 
         game.Until(() => Outside.HouseAds.Card is not null, "the interstitial", maxSeconds: 7).Settle().Wait(10);
@@ -44,15 +44,19 @@ public sealed class AdPacingTests : IDisposable
     }
 
     [Fact]
-    public void The_banner_gives_way_to_panels_and_covers_no_control_in_camp_or_in_battle()
+    public void The_banner_gives_way_to_panels_and_covers_no_control_in_camp_at_sea_or_in_battle()
     {
-        game.StartAtLevel(13).Settle().Wait(2);
+        game.StartAtSea(13).Settle().Wait(2);
         AssertBannerIsClear();
 
-        game.Tap("settings");
+        Scene.Load(SceneNames.HomeCamp);
+        game.UntilScene(SceneNames.HomeCamp).Settle().Wait(1);
+        AssertBannerIsClear();
+
+        game.OpenStore();
         Assert.False(Outside.HouseAds.IsBannerVisible);
 
-        game.Tap("close").JumpToBattle(0).Settle().WithoutCards().Settle();
+        game.CloseStore().JumpToBattle(0).Settle().WithoutCards().Settle();
         AssertBannerIsClear();
 
         Qolo.EnableBanner.Value = false;
