@@ -30,6 +30,7 @@ public sealed class MissionCheck : IDisposable
             {
                 MainTaskType.BUILD_LEVEL => TermsOf(task.targetId, task.targetValue - 1),
                 MainTaskType.HEAL_BEACON => TermsOf(beacons.Dequeue().Id, 0),
+                MainTaskType.SAGA_COMBAT => (Data.CombatLevelData[task.targetValue].unlockLevel, 0),
                 MainTaskType.COLLECT_HORSE => (CampPlan.Mount.Level, 0),
                 MainTaskType.TRADE or MainTaskType.KEEP_UPGRADE => (CampPlan.Trader.Level, 0),
                 _ => (0, 0),

@@ -20,6 +20,7 @@ internal sealed class Bot
         [
             new WatchIntro(this),
             new ReadDialogs(this),
+            new FightBattles(this),
             new CollectRewards(this),
             new ClosePanels(this),
             new ClaimMissions(this),
@@ -32,6 +33,8 @@ internal sealed class Bot
             new TrainKing(this),
             new TendGear(this),
             new FightGroups(this),
+            new EnterHunts(this),
+            new EnterCampaign(this),
             new Build(this),
             new Trade(this),
             new CollectPiles(this),

@@ -47,6 +47,3 @@ internal abstract class Skill(Bot bot)
         return true;
     }
 }
-
-/// <summary>The bot wants to hold this much of an item.</summary>
-internal readonly record struct Want(string Item, int Amount);

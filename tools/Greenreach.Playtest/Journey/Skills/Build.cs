@@ -12,7 +12,7 @@ internal sealed class Build(Bot bot) : Skill(bot)
 
     public override bool EarnXP() => SceneCacheController.buildingControllers
         .Where(building => building.CurrentBuildingUpgradeData is { xp: > 0 })
-        .OrderBy(building => building.CachedCurrentOrder.Sum(line => line.targetAmount - line.currentAmount))
+        .OrderBy(building => Want.RestOf(building).Sum(want => want.Amount))
         .ToList()
         .Exists(Fill);
 
@@ -28,7 +28,7 @@ internal sealed class Build(Bot bot) : Skill(bot)
         if (!building.CanInteract() || building.OrderBox is null)
             return false;
 
-        List<Want> wants = [.. building.CachedCurrentOrder.Select(line => new Want(line.itemId, line.targetAmount - line.currentAmount))];
+        var wants = Want.RestOf(building);
         if (!wants.TrueForAll(Bot.Has))
             return Bot.Fetch(wants);
 

@@ -1,0 +1,26 @@
+using Greenreach.Game.Combat.Run;
+
+namespace Greenreach.Playtest.Journey.Skills;
+
+/// <summary>Sees a battle through to its end, whichever gate led to it, and takes the result home. It never pays to revive.</summary>
+internal sealed class FightBattles(Bot bot) : Skill(bot)
+{
+    public override bool Attend()
+    {
+        if (RoguelikeCombatController.Instance is not { } battle)
+            return false;
+
+        var deed = RoguelikeCombatController.ModeId switch
+        {
+            RoguelikeCombatController.DungeonMode => "dungeonWins",
+            RoguelikeCombatController.PortalMode => "portalWins",
+            _ => "campaignWins",
+        };
+        Game.FightWithCards();
+        var isWon = battle.IsLevelCompleted();
+        Game.CollectBattleResult();
+        if (isWon)
+            Bot.Diary.NoteProgress($"one more of {deed}");
+        return Did(isWon ? deed : "battlesLost");
+    }
+}
