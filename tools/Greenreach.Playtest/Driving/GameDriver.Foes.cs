@@ -50,6 +50,9 @@ public partial class GameDriver
                 throw new PlayException($"The king, at {King.Position}, could not beat {what}.");
 
             Until(() => !PlayerController.IsDown, "the king to come back").Settle();
+            if (SceneCacheController.IsAnyPanelOpen)
+                throw new PlayException($"A panel cut across the fight with {what}.");
+
             round();
             Wait(0.1f);
         }

@@ -5,7 +5,7 @@ namespace Greenreach.Playtest.Journey.Skills;
 /// <summary>Takes on the next battle when the card asks for it. After a defeat the king first builds for a while.</summary>
 internal sealed class EnterCampaign(Bot bot) : Skill(bot)
 {
-    private const double SecondsBetweenTries = 5 * 60;
+    private const double SecondsBetweenTries = 3 * 60;
 
     private (MainTaskData? Task, double At) lastTry;
 

@@ -5,7 +5,7 @@ namespace Greenreach.Playtest.Journey.Skills;
 /// <summary>Clears each group of foes once, when the land has reached it. One that proves too strong is left for later.</summary>
 internal sealed class FightGroups(Bot bot) : Skill(bot)
 {
-    private readonly Snags snags = new(bot.Diary, seconds: 15 * 60);
+    private readonly Snags snags = new(bot.Diary, seconds: 5 * 60);
 
     // By place, since a group is a new object whenever its scene is loaded.
     private readonly HashSet<Vector3> beaten = [];
