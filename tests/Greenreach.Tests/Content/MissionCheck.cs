@@ -30,7 +30,7 @@ public sealed class MissionCheck : IDisposable
             {
                 MainTaskType.BUILD_LEVEL => TermsOf(task.targetId, task.targetValue - 1),
                 MainTaskType.HEAL_BEACON => TermsOf(beacons.Dequeue().Id, 0),
-                MainTaskType.SAGA_COMBAT => (Data.CombatLevelData[task.targetValue].unlockLevel, 0),
+                MainTaskType.SAGA_COMBAT => TermsOf(Data.CombatLevelData[task.targetValue]),
                 MainTaskType.COLLECT_HORSE => (CampPlan.Mount.Level, 0),
                 MainTaskType.TRADE or MainTaskType.KEEP_UPGRADE => (CampPlan.Trader.Level, 0),
                 _ => (0, 0),
@@ -43,6 +43,8 @@ public sealed class MissionCheck : IDisposable
     }
 
     private static int XPToReach(int level) => Data.LevelXPData.Take(level).Sum(row => row.xpThreshold);
+
+    private static (int OpensAt, int XP) TermsOf(CombatLevelData battle) => (battle.unlockLevel, battle.winRewards[0].amount);
 
     private static (int OpensAt, int XP) TermsOf(string building, int level)
     {

@@ -37,9 +37,10 @@ public sealed class UpgradeCheck : IDisposable
         Assert.True(Data.GetBuildingUpgradeData("keep")[^2].minPlayerLevel > Data.LevelXPData[^1].level);
 
     [Fact]
-    public void The_orders_that_are_open_at_each_level_pay_the_XP_to_leave_it() => Faults.None(
+    public void The_orders_and_battles_that_are_open_at_each_level_pay_the_XP_to_leave_it() => Faults.None(
         from level in Data.LevelXPData.SkipLast(1)
         let earned = Rows.Where(row => OpensAt(row) <= level.level).Sum(row => row.xp)
+            + Data.CombatLevelData.Values.Where(battle => battle.unlockLevel <= level.level).Sum(battle => battle.winRewards[0].amount)
         let needed = Data.LevelXPData.Take(level.level + 1).Sum(row => row.xpThreshold)
         where earned < needed
         select $"level {level.level}: {earned} of {needed}");

@@ -1,7 +1,8 @@
-using Greenreach.Game.Camp.Buildings;
+using Greenreach.Game.Camp.Beacons;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.World.Missions;
+using Greenreach.Game.World.Walls;
 
 namespace Greenreach.Playtest.Journey;
 
@@ -44,7 +45,7 @@ public sealed class Diary(SimulatedDevice clock, Action<string> tell)
     {
         progressAt = levelAt = Seconds;
         PlayerLevelXPController.Instance.onLevelUp.Listen(NoteLevel);
-        BuildingController.staticOnUpgrade.Listen(building => NoteProgress($"{building.Id} is at level {building.level}"));
+        MainTaskHUD.NotifyUpdate.Listen(NoteUpgrade);
     }
 
     public void Count(string deed, int times = 1) => Deeds[deed] = Deeds.GetValueOrDefault(deed) + times;
@@ -66,6 +67,20 @@ public sealed class Diary(SimulatedDevice clock, Action<string> tell)
     {
         if (skill != lastStep)
             Remember(lastStep = skill);
+    }
+
+    private void NoteUpgrade(MainTaskType report, string building, int level)
+    {
+        if (report != MainTaskType.BUILD_LEVEL)
+            return;
+
+        NoteProgress($"{building} is at level {level}");
+        Count(SceneCacheController.GetBuilding(building) switch
+        {
+            HealingBeaconController => "beaconsRestored",
+            WallBuildingController => "wallsBuilt",
+            _ => "buildingsUpgraded",
+        });
     }
 
     private void NoteLevel()

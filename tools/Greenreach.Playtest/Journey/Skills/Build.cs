@@ -1,7 +1,5 @@
-using Greenreach.Game.Camp.Beacons;
 using Greenreach.Game.Camp.Buildings;
 using Greenreach.Game.World.Missions;
-using Greenreach.Game.World.Walls;
 
 namespace Greenreach.Playtest.Journey.Skills;
 
@@ -16,13 +14,6 @@ internal sealed class Build(Bot bot) : Skill(bot)
         .ToList()
         .Exists(Fill);
 
-    private static string DeedOf(BuildingController building) => building switch
-    {
-        HealingBeaconController => "beaconsRestored",
-        WallBuildingController => "wallsBuilt",
-        _ => "buildingsUpgraded",
-    };
-
     private bool Fill(BuildingController building)
     {
         if (!building.CanInteract() || building.OrderBox is null)
@@ -32,8 +23,7 @@ internal sealed class Build(Bot bot) : Skill(bot)
         if (!wants.TrueForAll(Bot.Has))
             return Bot.Fetch(wants);
 
-        var level = building.level;
         Game.Pay(building);
-        return Did(DeedOf(building), building.level > level);
+        return true;
     }
 }
