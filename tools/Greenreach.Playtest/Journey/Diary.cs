@@ -19,7 +19,7 @@ public sealed class Diary(SimulatedDevice clock, Action<string> tell)
 
     public double Seconds => clock.Uptime;
 
-    /// <summary>Since the last mission, upgrade or battle. Skirmishes in the camp come by themselves, and would hide a stall.</summary>
+    /// <summary>Since the last mission, upgrade or victory. Skirmishes come by themselves, and would hide a stall.</summary>
     public double StallSeconds => Seconds - progressAt;
 
     public double LongestStallSeconds => Math.Max(longestPastStall, StallSeconds);
@@ -87,7 +87,8 @@ public sealed class Diary(SimulatedDevice clock, Action<string> tell)
     {
         var level = PlayerLevelXPController.Instance.level;
         LevelMinutes[level] = Minutes(Seconds);
-        tell($"level {level,2} at {Minutes(Seconds),5:0.0} min (+{Minutes(Seconds - levelAt):0.0}), {MainTaskHUD.TaskIndex} missions done");
+        var took = Minutes(Seconds - levelAt);
+        tell($"level {level,2} at {Minutes(Seconds),5:0.0} min (+{took:0.0}), {MainTaskHUD.TaskIndex} missions done");
         levelAt = Seconds;
         Remember($"holding {InventoryController.Instance.ResourcesToJson()}");
     }

@@ -43,7 +43,8 @@ public sealed class Playthrough(int seed, IDataFolder? files = null)
         var bot = new Bot(game, diary);
         diary.Open();
 
-        bool HasArrived() => Player.level >= level && !(Player.isMax && DataLoader.Instance.GetMainTask(MainTaskHUD.TaskIndex) is not null);
+        bool HasArrived() =>
+            Player.level >= level && !(Player.isMax && DataLoader.Instance.GetMainTask(MainTaskHUD.TaskIndex) is not null);
         while (!HasArrived() && diary.StallSeconds <= StallLimitSeconds && host.Errors.Count == 0)
             bot.Step();
 

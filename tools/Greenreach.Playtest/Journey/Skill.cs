@@ -32,7 +32,8 @@ internal abstract class Skill(Bot bot)
     /// <summary>Works towards the next level, when the card leaves nothing to be done.</summary>
     public virtual bool EarnXP() => false;
 
-    protected static bool IsOnHealedLand(Component target) => CircleLandController.Instance?.IsInsideHealed(target.Position, 0) != false;
+    protected static bool IsOnHealedLand(Component target) =>
+        CircleLandController.Instance?.IsInsideHealed(target.Position, 0) != false;
 
     protected float DistanceTo(Component target) => target.Position.FlatDistance(Game.King.Position);
 

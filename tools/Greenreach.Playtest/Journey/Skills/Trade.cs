@@ -8,7 +8,8 @@ internal sealed class Trade(Bot bot) : Skill(bot)
 {
     public override bool WorkOn(MainTaskInstance task) => task.Data.taskType == MainTaskType.TRADE && FetchRestOf(task);
 
-    public override bool Fetch(IReadOnlyList<Want> wants) => SceneCacheController.GetTraderBuilding()?.IsUnlocked() == true && wants.Any(Order);
+    public override bool Fetch(IReadOnlyList<Want> wants) =>
+        SceneCacheController.GetTraderBuilding()?.IsUnlocked() == true && wants.Any(Order);
 
     private bool Order(Want want)
     {

@@ -24,5 +24,6 @@ internal sealed class UnlockDoors(Bot bot) : Skill(bot)
         return true;
     }
 
-    private bool HidesChest(DoorController door) => Game.ClosedChests().Any(chest => chest.Position.FlatDistance(door.Position) < JustBehind);
+    private bool HidesChest(DoorController door) =>
+        Game.ClosedChests().Any(chest => chest.Position.FlatDistance(door.Position) < JustBehind);
 }
