@@ -25,14 +25,14 @@ internal sealed class EnterHunts(Bot bot) : Skill(bot)
         return true;
     }
 
-    // Only when the king happens to carry the fee.
     private bool EnterDungeon()
     {
-        if (Level < nextDungeonLevel
-            || SceneCacheController.GetDungeonBuilding() is not { } gate
-            || !gate.IsUnlocked()
-            || !Want.RestOf(gate).TrueForAll(Bot.Has))
+        if (Level < nextDungeonLevel || SceneCacheController.GetDungeonBuilding() is not { } gate || !gate.IsUnlocked())
             return false;
+
+        var fee = Want.RestOf(gate);
+        if (!fee.TrueForAll(Bot.Has))
+            return Bot.Fetch(fee);
 
         Game.EnterDungeon();
         nextDungeonLevel = Level + LevelsBetweenVisits;
