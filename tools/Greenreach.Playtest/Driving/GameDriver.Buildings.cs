@@ -29,5 +29,5 @@ public partial class GameDriver
     /// <summary>Pays into the building's box, and sits out the upgrade if that filled the order.</summary>
     public GameDriver Pay(BuildingController building) =>
         Pay(building.OrderBox ?? throw new InvalidOperationException($"{building} takes no order."))
-            .UntilReading(() => !building.isAnimating, $"the upgrade of {building.Id} to end");
+            .Until(() => !building.isAnimating, $"the upgrade of {building.Id} to end");
 }
