@@ -22,6 +22,15 @@ public sealed class MeshView(Mesh mesh) : Visual
     /// <inheritdoc cref="Ribbon.Nearer"/>
     public float Nearer { get; set; }
 
+    /// <summary>Switches off the shadows of an object and of all below it.</summary>
+    public static void DisableShadows(SceneObject root)
+    {
+        foreach (var component in root.Components)
+            (component as MeshView)?.CastsShadow = false;
+        foreach (var child in root.Children)
+            DisableShadows(child);
+    }
+
     internal override void Draw(WorldDrawList list)
     {
         ref readonly var pose = ref Owner.World;

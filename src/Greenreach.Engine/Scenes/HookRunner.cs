@@ -14,13 +14,13 @@ internal sealed class HookRunner
     public void Enlist(Component component)
     {
         var wanted = OverriddenHooks.GetOrAdd(component.GetType(), FindOverriddenHooks);
-        component.HasFirstRun |= !wanted.HasFlag(Hook.FirstRun);
+        component.HasFirstRun |= !Has(wanted, Hook.FirstRun);
         if (component.HasFirstRun)
             wanted &= ~Hook.FirstRun;
 
         foreach (var hook in ListedHooks)
         {
-            if (wanted.HasFlag(hook) && !component.ListedFor.HasFlag(hook))
+            if (Has(wanted, hook) && !Has(component.ListedFor, hook))
                 ListOf(hook).Add(component);
         }
 
@@ -68,6 +68,9 @@ internal sealed class HookRunner
 
         list.Clear();
     }
+
+    // HasFlag boxes both values until the runtime gets round to optimising its caller.
+    private static bool Has(Hook hooks, Hook hook) => (hooks & hook) != 0;
 
     private static Hook FindOverriddenHooks(Type type) => ListedHooks
         .Where(hook => type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component))

@@ -4,10 +4,13 @@ using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Benchmarks;
 
-/// <summary>Whole headless frames of the home camp at the last level: with the king at rest, and felling a grove.</summary>
+/// <summary>Whole headless frames of the home camp at the last level: the king at rest, felling a grove, and all villagers at work.</summary>
 public sealed class CampBenchmark : IBenchmark
 {
     private const float WarmUpSeconds = 30;
+    private const float SecondsToGetToWork = 8;
+    private const int FullCrew = 8;
+    private const int HighBuildingLevel = 8;
 
     public void Measure(IDictionary<string, double> figures)
     {
@@ -18,5 +21,8 @@ public sealed class CampBenchmark : IBenchmark
 
         game.PlaceKing(game.NearestNode(Items.Wood)!.Position);
         (figures["fellingFrameMs"], figures["fellingFrameBytes"]) = FrameCost.Of(game.Host);
+
+        game = new GameDriver(new HeadlessHost()).StartWithVillage(CampPlan.LastLevel, HighBuildingLevel, FullCrew);
+        (figures["villageFrameMs"], figures["villageFrameBytes"]) = FrameCost.Of(game.Wait(SecondsToGetToWork).Host);
     }
 }

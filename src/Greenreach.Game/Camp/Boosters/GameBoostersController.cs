@@ -20,6 +20,8 @@ public sealed partial class GameBoostersController : SceneSingleton<GameBoosters
 
     public static bool IsActive(BoosterType boosterType) => Activetype.Contains(boosterType);
 
+    public static IReadOnlyList<TimedBooster> GetActiveBoosters() => ActiveBoosters;
+
     public static TimedBooster? GetActiveBooster(BoosterType boosterType) =>
         ActiveBoosters.FirstWith(static booster => booster.BoosterType, boosterType);
 
@@ -51,8 +53,8 @@ public sealed partial class GameBoostersController : SceneSingleton<GameBoosters
     // The new scene's king and villagers know nothing of the speed that the last ones were given.
     protected override void OnFirstRun()
     {
-        CarryOver(BoosterType.WorkerDoubleMovementSpeed);
-        CarryOver(BoosterType.PlayerDoubleMovementSpeed);
+        EnableWorkerActiveBooster();
+        EnablePlayerActiveBooster();
     }
 
     protected override void OnFrame()
@@ -72,6 +74,10 @@ public sealed partial class GameBoostersController : SceneSingleton<GameBoosters
             return;
         }
     }
+
+    private void EnableWorkerActiveBooster() => CarryOver(BoosterType.WorkerDoubleMovementSpeed);
+
+    private void EnablePlayerActiveBooster() => CarryOver(BoosterType.PlayerDoubleMovementSpeed);
 
     private void CarryOver(BoosterType boosterType)
     {

@@ -16,6 +16,7 @@ public sealed class HarvestableProduceController : Component
     private static readonly Interval TossHeight = (1, 6);
 
     private HarvesterController? harvesterController;
+    private Action<string>? onArrived;
     private bool isHoming;
 
     /// <summary>The speed of its flight.</summary>
@@ -32,13 +33,14 @@ public sealed class HarvestableProduceController : Component
     public string id { get; private set; } = "";
 
     /// <summary>Throws one unit of loot up from a place, unless its receiver is gone.</summary>
-    public static void Toss(string itemId, Vector3 place, HarvesterController? receiver)
+    public static void Toss(string itemId, Vector3 place, HarvesterController? receiver, Action<string>? onArrived = null)
     {
         if (!receiver.Exists() || DataLoader.Instance.GetItemData(itemId) is not { } item)
             return;
 
-        TemplateMap.Instance.GetTemplate(item.produceTemplate).Spawn(place).Require<HarvestableProduceController>()
-            .Spawn(itemId, place + Vector3.UnitY * TossHeight.Pick(Chance.Gameplay), receiver, animateSpawn: true);
+        var produce = TemplateMap.Instance.GetTemplate(item.produceTemplate).Spawn(place).Require<HarvestableProduceController>();
+        produce.onArrived = onArrived;
+        produce.Spawn(itemId, place + Vector3.UnitY * TossHeight.Pick(Chance.Gameplay), receiver, animateSpawn: true);
     }
 
     /// <param name="animateSpawn">Throws it; otherwise it hangs where it is until it sets off.</param>
@@ -59,11 +61,7 @@ public sealed class HarvestableProduceController : Component
 
     public void DisablePhysics() => rg.DetectsCollisions = rg.UsesGravity = false;
 
-    public void DisableShadows()
-    {
-        foreach (var view in GetAllInTree<MeshView>())
-            view.CastsShadow = false;
-    }
+    public void DisableShadows() => MeshView.DisableShadows(Owner);
 
     /// <summary>Lifts it off the ground with a twirl.</summary>
     public void Select()
@@ -115,6 +113,7 @@ public sealed class HarvestableProduceController : Component
         if (!hasArrived)
             return;
 
+        onArrived?.Invoke(id);
         harvester.AddStacks(this, 1);
         if (harvester.IsPlayer)
             MainTaskHUD.NotifyUpdate.Raise(MainTaskType.HARVEST, id, 1);

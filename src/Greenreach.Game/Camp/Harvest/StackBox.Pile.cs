@@ -55,8 +55,7 @@ public sealed partial class StackBox
         else
             model.LocalPosition = NextSlot;
 
-        foreach (var view in model.GetAllInTree<MeshView>())
-            view.CastsShadow = false;
+        MeshView.DisableShadows(model);
         Stacked3dObjects.Add(model);
     }
 

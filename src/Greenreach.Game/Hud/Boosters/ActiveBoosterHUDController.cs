@@ -22,7 +22,9 @@ public sealed class ActiveBoosterHUDController : Component
 
     protected override void OnCreated()
     {
-        ActiveBoosters.ForEach(SpawnBoosterIcon);
+        foreach (var booster in GetActiveBoosters())
+            SpawnBoosterIcon(booster);
+
         GameBoostersController.Instance?.onBoosterActivate.Listen(this, OnBoosterActivated);
         GameBoostersController.Instance?.onBoosterDeactivate.Listen(this, OnBoosterDeactivated);
     }
@@ -43,12 +45,16 @@ public sealed class ActiveBoosterHUDController : Component
 
     private void OnBoosterActivated(BoosterType boosterType)
     {
-        if (GetActiveBooster(boosterType) is { } booster && !activeBoosterIcons.Exists(icon => icon.TimedBooster == booster))
+        if (GetActiveBooster(boosterType) is { } booster && !IsBoosterShown(boosterType))
             SpawnBoosterIcon(booster);
         Announce(overlayActiveBoostQueue, boosterType);
     }
 
     private void OnBoosterDeactivated(BoosterType boosterType) => Announce(overlayDeactiveBoostQueue, boosterType);
+
+    // The icon of a booster that has just ended may still be waiting for its turn to go.
+    private bool IsBoosterShown(BoosterType boosterType) =>
+        activeBoosterIcons.Exists(icon => icon.TimedBooster?.BoosterType == boosterType && !icon.HasExpired());
 
     private void SpawnBoosterIcon(TimedBooster booster)
     {

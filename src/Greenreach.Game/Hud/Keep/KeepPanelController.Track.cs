@@ -27,6 +27,8 @@ public sealed partial class KeepPanelController
 
     public required Slider MainTrackSlider { get; init; }
 
+    private void BuildPanel() => Run(SpawnComponents());
+
     // One row a frame, so that a long track does not hold up the start of the scene.
     private IEnumerable<Wait> SpawnComponents()
     {

@@ -32,7 +32,7 @@ public sealed partial class KeepPanelController : GamePanelController<KeepPanelC
         UpgradeVFX.SetActive(false);
         PurchaseButton.Clicked.Listen(this, OnPurchase);
         CloseButton.Clicked.Listen(this, Close);
-        Run(SpawnComponents());
+        BuildPanel();
     }
 
     protected override void DisplayInternal()

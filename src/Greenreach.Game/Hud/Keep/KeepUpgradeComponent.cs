@@ -64,6 +64,7 @@ public sealed class KeepUpgradeComponent : Component
     {
         KeepUpgradeType.Worker_Carry or KeepUpgradeType.Building_Storage or KeepUpgradeType.Army_Count or KeepUpgradeType.Add_Worker =>
             (int)keepUpgradeData.mainTrackAmount,
+        KeepUpgradeType.None => -1,
         _ => (int)(keepUpgradeData.mainTrackAmount * Percent),
     };
 }

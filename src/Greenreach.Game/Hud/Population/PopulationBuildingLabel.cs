@@ -74,7 +74,7 @@ public sealed class PopulationBuildingLabel : Component
         BuildingIcon.Color = isUnlocked ? Color.White : Color.Black;
         ResourceIcon.Sprite = data.GetItemData(row.harvestId) is { } item ? data.GetIcon(item.image) : null;
         Name.Text = isUnlocked ? data.GetLocalized(row.name) : "???";
-        Level.Text = $"{building.OrderLevel + 1}";
+        Level.Text = $"{building.OrderLevel}";
         LockedLevel.Text = $"{GetUnlockLevel() + 1}";
         LockedContainer.SetActive(!isUnlocked);
         UnlockedContainer.SetActive(isUnlocked);

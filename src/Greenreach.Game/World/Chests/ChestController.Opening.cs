@@ -27,17 +27,17 @@ public partial class ChestController
 
     private float RewardTime => SpawnItems.Values.Sum() * SecondsPerGift;
 
-    private void Open()
+    private void Open(ChestDebt debt)
     {
         Animator.SetTrigger(OpenAnimTrigger);
         AudioController.Instance.Play2DAudioClip("success", rangePitch: true);
 
         var receiver = PlayerController.Instance?.Get<HarvesterController>();
         foreach (var (unit, itemId) in SpawnItems.SelectMany(item => Enumerable.Repeat(item.Key, item.Value)).Index())
-            Tween.Delay(unit * SecondsPerGift, () => HarvestableProduceController.Toss(itemId, SpawnPivot.Position, receiver));
+            Tween.Delay(unit * SecondsPerGift, () => Toss(itemId));
 
         if (RewardXP > 0)
-            Tween.Delay(RewardTime, GiveXP);
+            Tween.Delay(RewardTime, () => GiveXP(debt));
 
         if (KingUpgradePanel.Instance is not null)
         {
@@ -48,11 +48,13 @@ public partial class ChestController
         foreach (var part in DestroyWhenRewarded)
             part.Destroy();
         Require<AutoDestroy>().ResetAutoDestroy();
+
+        void Toss(string itemId) => HarvestableProduceController.Toss(itemId, SpawnPivot.Position, receiver, debt.NoteArrival);
     }
 
-    private void GiveXP()
+    private void GiveXP(ChestDebt debt)
     {
-        PlayerLevelXPController.Instance.AddXP(RewardXP);
+        PlayerLevelXPController.Instance.AddXP(debt.TakeXP());
         if (Utils.IsVisible(Position))
             PlayerLevelXPController.Instance.BurstXPIconsFromWorld(Position, XPFlight);
     }

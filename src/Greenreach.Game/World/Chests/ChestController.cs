@@ -77,7 +77,8 @@ public partial class ChestController : Component
         }
         else
         {
-            Tween.Delay(OpenAnimDelay, Open).For(this);
+            var debt = ChestDebt.Of(SpawnItems, RewardXP);
+            Tween.Delay(OpenAnimDelay, () => Open(debt)).For(this);
             if (highlight)
                 CameraHighlightController.Instance?.Highlight(Owner, 1);
         }

@@ -13,6 +13,9 @@ public abstract class FlyingChest : Component
 
     public bool Rewarded { get; private set; }
 
+    /// <summary>Where it lands, once it has taken off.</summary>
+    internal Vector3? Destination { get; set; }
+
     /// <summary>Pays out, once, and removes the chest. The caller takes the price.</summary>
     public void Reward()
     {

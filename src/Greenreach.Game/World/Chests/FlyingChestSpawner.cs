@@ -14,7 +14,8 @@ public abstract class FlyingChestSpawner<TChest> : Component
     private const float LowestFlight = 1;
     private const float DegreesPerSecond = 750;
     private const float TrailSeconds = 5;
-    private const int MostLandingTries = 8;
+    private const int MostLandingTries = 20;
+    private const float LeastGap = 5;
 
     /// <summary>Real seconds since the last chest of this kind, in any scene, or else since the app started.</summary>
     protected static float SinceLastSpawn => Clock.RealTime - PerApp.Get<LastSpawn>().At;
@@ -41,7 +42,8 @@ public abstract class FlyingChestSpawner<TChest> : Component
         Run(SpawnRoutine(fromPos, delay));
     }
 
-    // A chest inside a building or out in the bay could never be opened, so another direction is tried.
+    // A chest inside a building or out in the bay could never be opened, and one upon another hides its label,
+    // so another direction is tried.
     private static Vector3 LandingPlace(Vector3 king, float height)
     {
         for (var tries = 1; ; tries++)
@@ -49,10 +51,14 @@ public abstract class FlyingChestSpawner<TChest> : Component
             var way = Chance.Gameplay.InsideCircle().Normalised().OnGround();
             var place = king + way * Config.ChestRVRelativePlacementDistance + Vector3.UnitY * height;
             place = CircleLandController.Instance?.ClampInsideHealed(place).Flat() ?? place;
-            if (tries == MostLandingTries || Cast.Line(king + Vector3.UnitY, place + Vector3.UnitY, Config.TerrainLayer) is null)
+            if (tries == MostLandingTries || IsClear(king, place))
                 return place;
         }
     }
+
+    private static bool IsClear(Vector3 king, Vector3 place) =>
+        Cast.Line(king + Vector3.UnitY, place + Vector3.UnitY, Config.TerrainLayer) is null
+        && !Scene.FindAll<FlyingChest>().Exists(other => other.Destination?.FlatDistance(place) < LeastGap);
 
     private IEnumerable<Wait> SpawnRoutine(Vector3 fromPos, float delay)
     {
@@ -72,6 +78,7 @@ public abstract class FlyingChestSpawner<TChest> : Component
 
     private static void Fly(TChest chest, Vector3 from, Vector3 to)
     {
+        chest.Destination = to;
         var trail = VFXConfig.Instance.Spawn(Config.ChestRVTrailVFX, from);
         VFXConfig.Instance.Spawn(Config.HighlightVFX, from);
         AudioController.Instance.Play2DAudioClip("spin_0", rangePitch: true);

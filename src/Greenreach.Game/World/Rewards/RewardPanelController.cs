@@ -140,7 +140,7 @@ public sealed partial class RewardPanelController : GamePanelController<RewardPa
         if (current is not { } payout)
             return;
 
-        AssignRewards(unpackedRewards);
+        RewardGrant.AssignRewards(unpackedRewards);
         AnimateRewards(payout.DooberRewards);
         unpackedRewards.Clear();
         payout.OnContinue?.Invoke();

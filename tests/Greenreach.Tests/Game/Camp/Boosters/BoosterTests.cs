@@ -1,5 +1,8 @@
+using Greenreach.Content.Scenes.Home;
 using Greenreach.Game.Camp.Boosters;
+using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.Tours;
+using Greenreach.Game.Camp.Troops;
 using Greenreach.Game.Camp.Workers;
 using Greenreach.Game.Hud.Boosters;
 using static Greenreach.Game.Camp.Boosters.BoosterType;
@@ -87,6 +90,41 @@ public sealed class BoosterTests : IDisposable
 
         Assert.Equal((2 * before, 2 * before), (health.GetCurrentMaxHP(), health.GetCurrentHP()));
         Assert.Equal((false, 0, 0), (IsActive(PlayerDoubleHP), Icons.Count, Auras));
+    }
+
+    [Fact]
+    public void Every_soldier_of_the_escort_gets_twice_his_health_however_often_it_is_granted()
+    {
+        game.StartWithGarrisons(playerLevel: 8, barracks: 2, archeryRange: 1).UntilMustered();
+        var army = PlayerTroopFollowController.Instance!.troopControllers.ConvertAll(troop => troop.HPController);
+        var doubled = army.ConvertAll(health => (2 * health.GetCurrentMaxHP(), 2 * health.GetCurrentMaxHP()));
+
+        Boosters.Activate(ArmyDoubleHP, 10);
+        Boosters.Activate(ArmyDoubleHP, 10);
+
+        Assert.NotEmpty(army);
+        Assert.Equal(doubled, army.Select(health => (health.GetCurrentMaxHP(), health.GetCurrentHP())));
+    }
+
+    [Theory]
+    [InlineData(ResourceRespawn, false, 5)]
+    [InlineData(ResourceInstantGrow, false, 15)]
+    [InlineData(ResourceInstantGrow, true, 15)]
+    public void A_regrowth_booster_cuts_a_nodes_wait_short(BoosterType booster, bool grantedFirst, float seconds)
+    {
+        game.StartAtLevel(CampPlan.LastLevel).Settle();
+        var node = Scene.FindAll<HarvestableRegenController>().Where(node => node.CanHarvest()).MaxBy(node => node.RegenTime)!;
+        var tick = HarvestableRegenUpdateController.Instance!.RegenEverySecs;
+        Assert.True(node.RegenTime > seconds + 2 * tick, "It would be back in time anyway.");
+
+        if (grantedFirst)
+            Boosters.Activate(booster, 60);
+        while (node.CanHarvest())
+            node.TryHarvest(game.King.Require<HarvesterController>(), animateSpawn: false, count: 1);
+        if (!grantedFirst)
+            Boosters.Activate(booster, 60);
+
+        game.Until(node.CanHarvest, "the node to grow back", maxSeconds: seconds + tick + 0.1f);
     }
 
     [Fact]

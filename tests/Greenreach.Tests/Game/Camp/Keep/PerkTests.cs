@@ -1,6 +1,8 @@
 using Greenreach.Content;
+using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Story;
 using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.Workers;
 using Greenreach.Game.Hud.Keep;
 using Greenreach.Playtest.Driving;
 
@@ -34,6 +36,24 @@ public sealed class PerkTests : IDisposable
         Assert.Equal((bought, 0), (game.Perks.TrackLevel, game.Count(Items.LightShard)));
         Assert.Equal(stats, game.Perks.KeepUpgradeStats);
         Assert.Equal(villagers + 1, InventoryController.Instance.PopulationPool);
+    }
+
+    [Fact]
+    public void The_speed_perk_reaches_villagers_at_work_those_moved_later_and_those_of_the_next_day()
+    {
+        game.StartWithVillage(playerLevel: 8, buildingLevel: 2, villagersEach: 1);
+        var perk = Track.First(row => row.mainTrackType == KeepUpgradeType.Worker_Movement);
+        InventoryController.Instance.AddStacks(Items.LightShard, Track.Take(perk.level + 1).Sum(row => row.mainTrackCost));
+        void AssertFaster() => Assert.Equal(
+            [1 + perk.mainTrackAmount],
+            NPCWorkerController.ActiveWorkers.Select(worker => worker.NPCController.GetCurrentMovementSpeedMult()).Distinct());
+
+        game.BuyPerks();
+        AssertFaster();
+        game.DismissVillager(game.Workplace(CampPlan.LumberCamp.Id)).AssignVillager(game.Workplace(CampPlan.Quarry.Id));
+        AssertFaster();
+        game.Restart();
+        AssertFaster();
     }
 
     [Fact]

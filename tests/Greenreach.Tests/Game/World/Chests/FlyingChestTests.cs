@@ -27,6 +27,22 @@ public sealed class FlyingChestTests
     }
 
     [Fact]
+    public void Chests_that_fly_in_together_land_apart()
+    {
+        using var game = TestGame.AtLevel(8);
+
+        for (var round = 0; round < 20; round++)
+        {
+            var (gift, gear) = (game.SummonGiftChest(), game.SummonGearChest());
+            game.Until(() => gear.Interactable, "both to land");
+
+            Assert.InRange(gift.Position.FlatDistance(gear.Position), 5, float.MaxValue);
+            gift.Owner.Destroy();
+            gear.Owner.Destroy();
+        }
+    }
+
+    [Fact]
     public void The_first_gift_of_each_round_is_free_and_a_restart_does_not_begin_the_round_again()
     {
         using var game = TestGame.AtLevel(6);

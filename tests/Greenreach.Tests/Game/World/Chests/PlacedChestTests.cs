@@ -1,6 +1,7 @@
 using Greenreach.Content;
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Templates.Chests;
+using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Hud.WorldLabels;
@@ -30,6 +31,33 @@ public sealed class PlacedChestTests
 
         game.Restart().Settle();
         Assert.Equal([CampPlan.Chests[0].Position], game.ClosedChests().Select(other => other.Position));
+    }
+
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(2.45f, true)]
+    [InlineData(8, true)]
+    [InlineData(0.1f, false)]
+    [InlineData(2.45f, false)]
+    public void A_chest_pays_all_exactly_once_whenever_the_game_or_the_scene_is_left(float secondsOpen, bool quits)
+    {
+        using var game = TestGame.AtLevel(2);
+
+        // A second start lets the camp top up the made-up save's XP beforehand.
+        var chest = game.Restart().Settle().ClosedChests().First();
+        game.King.Require<HarvesterController>().DisableAutoHarvest = true;
+        var xp = PlayerLevelXPController.Instance.currentXP;
+        var before = InventoryController.Instance.CollectedHarvestProduces.ToDictionary();
+        game.PlaceKing(chest.Position).Until(() => chest.Rewarded, "the chest to open").Wait(secondsOpen);
+
+        if (quits)
+            game.Restart();
+        else
+            Scene.Load(SceneNames.HomeCamp);
+        game.Wait(5);
+
+        Assert.All(chest.GetSpawnItems(), item => Assert.Equal(before.GetValueOrDefault(item.Key) + item.Value, game.Count(item.Key)));
+        Assert.Equal(xp + chest.RewardXP, PlayerLevelXPController.Instance.currentXP);
     }
 
     [Fact]
