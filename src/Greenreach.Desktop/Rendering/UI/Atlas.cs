@@ -5,7 +5,9 @@ namespace Greenreach.Desktop.Rendering.UI;
 /// <summary>Packs small pictures onto shelves of shared textures. A large one gets a texture to itself.</summary>
 internal sealed unsafe class Atlas : IDisposable
 {
-    private const int PageSize = 2048;
+    // Every change of texture is a draw call, so one page holds all that the fullest screen shows.
+    private const int PageSize = 4096;
+
     private const int LargestShared = 640;
     private const int ShelfStep = 16;
 

@@ -12,7 +12,9 @@ internal sealed class PictureCache(Fonts fonts) : IDisposable
     private const float LargestOversampled = 1100;
     private const float LargestSvg = 4096;
     private const float LargestGlyph = 512;
-    private const long PixelBudget = 24_000_000;
+
+    // Less than two pages of the atlas: starting afresh is cheaper than switching between them in every cell of a list.
+    private const long PixelBudget = 32_000_000;
 
     private readonly Atlas atlas = new();
     private readonly Dictionary<(Rune Character, bool Outline, float Size), Picture> glyphs = [];
