@@ -3,15 +3,24 @@ namespace Greenreach.Content.Screens.Labels;
 /// <summary>Short texts that pop up, rise and fade.</summary>
 public static class FloatingTexts
 {
-    public static IEnumerable<ContextUIMap> Labels =>
-    [
-        new("floating_text", () => Build(Theme.LargeText, Color.White, seconds: 1.4f)),
-        new("floating_text_small", () => Build(Theme.BodyText, Color.White, seconds: 0.6f)),
-    ];
+    private static readonly BoxSprite Plaque = Theme.Pill with { Fill = Palette.Outline.WithAlpha(0.94f) };
 
-    public static SceneObject Build(float size, Color color, float seconds)
+    public static IEnumerable<ContextUIMap> Labels => [new("floating_text", Message), new("floating_text_small", Figure)];
+
+    /// <summary>On a plaque, as it may show over the busiest of panels.</summary>
+    private static SceneObject Message()
     {
-        var text = Ui.Text(size: size).Tinted(color).With(new PopIn { From = 0.4f }, new FloatAway { Seconds = seconds });
-        return Ui.Group("floating text").With(text, new FloatingTextContextUI { Container = text.Owner, text = text, DestroyAfter = seconds });
+        var text = Ui.Text(size: Theme.LargeText);
+        return Floating(Ui.Row(0, text).Backed(Plaque, 32, 14).With(new AlphaGroup()).Owner, text, seconds: 1.6f);
     }
+
+    private static SceneObject Figure()
+    {
+        var text = Ui.Text();
+        return Floating(text.Owner, text, seconds: 0.6f);
+    }
+
+    private static SceneObject Floating(SceneObject looks, Label text, float seconds) => Ui.Group("floating text").With(
+        looks.With(new PopIn { From = 0.4f }, new FloatAway { Seconds = seconds }),
+        new FloatingTextContextUI { Container = looks, text = text, DestroyAfter = seconds });
 }

@@ -1,6 +1,6 @@
 namespace Greenreach.Content.Screens.Motion;
 
-/// <summary>Lifts its object's graphic, and fades it out towards the end.</summary>
+/// <summary>Lifts its object's graphic or alpha group, and fades it out towards the end.</summary>
 public sealed class FloatAway : Component
 {
     private float age;
@@ -17,6 +17,10 @@ public sealed class FloatAway : Component
     {
         age = newAge;
         Require<UiRect>().Offset = new Vector2(0, Height * Ease.OutQuad.At(age / Seconds));
-        Require<Graphic>().Alpha = 1 - Ease.InQuart.At(age / Seconds);
+        var alpha = 1 - Ease.InQuart.At(age / Seconds);
+        if (Get<AlphaGroup>() is { } group)
+            group.Alpha = alpha;
+        else
+            Require<Graphic>().Alpha = alpha;
     }
 }
