@@ -29,7 +29,7 @@ public sealed class CombatScene
     public static SceneObject Campaign() => new CombatScene(new RoguelikeCombatController
     {
         SpawnEnemiesInsideCircle = true,
-        Environment = Arena.Torches(),
+        Environment = Arena.Torches().With(CrumblingWalls.Ring()),
         CombatEnvironment = [new(Battlefields.Meadow.Build()), new(Battlefields.Dunes.Build()), new(Battlefields.Tundra.Build())],
     }).Build();
 

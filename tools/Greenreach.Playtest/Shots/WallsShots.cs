@@ -1,11 +1,12 @@
 using Greenreach.Content;
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Game.World.Doors;
+using Greenreach.Game.World.Walls;
 using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
 
-/// <summary>The wall from its stakes to the paved court, and the key's way to its door.</summary>
+/// <summary>The wall from its stakes to the paved court, the key's way to its door, and an arena's wall under siege.</summary>
 public sealed class WallsShots : IShotSet
 {
     public void Take(IShotCamera camera)
@@ -29,5 +30,19 @@ public sealed class WallsShots : IShotSet
         camera.Snap("door-locked");
         game.PushDoor(door).Wait(1.2f);
         camera.Snap("door-open");
+        Siege(camera);
+    }
+
+    private static void Siege(IShotCamera camera)
+    {
+        var game = new GameDriver(camera.NewHost()).StartInBattle(0).WithoutCards().Wait(4);
+        var wall = Scene.Find<WallController>()!;
+        game.PlaceKing(wall.Position * 0.8f);
+        for (var i = 0; i < 12; i++)
+            game.Battle.SpawnEnemy(considerElites: false, 1).Position = wall.Position * (1.2f + 0.02f * i);
+        game.Until(() => wall.HP == 1, "the horde to batter the wall");
+        camera.Snap("arena-besieged");
+        game.Until(() => wall.HP < 0, "the wall to break").Wait(0.15f);
+        camera.Snap("arena-broken");
     }
 }
