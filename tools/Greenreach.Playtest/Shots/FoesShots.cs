@@ -38,10 +38,10 @@ public sealed class FoesShots : IShotSet
         camera.Snap("fight");
         game.FightCircle().Wait(0.1f);
         camera.Snap("last-foe");
+        var chest = game.ClosedChests().First(each => each.Position == game.Circle.SpawnCenter);
         game.Wait(1.4f);
         camera.Snap("chest");
-        var chest = game.Settle().ClosedChests().First();
-        game.TryWalkTo(chest.Position, until: () => chest.Rewarded);
+        game.Settle().TryWalkTo(chest.Position, until: () => chest.Rewarded);
         game.Wait(1.6f);
         camera.Snap("chest-opened");
     }

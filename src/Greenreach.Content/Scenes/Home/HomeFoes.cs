@@ -43,6 +43,7 @@ public static class HomeFoes
             new EnemyGroupController
             {
                 NPCEnemyControllers = [.. members.Select(member => member.Require<NPCEnemyController>())],
+                FirstLevel = spot.Level - 1,
                 CooldownTimer = 300,
                 AggroDistance = 16,
                 ActivationDistance = 45,

@@ -53,10 +53,9 @@ public static class WallRing
             DoorRigidbodies = [.. gateway.GetAllInTree<Body>()],
             DoorsHingeJoints = [.. gateway.GetAllInTree<Hinge>()],
             BuiltObstacle = new SceneObject("built").Hidden().With([.. pieces, gateway]),
-
-            // All the sections open at once, so the camera lingers only at the first.
-            DialogId = index == 0 ? DefenceStory.Walls : "",
-            ZoomDuration = index == 0 ? 1 : 0.1f,
+            TourOnUnlock = index == 0,
+            DialogId = DefenceStory.Walls,
+            ZoomDuration = 1,
             CameraZoom = 26,
             PunchScaleOnHighlight = false,
         };

@@ -1,3 +1,4 @@
+using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Tours;
 
 namespace Greenreach.Game.World.Enemies;
@@ -16,12 +17,17 @@ public sealed partial class EnemyGroupController
     /// <summary>The members are out while the camera is nearer than this.</summary>
     public required float ActivationDistance { get; init; }
 
+    /// <summary>Below this player level it stays hidden, so that a king at the rim of his land does not rouse it too early.</summary>
+    public int FirstLevel { get; init; }
+
     public bool AnimateEnemySpawn { get; init; } = true;
 
     /// <summary>The members are out.</summary>
     public bool active { get; private set; }
 
-    private bool IsWanted =>
+    private bool IsWanted => PlayerLevelXPController.Instance.level >= FirstLevel && IsInView;
+
+    private bool IsInView =>
         (CameraController.Instance is { } camera && Vector3.Distance(camera.Position, Position) < ActivationDistance)
         || (CameraHighlightController.HoldsStill && Utils.IsVisible(Position));
 

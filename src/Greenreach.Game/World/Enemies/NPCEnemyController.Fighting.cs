@@ -18,6 +18,9 @@ public partial class NPCEnemyController
     /// <summary>Seconds between two blows.</summary>
     public float AttackDelay { get; set; }
 
+    /// <summary>It strikes from no further than this, though its <see cref="contactPoint"/> would let it on that point's side.</summary>
+    public float Reach { get; init; } = float.PositiveInfinity;
+
     public string AttackTrigger { get; init; } = "";
 
     public string AttackVFX { get; init; } = "";
@@ -136,5 +139,6 @@ public partial class NPCEnemyController
     }
 
     private bool IsInContactWith(HPController target) =>
-        Position.FlatDistanceSquared(target.Position + contactPoint) <= contactPoint.LengthSquared();
+        Position.FlatDistanceSquared(target.Position + contactPoint) <= contactPoint.LengthSquared()
+        && Position.FlatDistanceSquared(target.Position) <= Reach * Reach;
 }

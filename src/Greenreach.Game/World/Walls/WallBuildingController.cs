@@ -20,6 +20,9 @@ public sealed class WallBuildingController : BuildingController
     /// <summary>What is in the way once the section is built. It stays out of the models, which sink and rise.</summary>
     public SceneObject? BuiltObstacle { get; init; }
 
+    /// <summary>Off for all sections but one, as they open at once and the camera need not go the whole way round.</summary>
+    public bool TourOnUnlock { get; init; } = true;
+
     protected override void LoadSavedData()
     {
         base.LoadSavedData();
@@ -38,6 +41,7 @@ public sealed class WallBuildingController : BuildingController
 
     protected override void UpdateLevelUnlock()
     {
+        wasUnlocked |= !TourOnUnlock;
         base.UpdateLevelUnlock();
         DisableHarvestables();
     }

@@ -6,6 +6,7 @@ using Greenreach.Game.World.Chests;
 using Greenreach.Game.World.Circles;
 using Greenreach.Game.World.Enemies;
 using Greenreach.Tests.Game.World.Enemies;
+using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Tests.Game.World.Circles;
 
@@ -31,11 +32,12 @@ public sealed class EnemyCircleTests
         Assert.NotEmpty(LockedNodes);
         Assert.DoesNotContain(LockedNodes, node => node.CanHarvest() || node.Collider.Enabled);
 
-        game.FightCircle().Settle();
+        var chest = ChestOf(game.FightCircle());
+        game.Settle();
         Assert.Same(king, game.King);
         Assert.Equal(0, king.HPController.Wounds());
         Assert.Empty(LockedNodes);
-        game.OpenChest(ChestOf(game));
+        game.OpenChest(chest);
     }
 
     [Fact]
@@ -101,7 +103,7 @@ public sealed class EnemyCircleTests
         }
     }
 
-    private static ChestController ChestOf(TestGame game) =>
+    private static ChestController ChestOf(GameDriver game) =>
         game.ClosedChests().Last(chest => chest.Position == game.Circle.SpawnCenter);
 
     private static ChestController Win(TestGame game)

@@ -33,6 +33,18 @@ public sealed class EnemyGroupTests
         Assert.All(group.NPCEnemyControllers, member => Assert.True(member.Owner.IsActive && member.HPController.Wounds() == 0));
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void A_group_comes_out_one_level_before_its_ground_is_healed(int levelsEarly, bool isOut)
+    {
+        using var game = TestGame.AtLevel(First.Level - levelsEarly);
+
+        game.PlaceKing(First.Position * 0.8f).Wait(1);
+
+        Assert.Equal(isOut, game.Group(First).active);
+    }
+
     [Fact]
     public void Only_the_kings_own_blow_rouses_the_whole_group_and_if_it_kills_him_he_comes_back()
     {

@@ -10,16 +10,20 @@ namespace Greenreach.Tests.Game.World.Enemies;
 public sealed class EnemyTests
 {
     [Fact]
-    public void Every_kind_of_foe_reaches_and_hurts_the_king_from_every_side()
+    public void Every_kind_of_foe_hurts_the_king_from_every_side_and_in_melee_only_from_within_his_own_reach()
     {
         using var game = Arena.Open();
         var (health, middle) = (game.King.HPController, game.King.Position);
+        var reach = game.King.Require<PlayerMeleeAttackController>().MeleeAttackRadius;
         foreach (var (kind, bearing) in Foe.All.SelectMany(_ => Enumerable.Range(0, 8), (kind, eighth) => (kind, 45 * eighth)))
         {
             game.PlaceKing(middle);
             var foe = game.Place(kind, Turn.Direction(bearing) * 8);
             foe.HPController.Hit(1, game.King.Owner);
             game.Until(() => health.Wounds() > 0, $"a {kind.Id} to hurt him from {bearing} degrees", maxSeconds: 8);
+            Assert.True(
+                foe is EnemyNPCProjectileController || foe.Position.FlatDistance(game.King.Position) < reach + kind.Look.Radius,
+                $"A {kind.Id} from {bearing} degrees struck from beyond his reach.");
             foe.Slay();
             foe.Owner.Destroy();
             health.HealFull();

@@ -44,7 +44,7 @@ public sealed class WallTests : IDisposable
     }
 
     [Fact]
-    public void A_section_clears_the_nodes_on_its_line_only_once_it_is_unlocked()
+    public void A_section_clears_the_nodes_on_its_line_only_once_it_is_unlocked_and_the_tour_shows_only_the_first()
     {
         game.StartAtLevel(CampPlan.WallLevel - 1).Settle();
         var section = CampPlan.Walls[0];
@@ -52,11 +52,15 @@ public sealed class WallTests : IDisposable
         game.Wait(0.2f);
         Assert.True(onLine.Exists() && onPad.Exists());
 
+        List<string> visited = [];
+        foreach (var wall in CampPlan.Walls)
+            game.Building(wall.Id).SetHighlightAction(_ => visited.Add(wall.Id));
         var player = PlayerLevelXPController.Instance;
         player.AddXP(player.LevelXPData.xpThreshold);
         game.Until(() => player.level == CampPlan.WallLevel, "the level-up").Settle();
 
         Assert.Equal((false, false, true), (onLine.Exists(), onPad.Exists(), apart.Exists()));
+        Assert.Equal([section.Id], visited);
 
         static SceneObject PineAt(Vector3 place) => HarvestTemplates.Node(Resource.Pine).At(place).Spawn();
     }
