@@ -1,4 +1,5 @@
 using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Scenes.Outposts;
 using Greenreach.Tests.Game.Foundation;
 
 namespace Greenreach.Tests.Content;
@@ -55,5 +56,6 @@ public sealed class UpgradeCheck : IDisposable
     private static int FirstLevelOf(string itemId) =>
         Data.GetTraderItemData(itemId) is { } recipe ? recipe.components.Select(FirstLevelOf).Append(CampPlan.Trader.Level).Max()
         : Enum.TryParse<NodeKind>(itemId, ignoreCase: true, out var kind) ? CampNodes.FirstLevel(kind)
+        : Outpost.All.FirstOrDefault(outpost => outpost.Item == itemId) is { } source ? Data.OutpostData[source.Id].unlockLevel
         : 0;
 }
