@@ -58,16 +58,16 @@ public static class SeaTemplates
     /// <summary>Follows the ship. It is left on the water, so it trails behind her only while she moves.</summary>
     public static SceneObject Wake() => new SceneObject("wake").With(
         new SceneObject("furrow").At(0, 0.06f, 0).With(
-            new Trail { Width = 5, FadeTime = 1.3f, LiesFlat = true, Tint = Color.White.WithAlpha(0.6f) }),
+            new Trail { Width = 7, FadeTime = 1.6f, LiesFlat = true, Tint = Color.White.WithAlpha(0.9f) }),
         Fx.Emitting(new()
         {
             Loops = true,
-            Rate = 16,
+            Rate = 24,
             Shape = EmitterShape.Circle,
             Radius = 1.7f,
             Speed = (0.6f, 1.6f),
             Lifetime = (0.9f, 1.4f),
-            Size = (2, 3.4f),
+            Size = (2.6f, 4.2f),
             SizeOverLife = LifeCurve.Grow,
             Facing = SpriteFacing.Up,
             Tint = Color.White.WithAlpha(0.8f),

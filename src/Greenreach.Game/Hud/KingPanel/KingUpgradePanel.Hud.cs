@@ -1,4 +1,5 @@
 using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.Camp.Stats;
 using Greenreach.Game.Hud.Widgets;
 
 namespace Greenreach.Game.Hud.KingPanel;
@@ -66,10 +67,11 @@ public sealed partial class KingUpgradePanel
 
     private void UpdateButtonHUDActivation() => OpenButton.Owner.SetActive(IsUnlocked);
 
-    // Wood and stone come in many times a second, and buy nothing here.
+    // Wood and stone come in many times a second, and buy nothing here. A mission's last reward comes as the scene
+    // is left, when the king has already gone.
     private void OnStackAddedOrRemoved(string produceId, int amount)
     {
-        if (currencies.Contains(produceId))
+        if (currencies.Contains(produceId) && PlayerUpgradeStats.Instance is not null)
             UpdateNotification();
     }
 

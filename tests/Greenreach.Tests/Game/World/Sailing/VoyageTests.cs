@@ -100,13 +100,24 @@ public sealed class VoyageTests : IDisposable
     public void An_outpost_without_beacons_does_not_complete_a_mission_to_light_one()
     {
         game.StartAtOutpost(Cove, playerLevel: 13, hallLevel: 0);
-        var index = DataLoader.Instance.MainTaskData.ToList().FindIndex(task => task.taskType == MainTaskType.HEAL_BEACON);
-        Database.Instance.SetData(SaveKeys.MainTaskActive, true, save: true);
-        Database.Instance.SetData(SaveKeys.MainTaskIndex, index, save: true);
 
-        game.Restart();
+        StartMission(DataLoader.Instance.MainTaskData.Index().First(row => row.Item.taskType == MainTaskType.HEAL_BEACON).Index);
 
         Assert.Equal((MainTaskType.HEAL_BEACON, false), (game.Mission!.Data.taskType, game.Mission.IsComplete()));
+    }
+
+    [Fact]
+    public void A_mission_that_is_done_as_the_king_leaves_a_scene_still_pays_its_reward()
+    {
+        game.StartAtLevel(13);
+        var (index, dock) = DataLoader.Instance.MainTaskData.Index().First(row => row.Item.taskType == MainTaskType.DOCK_OUTPOST);
+        StartMission(index - 1);
+        var sail = game.Mission!.Data;
+
+        game.SetSail().DockAt(Cove.Id);
+
+        Assert.Equal(index + 1, MainTaskHUD.TaskIndex);
+        Assert.Equal((sail.rewardItemAmount, dock.rewardItemAmount), (game.Count(sail.rewardItem), game.Count(dock.rewardItem)));
     }
 
     [Theory]
@@ -125,6 +136,13 @@ public sealed class VoyageTests : IDisposable
         }
 
         Assert.True(game.Count(outpost.Item) > 0 && game.Count(Items.Gems) > 0);
+    }
+
+    private void StartMission(int index)
+    {
+        Database.Instance.SetData(SaveKeys.MainTaskActive, true, save: true);
+        Database.Instance.SetData(SaveKeys.MainTaskIndex, index, save: true);
+        game.Restart();
     }
 
     private void LevelUp()
