@@ -15,7 +15,8 @@ namespace Greenreach.Content.Scenes;
 /// <summary>The camp on an <see cref="Outpost"/>. Nothing there gives XP: the kingdom grows at home.</summary>
 public static class OutpostScene
 {
-    private static readonly Template[] ChestLooks = [TreasureChest.Wooden, TreasureChest.Silver, TreasureChest.Golden, TreasureChest.Epic];
+    private static readonly Template[] ChestLooks =
+        [TreasureChest.Wooden, TreasureChest.Silver, TreasureChest.Golden, TreasureChest.Epic];
 
     public static SceneObject Build(Outpost outpost)
     {
@@ -56,6 +57,7 @@ public static class OutpostScene
         var worth = 1 + rank + (int)outpost.Number;
         return ChestTemplates.Hoard(
             ChestLooks[rank], outpost.HallUniqueId + 1 + (uint)rank, xp: 0,
-            new(Items.Gems, 5 + 3 * worth), new(Items.Potion, 1 + worth), new(Items.LightShard, rank), new(outpost.Item, 10 + 5 * worth));
+            new(Items.Gems, 5 + 3 * worth), new(Items.Potion, 1 + worth),
+            new(Items.LightShard, rank), new(outpost.Item, 10 + 5 * worth));
     }
 }

@@ -24,7 +24,7 @@ public static class SeaScene
 {
     private const float IslandZoom = 26;
 
-    private static readonly Vector3 LabelOffset = new(0, 11, 0);
+    private static readonly Vector3 LabelOffset = new(0, 4, 0);
     private static readonly Vector3 OffTheJetty = new(0, 0, -20);
 
     public static SceneObject Build() => GameScene.Build(SceneNames.Sea, World(), Screens(SettingsScreen.HudButton()));

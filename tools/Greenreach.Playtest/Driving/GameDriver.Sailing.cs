@@ -15,7 +15,8 @@ public partial class GameDriver
 
     /// <param name="id">An outpost's, or <see cref="MainTaskTexts.HomeCampId"/>.</param>
     public static SceneObject IslandOf(string id) =>
-        MainTaskHUD.GetFollowArrowObject(MainTaskType.DOCK_OUTPOST, id) ?? throw new PlayException($"{Scene.Name} has no island \"{id}\".");
+        MainTaskHUD.GetFollowArrowObject(MainTaskType.DOCK_OUTPOST, id)
+        ?? throw new PlayException($"{Scene.Name} has no island \"{id}\".");
 
     /// <summary>Steers to the island's south shore, from where its label is in full view.</summary>
     /// <inheritdoc cref="IslandOf"/>

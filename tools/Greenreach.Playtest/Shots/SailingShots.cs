@@ -62,7 +62,8 @@ public sealed class SailingShots : IShotSet
     {
         var game = new GameDriver(camera.NewHost()).StartAtOutpost(outpost, playerLevel: 24, hallLevel: 0).Wait(1);
         camera.Snap($"{outpost.Item}-landing");
-        game = new GameDriver(camera.NewHost()).StartAtOutpost(outpost, playerLevel: 28, hallLevel: 3).PlaceKing(new(1, 0, -4)).Wait(3);
+        game = new GameDriver(camera.NewHost()).StartAtOutpost(outpost, playerLevel: 28, hallLevel: 3);
+        game.PlaceKing(new(1, 0, -4)).Wait(3);
         camera.Snap($"{outpost.Item}-hall");
         game.Building(outpost.HallId).ForceCompleteUpgrade();
         game.Wait(7.5f);

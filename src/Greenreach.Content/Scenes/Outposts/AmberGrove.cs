@@ -17,7 +17,8 @@ internal static class AmberGrove
     private static readonly Ornament Bracken =
         Ornament.Plant(Undergrowth.Fern().Painted(Palette.Brick).Fading(Palette.Gold), radius: 0.9f, castsShadow: true);
 
-    private static readonly Ornament Straw = Ornament.Plant(Flora.Tuft(2).Painted(Palette.Wood).Fading(Palette.Lamplight), radius: 0.4f);
+    private static readonly Ornament Straw =
+        Ornament.Plant(Flora.Tuft(2).Painted(Palette.Wood).Fading(Palette.Lamplight), radius: 0.4f);
 
     private static readonly Ornament Leaves = Ornament.Plant(MeshBuilder.Each(4, i => MeshBuilder
         .Disc(0.3f, Color.Lerp(Palette.RoyalRed, Palette.Gold, i / 3f), sides: 4).Scaled(0.7f, 1, 1.2f).At(0.2f * i, 0.06f, 0.5f)

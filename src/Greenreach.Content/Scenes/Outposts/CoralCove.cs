@@ -14,7 +14,8 @@ internal static class CoralCove
     private static readonly Color Shade = Color.Hex(0x3FB873).WithAlpha(0.4f);
 
     private static readonly Ornament Hibiscus = Ornament.Prop(Undergrowth.FloweringShrub(Palette.Coral), radius: 1.1f);
-    private static readonly Ornament SeaFan = Ornament.Prop(Wild.Antler(Palette.Gem.Lighter(0.3f)).Scaled(0.7f), radius: 0.8f).Afloat();
+    private static readonly Ornament SeaFan =
+        Ornament.Prop(Wild.Antler(Palette.Gem.Lighter(0.3f)).Scaled(0.7f), radius: 0.8f).Afloat();
 
     public static Outpost Plan { get; } = new()
     {

@@ -91,7 +91,8 @@ public sealed class Outpost
 
     private Road[] AllRoads => [new(2.7f, (0, -5), (0.4f, -11), (0, -16.5f)), .. Roads];
 
-    private IEnumerable<Plot> Places => [Hall.Plot, .. Hall.Forecourt, .. Chests.Select(chest => Plot.Round(chest.X, chest.Z, 2.6f))];
+    private IEnumerable<Plot> Places =>
+        [Hall.Plot, .. Hall.Forecourt, .. Chests.Select(chest => Plot.Round(chest.X, chest.Z, 2.6f))];
 
     // Each patch is sown in the spiral of a sunflower's seeds, which is dense and shows no rows.
     private (Patch, Vector3)[] Plant()

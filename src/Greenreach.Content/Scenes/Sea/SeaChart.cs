@@ -6,7 +6,7 @@ using static Greenreach.Engine.Rendering.MeshBuilder;
 
 namespace Greenreach.Content.Scenes.Sea;
 
-/// <summary>Where everything lies on the sea: four islands in small, the lanes between them, and the reef that rings it all.</summary>
+/// <summary>Where everything lies on the sea: four islands in small, the lanes between them and the outer reef.</summary>
 public static class SeaChart
 {
     private const float ReefRadius = 92;
@@ -41,7 +41,8 @@ public static class SeaChart
     [
         Crag.At(46, -34, scale: 2.6f), Crag.At(50, -30, yaw: 80, scale: 1.5f), Crag.At(-44, -34, yaw: 40, scale: 2.4f),
         Crag.At(50, 48, yaw: 200, scale: 2.8f), Crag.At(-62, 40, scale: 2), Crag.At(-24, 66, yaw: 120, scale: 1.8f),
-        Crag.At(66, -6, yaw: 160, scale: 2.2f), Crag.At(-66, -24, scale: 1.6f), Sights.Wreck.Afloat().At(-46, -44, yaw: 30, scale: 1.4f),
+        Crag.At(66, -6, yaw: 160, scale: 2.2f), Crag.At(-66, -24, scale: 1.6f),
+        Sights.Wreck.Afloat().At(-46, -44, yaw: 30, scale: 1.4f),
     ];
 
     private static readonly Island[] Islands =

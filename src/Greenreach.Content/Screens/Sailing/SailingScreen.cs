@@ -28,6 +28,7 @@ public static class SailingScreen
     {
         var popup = Announcement.Of("ship", "UI.Sea.Unlocked", "UI.Sea.UnlockedAbout");
         return Ui.Layer("sailing intro").With(
-            popup.Modal, new SailingIntroPanelController { Container = popup.Modal, Icon = popup.Icon, ContinueButton = popup.Next });
+            popup.Modal,
+            new SailingIntroPanelController { Container = popup.Modal, Icon = popup.Icon, ContinueButton = popup.Next });
     }
 }

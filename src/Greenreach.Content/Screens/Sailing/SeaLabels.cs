@@ -90,7 +90,8 @@ public static class SeaLabels
 
     private static SceneObject HomeLabel()
     {
-        var card = Card(Heading(Ui.Icon(HomeIcon, 84), Ui.Text().Says("UI.Sea.Home")).Tinted(Palette.RoyalBlue), DockButton().As(out var dock));
+        var banner = Heading(Ui.Icon(HomeIcon, 84), Ui.Text().Says("UI.Sea.Home")).Tinted(Palette.RoyalBlue);
+        var card = Card(banner, DockButton().As(out var dock));
         return Ui.Group("home label").With(card, new SailCampContextUI { Container = card, DockButton = dock });
     }
 
@@ -98,10 +99,12 @@ public static class SeaLabels
     {
         var (idle, bar) = (Ui.Group("marker").With(Ui.Icon("arrow_down", 72).With(new Bob())), Ui.Bar(Tone.Gold, 200));
         var signs = Ui.Group("signs").With(idle, bar);
-        return Ui.Group("crate label").With(signs, new SailingCrateContextUI { Container = signs, IdleContainer = idle, ActivationBar = bar });
+        return Ui.Group("crate label").With(
+            signs, new SailingCrateContextUI { Container = signs, IdleContainer = idle, ActivationBar = bar });
     }
 
-    private static SceneObject Card(params IEnumerable<SceneEntity?> rows) => GateLabels.Sign(Ui.Column(14, rows).Backed(Theme.Card, 18, 22));
+    private static SceneObject Card(params IEnumerable<SceneEntity?> rows) =>
+        GateLabels.Sign(Ui.Column(14, rows).Backed(Theme.Card, 18, 22));
 
     private static Image Heading(Image icon, Label name) => Ui.Box(Banner, CardWidth, 88).With(
         icon.Centred(Anchor.Left, 50, 6), name.Within(CardWidth - 112, 64).Pinned(Anchor.Right, -14, 4));

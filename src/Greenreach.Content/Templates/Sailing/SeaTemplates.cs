@@ -28,7 +28,11 @@ public static class SeaTemplates
     public static IEnumerable<VFXMap> Effects =>
     [
         Fx.Pooled(Splash, () =>
-            [Fx.Puffs(Palette.Snow, size: 3), Fx.Ripple(Color.White, 14).At(0, 0.1f, 0), Fx.Debris(Palette.Timber, count: 8, size: 0.9f)]),
+        [
+            Fx.Puffs(Palette.Snow, size: 3),
+            Fx.Ripple(Color.White, 14).At(0, 0.1f, 0),
+            Fx.Debris(Palette.Timber, count: 8, size: 0.9f),
+        ]),
     ];
 
     public static SceneObject Crate()

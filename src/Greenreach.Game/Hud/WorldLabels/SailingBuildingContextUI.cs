@@ -43,7 +43,8 @@ public sealed class SailingBuildingContextUI : OutOfViewContextUI
         base.UpdateContextUI();
     }
 
-    public override bool IsVisible() => IdleContainer.IsActiveSelf || SetSailContainer.IsActiveSelf || ExpandedContainer.IsActiveSelf;
+    public override bool IsVisible() =>
+        IdleContainer.IsActiveSelf || SetSailContainer.IsActiveSelf || ExpandedContainer.IsActiveSelf;
 
     protected override bool ShowContainer() => true;
 

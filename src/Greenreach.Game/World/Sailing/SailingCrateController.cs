@@ -18,7 +18,8 @@ public sealed class SailingCrateController : Component
 
     public Signal<SailingCrateController> onCollected { get; } = new();
 
-    public float GetActivationProgress() => (float)(Clock.RealTime - activationTime) / GameConfig.Instance.SailingCrateActivationDelay;
+    public float GetActivationProgress() =>
+        (float)(Clock.RealTime - activationTime) / GameConfig.Instance.SailingCrateActivationDelay;
 
     public void Reward()
     {

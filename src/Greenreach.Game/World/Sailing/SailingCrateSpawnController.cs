@@ -5,7 +5,7 @@ using Greenreach.Game.Hud.Level;
 
 namespace Greenreach.Game.World.Sailing;
 
-/// <summary>Sets a voyage's crates adrift, and pays for each one claimed: with castaways, or a few goods. Nothing is saved.</summary>
+/// <summary>Sets a voyage's crates adrift, and pays for each one claimed: with castaways, or a few goods.</summary>
 public sealed class SailingCrateSpawnController : Component
 {
     private const int MostIcons = 10;
@@ -36,7 +36,8 @@ public sealed class SailingCrateSpawnController : Component
         for (var draw = 0; draw < row.chestRVRewardCount && candidates.Count > 0; draw++)
         {
             var drawn = TakeAny(candidates);
-            var amount = (int)MathF.Round(Config.SailingCrateRewardMultiplier * Math.Max(drawn.amount, Config.ChestRVMinResourceAmount));
+            var inAChest = Math.Max(drawn.amount, Config.ChestRVMinResourceAmount);
+            var amount = (int)MathF.Round(Config.SailingCrateRewardMultiplier * inAChest);
             if (amount > 0)
                 reward[drawn.id] = reward.GetValueOrDefault(drawn.id) + amount;
         }

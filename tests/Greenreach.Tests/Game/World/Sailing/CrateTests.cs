@@ -19,7 +19,8 @@ public sealed class CrateTests : IDisposable
     public void A_voyage_has_ten_crates_three_at_a_time_and_each_holds_goods_or_castaways()
     {
         var goods = DataLoader.Instance.DynamicRVData[Level].dynamicChestResourceMap;
-        (int Goods, int Castaways) Haul() => (goods.Sum(good => game.Count(good.id)), Scene.FindAll<CageDrowningWorkerController>().Count);
+        (int Goods, int Castaways) Haul() =>
+            (goods.Sum(good => game.Count(good.id)), Scene.FindAll<CageDrowningWorkerController>().Count);
         List<int> afloat = [];
         HashSet<Vector3> spots = [];
 
@@ -55,7 +56,8 @@ public sealed class CrateTests : IDisposable
         var reward = SailingCrateSpawnController.GenerateReward();
 
         Assert.Equal(row.chestRVRewardCount, reward.Count);
-        Assert.All(reward, paid => Assert.Equal(row.dynamicChestResourceMap.Single(good => good.id == paid.Key).amount / 10f, paid.Value, 0.51f));
+        Assert.All(reward, paid =>
+            Assert.Equal(row.dynamicChestResourceMap.Single(good => good.id == paid.Key).amount / 10f, paid.Value, 0.51f));
     }
 
     [Fact]
@@ -69,7 +71,8 @@ public sealed class CrateTests : IDisposable
         {
             Scene.Find<SailingCrateSpawnController>()!.SpawnWorker(game.King.Position + Vector3.UnitZ * 3);
             var castaways = Scene.Find<CageDrowningWorkerController>()!;
-            var expected = (inventory.PopulationPool + castaways.WorkerCount, game.Count(Items.Gems) - (castaways.IsRV ? 0 : castaways.GetHCPrice()));
+            var price = castaways.IsRV ? 0 : castaways.GetHCPrice();
+            var expected = (inventory.PopulationPool + castaways.WorkerCount, game.Count(Items.Gems) - price);
             waysTried.Add(castaways.IsRV);
             game.Wait(0.5f).Free(castaways).Wait(2);
             Assert.Equal(expected, (inventory.PopulationPool, game.Count(Items.Gems)));
