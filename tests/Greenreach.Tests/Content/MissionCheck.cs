@@ -31,6 +31,8 @@ public sealed class MissionCheck : IDisposable
                 MainTaskType.BUILD_LEVEL => TermsOf(task.targetId, task.targetValue - 1),
                 MainTaskType.HEAL_BEACON => TermsOf(beacons.Dequeue().Id, 0),
                 MainTaskType.SAGA_COMBAT => TermsOf(Data.CombatLevelData[task.targetValue]),
+                MainTaskType.SAIL => (CampPlan.Harbour.Level, 0),
+                MainTaskType.DOCK_OUTPOST => (Data.GetOutpostData(task.targetId)?.unlockLevel ?? 0, 0),
                 MainTaskType.COLLECT_HORSE => (CampPlan.Mount.Level, 0),
                 MainTaskType.TRADE or MainTaskType.KEEP_UPGRADE => (CampPlan.Trader.Level, 0),
                 _ => (0, 0),

@@ -39,6 +39,7 @@ internal sealed class Bot
             new Trade(this),
             new CollectPiles(this),
             new Gather(this),
+            new Sail(this),
         ];
     }
 

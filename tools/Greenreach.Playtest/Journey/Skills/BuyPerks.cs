@@ -8,6 +8,7 @@ internal sealed class BuyPerks(Bot bot) : Skill(bot)
     public override bool DoChore()
     {
         if (PlayerLevelXPController.Instance.level < GameConfig.Instance.UnlockKeepUpgradeAt
+            || Scene.Name != SceneNames.HomeCamp
             || KeepUpgradeController.Instance is not { } perks
             || !perks.IsAnyPurchaseAvailable())
             return false;
