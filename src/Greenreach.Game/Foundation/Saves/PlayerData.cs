@@ -31,8 +31,11 @@ public static partial class PlayerData
     /// <summary>The save of a pause, a resume or a quit.</summary>
     public static void Save()
     {
-        if (canSave)
-            Database.Instance.ForceWriteSave();
+        if (!canSave)
+            return;
+
+        SaveGrid();
+        Database.Instance.ForceWriteSave();
     }
 
     /// <summary>Names the scene to come back to, and saves.</summary>
