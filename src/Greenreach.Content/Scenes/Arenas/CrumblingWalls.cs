@@ -4,7 +4,7 @@ using Greenreach.Game.World.Walls;
 
 namespace Greenreach.Content.Scenes.Arenas;
 
-/// <summary>Stretches of old wall that shelter the king until the horde has worn them down. They are too short to trap him.</summary>
+/// <summary>Short stretches of old wall that shelter the king until the horde has worn them down.</summary>
 public static class CrumblingWalls
 {
     private const int Count = 5;

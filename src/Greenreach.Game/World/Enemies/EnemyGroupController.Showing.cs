@@ -17,7 +17,7 @@ public sealed partial class EnemyGroupController
     /// <summary>The members are out while the camera is nearer than this.</summary>
     public required float ActivationDistance { get; init; }
 
-    /// <summary>Below this player level it stays hidden, so that a king at the rim of his land does not rouse it too early.</summary>
+    /// <summary>It stays hidden below this player level, or a king at his rim would rouse it too early.</summary>
     public int FirstLevel { get; init; }
 
     public bool AnimateEnemySpawn { get; init; } = true;

@@ -18,7 +18,7 @@ public partial class NPCEnemyController
     /// <summary>Seconds between two blows.</summary>
     public float AttackDelay { get; set; }
 
-    /// <summary>It strikes from no further than this, though its <see cref="contactPoint"/> would let it on that point's side.</summary>
+    /// <summary>It strikes from no further than this, even on the side of its <see cref="contactPoint"/>.</summary>
     public float Reach { get; init; } = float.PositiveInfinity;
 
     public string AttackTrigger { get; init; } = "";
