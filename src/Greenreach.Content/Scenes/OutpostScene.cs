@@ -33,7 +33,7 @@ public static class OutpostScene
             Buildings = [yard],
             Features =
             [
-                Ship.Moored().At(4.2f, 0, -27).Turned(yaw: 180).Scaled(0.9f),
+                Ship.Moored().At(4.2f, 0, -27).Turned(yaw: 180).Scaled(0.9f).With(new OutpostMooring(outpost.UniqueId)),
                 .. outpost.Chests.Select((place, rank) => Chest(outpost, rank).At(place.X, 0, place.Z)),
             ],
         }.Build();

@@ -27,6 +27,9 @@ public static class SeaScene
     private static readonly Vector3 LabelOffset = new(0, 4, 0);
     private static readonly Vector3 OffTheJetty = new(0, 0, -20);
 
+    // The ship comes home from the north, and is not to sail in under the label.
+    private static readonly Vector3 HomeLabelOffset = new(0, 0, -4);
+
     public static SceneObject Build() => GameScene.Build(SceneNames.Sea, World(), Screens(SettingsScreen.HudButton()));
 
     private static IEnumerable<SceneEntity> World() =>
@@ -57,7 +60,7 @@ public static class SeaScene
     private static SceneObject Home() => new SceneObject("home").At(SeaChart.HomePlace).With(
         new CampIslandController(),
         new HighlightableObject { CameraZoom = IslandZoom },
-        new ContextUIAttacher { ContextUIId = SeaLabels.HomeDock, Offset = LabelOffset },
+        new ContextUIAttacher { ContextUIId = SeaLabels.HomeDock, Offset = HomeLabelOffset },
         Seat(HomeBuildings.KeepId, HomeBuildings.KeepStages),
         Bearing(SeaLabels.HomeIcon));
 

@@ -60,8 +60,9 @@ public sealed class VoyageTests : IDisposable
         game.Pay(hall).Settle();
         Assert.Equal((1, 54), (hall.level, Land));
 
-        game.SetSail();
-        Assert.Equal(0, game.King.Position.FlatDistance(SceneCacheController.GetOutpostController(Cove.Id)!.SpawnPoint.Position), 1);
+        game.Restart().SetSail();
+        var berth = SceneCacheController.GetOutpostController(Cove.Id)!.SpawnPoint;
+        Assert.Equal(0, game.King.Position.FlatDistance(berth.Position), 1);
         game.DockAt(Cove.Id).Restart().Settle();
         Assert.Equal((Cove.SceneName, 1, 54), (Scene.Name, game.Building(Cove.HallId).level, Land));
 
