@@ -56,8 +56,8 @@ public sealed class CampScene
         var settings = SettingsScreen.HudButton();
         var store = StoreScreen.HudButton();
         var king = new KingScreen();
-        return GameScene.Build(
-            Name, World(), [.. Hud(), king.HudButton, store, settings, king.Panels, .. Panels(store), SettingsScreen.Panel(settings)]);
+        var hud = Ui.Layer("hud").With(Hud()).With(king.HudButton, store, settings);
+        return GameScene.Build(Name, World(), [hud, king.Panels, .. Panels(store), SettingsScreen.Panel(settings)]);
     }
 
     /// <summary>Back to front.</summary>

@@ -47,7 +47,7 @@ public sealed class CombatScene
     }
 
     // A player who quits in a battle starts again at home.
-    private SceneObject Build() => GameScene.Build(SceneNames.HomeCamp, World(), [.. Hud(), .. Panels()]);
+    private SceneObject Build() => GameScene.Build(SceneNames.HomeCamp, World(), [Ui.Layer("hud").With(Hud()), .. Panels()]);
 
     /// <summary>Back to front.</summary>
     private IEnumerable<SceneEntity?> Hud() =>

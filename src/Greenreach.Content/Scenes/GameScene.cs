@@ -1,4 +1,5 @@
 using Greenreach.Content.Screens.Common;
+using Greenreach.Content.Screens.Debugging;
 using Greenreach.Content.Screens.Dialogs;
 using Greenreach.Content.Screens.HouseAds;
 using Greenreach.Game.Monetization.Ads;
@@ -31,5 +32,6 @@ public static class GameScene
                 Popups.VideoQuestion(),
                 Covers.Loading(),
                 Popups.Message().With(new FileTroubleNotice())),
-            HouseAdScreen.Build());
+            HouseAdScreen.Build(),
+            DebugConsole.Build());
 }

@@ -24,6 +24,9 @@ public interface IAdMediation
 
     /// <summary>The same object for every call with the same unit.</summary>
     IBanner Banner(string adUnitId);
+
+    /// <summary>The service's state, in a few lines for a developer.</summary>
+    string Diagnose();
 }
 
 public readonly record struct AdConsent(bool UserConsents, bool IsAgeRestricted, bool DoNotSell);

@@ -39,4 +39,6 @@ internal sealed class LocalAdMediation : IAdMediation
     });
 
     public IBanner Banner(string adUnitId) => banner;
+
+    public string Diagnose() => $"Service: {Name}\nStarted: {IsInitialised}\nAds: {settings.Ads}\nConsent: {Consent.UserConsents}";
 }

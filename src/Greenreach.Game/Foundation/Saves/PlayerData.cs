@@ -28,6 +28,15 @@ public static partial class PlayerData
 
     public static void SetSave(bool save) => Current.CanSave = save;
 
+    /// <summary>Empties the save and ends the app, with saving off so that the quit does not write the old game back.</summary>
+    public static void DeleteProgressAndQuit()
+    {
+        Database.Instance.ForceResetSave();
+        Database.Instance.ForceWriteSave();
+        SetSave(false);
+        App.Current.RequestQuit();
+    }
+
     /// <summary>The save of a pause, a resume or a quit.</summary>
     public static void Save()
     {

@@ -74,13 +74,7 @@ public sealed class SettingsPanel : Popup<SettingsPanel>
     private static void Ask(string titleKey, string textKey, Action onYes) =>
         YesNoPanel.Instance?.Show(Localized.Text(titleKey), Localized.Text(textKey), onYes, null);
 
-    private static void OnDeleteComfirm()
-    {
-        Database.Instance.ForceResetSave();
-        Database.Instance.ForceWriteSave();
-        PlayerData.SetSave(false);
-        App.Current.RequestQuit();
-    }
+    private static void OnDeleteComfirm() => PlayerData.DeleteProgressAndQuit();
 
     private void OnMusicChange(bool value) => SetVolumes(audioVolumes with { Y = value ? 1 : 0 });
 
