@@ -43,7 +43,7 @@ public static class MergeScene
 
     private static IEnumerable<SceneEntity> World() =>
     [
-        CameraRig.Build().At(0, 0, 17).With(new InputSelection()),
+        CameraRig.Build().At(0, 0, 14.8f).With(new InputSelection()),
         Islet.Build(Layers.Scenery),
         new SceneObject("walkable").At(0, 0, 15).With(new NavArea(width: 22, depth: 38) { Obstacles = LayerMask.Of(Layers.Scenery) }),
         new SceneObject("board").With(
