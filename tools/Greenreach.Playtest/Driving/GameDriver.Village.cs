@@ -56,7 +56,7 @@ public partial class GameDriver
     private static IEnumerable<HomeVillage.Workplace> WorkplacesOpenAt(int level) =>
         HomeVillage.Workplaces.Where(workplace => workplace.Site.Level <= level);
 
-    /// <summary>Land that is healed from the start never reaches anybody, so its villagers would be left cowering in the green.</summary>
+    /// <summary>A made-up save has only the villagers that it is given, so those whom its land has reached are gone.</summary>
     private static void SkipRescues(Database save, int level)
     {
         foreach (var workplace in WorkplacesOpenAt(level))

@@ -29,6 +29,7 @@ public partial class GameDriver
     {
         save.SetData(SaveKeys.PlayerLevel, level, save: true);
         SkipRescues(save, level);
+        NoOldNews.InNextScene();
         save.SetData(SaveKeys.FirstTimeEnemySpawn, false, save: true);
         new SceneObject("no free XP").With(new NoFreeXP()).KeepAcrossScenes().Spawn();
         arrange?.Invoke(save);

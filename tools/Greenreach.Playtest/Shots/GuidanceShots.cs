@@ -27,6 +27,8 @@ public sealed class GuidanceShots : IShotSet
         PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold + 5);
         game.Wait(0.6f);
         camera.Snap("level-up");
+        game.Wait(2.8f);
+        camera.Snap("healing");
         game.Until(() => game.OpenDialog is not null, "the steward to speak of stone").Wait(3);
         camera.Snap("uncovered");
 

@@ -7,6 +7,8 @@ public sealed class OrderBubble
 {
     public const float ButtonHeight = 100;
 
+    private const float BelowMissionCard = 345;
+
     /// <summary>Behind the level of a building, here and on its pad.</summary>
     public static readonly BoxSprite LevelTag = new(Palette.RoyalRed) { Radius = 20, Outline = Palette.Outline, OutlineWidth = 5 };
 
@@ -38,6 +40,7 @@ public sealed class OrderBubble
             OrderLevel = level,
             OrderLevelContainer = levelTag.Owner,
             ActivationBar = bar,
+            TopMargin = BelowMissionCard,
             HighlightContainer = pointer.Owner,
             TraderHintContainer = hint.Owner,
             HCSkipContainer = gems.Owner,

@@ -109,7 +109,7 @@ public sealed class HealingBeaconController : BuildingController
 
         // Before the completion writes the save, so that no save has the beacon gone and its reward still to come.
         GrantReward();
-        CompleteUpgrade();
+        DeliverUpgrade();
         CameraHighlightController.Instance?.Highlight(this, 1);
         MainTaskHUD.NotifyUpdate.Raise(MainTaskType.HEAL_BEACON, Id, 1);
     }

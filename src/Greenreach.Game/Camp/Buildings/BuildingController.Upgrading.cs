@@ -23,14 +23,14 @@ public partial class BuildingController
     public void ForceCompleteUpgrade()
     {
         if (IsUnlocked() && IsBuildingUnlocked && !isAnimating)
-            CompleteUpgrade();
+            DeliverUpgrade();
     }
 
     /// <summary>Delivers an upgrade that was paid for just before the game was closed.</summary>
     protected virtual void TryCompleteUpgradeOnCreated()
     {
         if (IsOrderFull())
-            CompleteUpgrade();
+            DeliverUpgrade();
     }
 
     /// <summary>The old model sinks and the new one rises. Nothing is granted until that is over.</summary>
@@ -54,9 +54,12 @@ public partial class BuildingController
         {
             Sparkle();
             isAnimating = false;
-            CompleteUpgrade();
+            DeliverUpgrade();
         }).For(this);
     }
+
+    /// <summary>Saves the upgrade whole. The level-up that its XP brings would else be written with the order still to deliver.</summary>
+    protected void DeliverUpgrade() => Database.Instance.WriteAsOne(CompleteUpgrade);
 
     protected virtual void CompleteUpgrade()
     {
@@ -67,13 +70,7 @@ public partial class BuildingController
         level++;
         Database.Instance.SetData(LevelKey, level, save: true);
         if (ReadRow() is { } next)
-        {
             StartOrder(next);
-            foreach (var line in next.orders)
-                SceneCacheController.GetTraderBuilding()?.UnlockItem(line.itemId);
-        }
-
-        Database.Instance.ForceWriteSave();
 
         UpdateOrderBox();
         UpdateLevelRenders();

@@ -1,3 +1,4 @@
+using Greenreach.Game.Camp.Boosters;
 using Greenreach.Game.Camp.Tours;
 
 namespace Greenreach.Game.Camp.King;
@@ -93,6 +94,7 @@ public sealed class PlayerSpawnerController : SceneSingleton<PlayerSpawnerContro
         king.IgnoreCircleBoundaries = IgnoreCircleBoundaries;
         if (AttachToPlayer.Exists())
             Arrival.Attach(AttachToPlayer, king.Owner);
+        GameBoostersController.Instance?.EnablePlayerActiveBooster();
         onPlayerSpawn.Raise(king);
         return king.Owner;
     }

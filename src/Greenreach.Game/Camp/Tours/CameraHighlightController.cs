@@ -25,7 +25,7 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
     /// <summary>A tour, the land's cinematic or a dialog is on: actors, timers and labels wait.</summary>
     public bool IsAnimating() => isAnimating || IsLandGrowing || IsDialogActive;
 
-    /// <summary>Adds a stop. One that comes while the camera flies home waits for the next tour.</summary>
+    /// <summary>Adds a stop. One that comes while the camera flies home gets a tour of its own right afterwards.</summary>
     /// <param name="scaleZoomTime">The speed of all that is still to come.</param>
     public void Highlight(HighlightableObject? highlightable, float scaleZoomTime)
     {
@@ -75,6 +75,12 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
 
     private void EndTour()
     {
+        if (queueHighlightable.Count > 0)
+        {
+            Run(Tour());
+            return;
+        }
+
         if (!IsLandGrowing)
             PlayerController.SetPlayable(true);
         isAnimating = false;

@@ -23,6 +23,13 @@ public class CircleInclusionHighlightController : HighlightableObject
             CircleLandController.Instance?.onCircleChange.Listen(this, OnCircleChange);
     }
 
+    // The land may have grown unseen: in another scene, or in a cinematic that the player quit.
+    protected override void OnFirstRun()
+    {
+        if (!Database.Instance.GetData(IncludedKey, false) && CircleLandController.Instance is { } land)
+            OnCircleChange(land.GetDiameter() / 2);
+    }
+
     protected virtual void DestroyComponent()
     {
         if (DestroyGObjectIfIncluded)

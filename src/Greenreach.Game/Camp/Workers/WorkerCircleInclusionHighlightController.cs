@@ -22,8 +22,11 @@ public sealed class WorkerCircleInclusionHighlightController : CircleInclusionHi
 
     public override void HighlightCompleted() => NPCWorkerController.HighlightCompleted();
 
-    protected override void OnFirstRun() =>
+    protected override void OnFirstRun()
+    {
+        base.OnFirstRun();
         NPCWorkerController.NPCController.Animator?.SetBool(Scared, NPCWorkerController.BuildingHarvestController is null);
+    }
 
     protected override void OnIncluded()
     {

@@ -10,6 +10,7 @@ public sealed partial class Database
     private bool holdsUnreadableFile;
     private bool hasCheckedMirror;
     private bool wasReset;
+    private bool isWritePutOff;
 
     /// <summary>The disk has refused a write at some time in this run.</summary>
     public bool HasFailedToWrite { get; private set; }
@@ -27,8 +28,28 @@ public sealed partial class Database
     /// <summary>Writes file and mirror, whatever <see cref="PlayerData.canSave"/> says. A failure is logged, not thrown.</summary>
     public void ForceWriteSave()
     {
+        if (isWritePutOff)
+            return;
+
         SaveBinary();
         SavePreferences();
+    }
+
+    /// <summary>Makes a change and then writes once, so that a game which is killed meanwhile keeps all of it or none.</summary>
+    public void WriteAsOne(Action change)
+    {
+        var wasPutOff = isWritePutOff;
+        isWritePutOff = true;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            isWritePutOff = wasPutOff;
+        }
+
+        ForceWriteSave();
     }
 
     /// <summary>

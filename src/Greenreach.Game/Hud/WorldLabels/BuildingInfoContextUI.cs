@@ -1,4 +1,5 @@
 using Greenreach.Game.Camp.Buildings;
+using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Orders;
 
@@ -17,6 +18,8 @@ public class BuildingInfoContextUI : OrderBoxContextUI
         BuildingController?.onUpgrade.Listen(this, OnUpgrade);
         RefreshUI();
     }
+
+    protected virtual bool IsPlayerZoomedOut() => PlayerController.Instance?.ZoomOut == true;
 
     protected virtual void OnUpgrade(BuildingController building) => RefreshUI();
 

@@ -36,12 +36,13 @@ public sealed class KeepContextUI : BuildingInfoContextUI
 
     protected override bool IsLevelUnlocked() => true;
 
+    protected override bool IsPlayerZoomedOut() => false;
+
     protected override void OnOpen(OrderController order)
     {
         base.OnOpen(order);
         Card.OrderComponentParent.SetActive(order.IsUnlocked());
-        UpdateKingdomPerkNotif();
-        UpdatePopNotification();
+        UpdateNotifications();
         PopContainer.SetActive(PopulationHUD.IsPopulationButtonUnlocked());
         PerksContainer.SetActive(IsPerkButtonUnlocked());
         ButtonContainer.SetActive(PopContainer.IsActiveSelf || PerksContainer.IsActiveSelf);
@@ -52,6 +53,12 @@ public sealed class KeepContextUI : BuildingInfoContextUI
     private static void OnPerks() => KeepPanelController.Instance?.Display();
 
     private static bool IsPerkButtonUnlocked() => PlayerLevelXPController.Instance.level >= GameConfig.Instance.UnlockKeepUpgradeAt;
+
+    private void UpdateNotifications()
+    {
+        UpdateKingdomPerkNotif();
+        UpdatePopNotification();
+    }
 
     private void OnPopulationPoolChange(int population) => UpdatePopNotification();
 

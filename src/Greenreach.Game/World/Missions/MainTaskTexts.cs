@@ -10,7 +10,7 @@ public static class MainTaskTexts
     public static string GetTaskTypeDescription(MainTaskType type, int amount, string targetId) => type switch
     {
         MainTaskType.BUILD_LEVEL => Localized.Text(amount < 2 ? "Mission.Build" : "Mission.Upgrade", BuildingName(targetId)),
-        MainTaskType.HARVEST => Localized.Text("Mission.CollectResource"),
+        MainTaskType.HARVEST => Localized.Text("Mission.CollectResource", ResourceName(targetId)),
         MainTaskType.KILL_ENEMIES => Localized.Text("Mission.KillEnemies"),
         MainTaskType.TRADE => Localized.Text("Mission.GoToTrader"),
         MainTaskType.OPEN_CHEST => Localized.Text("Mission.OpenChest"),
@@ -52,6 +52,9 @@ public static class MainTaskTexts
         MainTaskType.REACH_LEVEL => Localized.Text("Mission.Hint.CollectXP"),
         _ => null,
     };
+
+    private static string ResourceName(string id) =>
+        DataLoader.Instance.TryGetLocalized($"Resource.{id}", out var name) ? name : Localized.Text("Resource.Any");
 
     private static string BuildingName(string id) =>
         Localized.Text(DataLoader.Instance.GetBuildingUpgradeData(id) is [var first, ..] ? first.name : id);

@@ -1,6 +1,7 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Game.Camp.Boosters;
 using Greenreach.Game.Camp.Harvest;
+using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.Camp.Troops;
 using Greenreach.Game.Camp.Workers;
@@ -36,6 +37,16 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal((true, 1, 1), (IsActive(PlayerDoubleHarvestSpeed), Icons.Count, Auras));
         game.Wait(3);
         Assert.Equal((false, 0, 0), (IsActive(PlayerDoubleHarvestSpeed), Icons.Count, Auras));
+    }
+
+    [Fact]
+    public void A_king_who_mounts_keeps_his_speed_booster()
+    {
+        Boosters.Activate(PlayerDoubleMovementSpeed, 30);
+
+        PlayerSpawnerController.Instance!.ForceSetMountInLevel();
+
+        Assert.True(game.Wait(1).King.NPCController.IsMovementSpeedBoosted());
     }
 
     [Fact]

@@ -5,8 +5,11 @@ using Greenreach.Content.Screens.Buildings;
 using Greenreach.Content.Templates.Buildings;
 using Greenreach.Game.Camp.Buildings;
 using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.Land;
 using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.World.Missions;
+using Greenreach.Playtest.Driving;
 using Greenreach.Tests.Game.Foundation;
 
 namespace Greenreach.Tests.Game.Camp.Buildings;
@@ -69,6 +72,54 @@ public sealed class BuildingTests : IDisposable
             "done" => Keep.level == 2,
             _ => Keep.isAnimating,
         };
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_kill_after_any_write_of_an_upgrade_grants_its_XP_once(int writesBeforeTheKill)
+    {
+        game.StartWithKeep(1, 1, (Items.Wood, Plenty), (Items.Stone, Plenty));
+        game.PlaceKing(Keep.OrderBox!.Position).Until(() => Keep.isAnimating, "the upgrade").Wait(1.9f);
+        game.Files.RefusesWrites = name => name == Database.FILENAME && writesBeforeTheKill-- <= 0;
+        game.Until(() => Keep.level == 2, "the new keep");
+        game.TakeErrors();
+        game.Files.RefusesWrites = _ => false;
+
+        game.Start();
+
+        Assert.Equal((2, 2, 0), (Keep.level, Player.level, Player.currentXP));
+    }
+
+    [Theory]
+    [InlineData("cinematic")]
+    [InlineData("tour")]
+    [InlineData("dialog")]
+    public void Quitting_while_a_new_level_is_shown_off_ends_like_watching_it(string moment)
+    {
+        using var patient = new TestGame();
+        var watched = Outcome(patient, player => player.Settle());
+
+        var quit = Outcome(game, player => player.Until(HasTheMomentCome, moment).Wait(0.3f).Restart().Settle().Restart());
+
+        Assert.Equal(watched, quit);
+
+        bool HasTheMomentCome() => moment switch
+        {
+            "cinematic" => CircleLandController.Instance!.IsAnimating,
+            "tour" => !CircleLandController.Instance!.IsAnimating && CameraHighlightController.HoldsStill,
+            _ => game.OpenDialog is not null,
+        };
+
+        static string Outcome(GameDriver player, Action<GameDriver> afterTheUpgrade)
+        {
+            var keep = player.StartWithKeep(1, 1, (Items.Wood, Plenty), (Items.Stone, Plenty)).Building("keep");
+            afterTheUpgrade(player.Pay(keep));
+            player.Settle();
+            var workers = SceneCacheController.buildingControllers.Sum(building => building.activeUnitCount);
+            return $"level {Player.level}+{Player.currentXP}, keep {player.Building("keep").level}, {workers} workers, "
+                + $"{CircleLandController.Instance!.GetDiameter()} across, {Inventory.ResourcesToJson()}";
+        }
     }
 
     [Fact]

@@ -30,6 +30,21 @@ public sealed class CameraTourTests
     }
 
     [Fact]
+    public void A_stop_that_is_asked_for_while_the_camera_flies_home_is_visited_too()
+    {
+        using var game = TestGame.InCamp();
+        var barn = Stop("barn", 15);
+        Tours.Highlight(barn, 1);
+        game.Until(() => visited.Count == 1, "the barn").Wait(barn.ZoomDuration + 0.5f);
+
+        Tours.Highlight(Stop("beacon", -15), 1);
+        game.Settle();
+
+        Assert.Equal(["barn", "beacon"], visited);
+        game.WalkTo(game.King.Position + Vector3.UnitZ * 3);
+    }
+
+    [Fact]
     public void A_second_request_during_the_pop_leaves_the_object_at_its_own_size()
     {
         using var game = TestGame.InCamp();
