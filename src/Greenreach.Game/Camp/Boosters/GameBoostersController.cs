@@ -50,6 +50,9 @@ public sealed partial class GameBoostersController : SceneSingleton<GameBoosters
         onBoosterActivate.Raise(boosterType);
     }
 
+    /// <summary>Hands a running speed booster on to a king who is new in the scene.</summary>
+    public void EnablePlayerActiveBooster() => CarryOver(BoosterType.PlayerDoubleMovementSpeed);
+
     // The new scene's king and villagers know nothing of the speed that the last ones were given.
     protected override void OnFirstRun()
     {
@@ -76,8 +79,6 @@ public sealed partial class GameBoostersController : SceneSingleton<GameBoosters
     }
 
     private void EnableWorkerActiveBooster() => CarryOver(BoosterType.WorkerDoubleMovementSpeed);
-
-    private void EnablePlayerActiveBooster() => CarryOver(BoosterType.PlayerDoubleMovementSpeed);
 
     private void CarryOver(BoosterType boosterType)
     {
