@@ -34,6 +34,9 @@ public sealed class HeadlessHost : IHost
     /// <summary>What the next frames see of the pointer.</summary>
     public PointerState Pointer { get; set; }
 
+    /// <summary>Runs between frames, where an exception reaches whoever is playing.</summary>
+    public Action? AfterFrame { get; set; }
+
     IDevice IHost.Device => Device;
 
     /// <summary>Starts a new app on the same files. Preferences that were never flushed are lost.</summary>
@@ -53,6 +56,7 @@ public sealed class HeadlessHost : IHost
             Pointer = Pointer with { Wheel = 0 };
             if (App.IsQuitRequested)
                 App.Quit();
+            AfterFrame?.Invoke();
         }
     }
 
@@ -90,11 +94,12 @@ public sealed class HeadlessHost : IHost
         Release();
     }
 
-    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    public void Drag(Vector2 from, Vector2 to, int frames = 10, bool lift = true)
     {
         for (var frame = 0; frame <= frames; frame++)
             Hold(Vector2.Lerp(from, to, (float)frame / frames));
-        Release();
+        if (lift)
+            Release();
     }
 
     public void Log(LogLevel level, string message) => (level == LogLevel.Error ? Errors : Warnings).Add(message);

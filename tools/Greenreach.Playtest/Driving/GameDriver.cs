@@ -55,6 +55,8 @@ public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = fa
     /// <summary>The first control with that object name that a player could tap now, or null.</summary>
     public static Control? Tappable(string name) => Scene.FindAll<Control>().Find(control => control.Owner.Name == name && CanTap(control));
 
+    public static List<Control> TappableControls() => Scene.FindAll<Control>().FindAll(CanTap);
+
     /// <summary>Every text that is showing, in or out of view.</summary>
     public static IEnumerable<string> Texts() => Scene.FindAll<Label>().Select(label => label.Text);
 

@@ -1,0 +1,53 @@
+using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.World.Missions;
+using Greenreach.Playtest.Saves;
+
+namespace Greenreach.Tests.Playtest;
+
+public sealed class KeptSaveTests
+{
+    // When this fails, players' saves would fail too: mend the game, and leave the file as it is.
+    [Fact]
+    public void The_late_save_loads_with_all_its_progress()
+    {
+        using var game = new TestGame();
+        KeptSave.Late.CopyTo(game.Files);
+
+        game.Start().Settle();
+
+        Assert.Equal(SceneNames.HomeCamp, Scene.Name);
+        Assert.Equal((24, 200), (PlayerLevelXPController.Instance.level, MainTaskHUD.TaskIndex));
+        Assert.Empty(game.Host.Warnings);
+    }
+
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void A_game_that_is_killed_while_it_saves_leaves_its_last_complete_save()
+    {
+        using var trial = new KillTrial();
+
+        for (var kills = 0; kills < 3; kills++)
+            Assert.Null(trial.KillOnce());
+    }
+
+    // A listener that stayed on a signal of the app would keep its component alive.
+    [Fact]
+    [Trait("Speed", "Slow")]
+    public void Nothing_keeps_a_component_of_an_old_scene_alive()
+    {
+        using var game = new TestGame();
+        KeptSave.Late.CopyTo(game.Files);
+        game.Host.FrameSeconds = Clock.MaxDelta;
+        List<WeakReference<Component>> met = [];
+
+        game.Start().TourScenes(() => met.AddRange(Scene.Roots.SelectMany(root => root.Tree()).SelectMany(item => item.Components)
+            .Select(component => new WeakReference<Component>(component))));
+
+        // A cache may hold the last of its kind until the next one comes.
+        game.TourScenes();
+        GC.Collect();
+
+        Assert.Empty(met.Select(weak => weak.TryGetTarget(out var kept) && kept.IsDestroyed ? kept.GetType().Name : null)
+            .OfType<string>().Distinct());
+    }
+}

@@ -1,0 +1,69 @@
+using Greenreach.Game.Camp.King;
+using Greenreach.Game.Camp.Tours;
+using Greenreach.Playtest.Driving;
+
+namespace Greenreach.Playtest.Mischief;
+
+/// <summary>
+/// Proves that there is no soft lock, by getting out of whatever is going on as a patient player would, until a drag moves
+/// the king. The time spent on each obstacle adds up, so one that keeps coming back is a lock too.
+/// </summary>
+public sealed class Escape(GameDriver game, Rng chance)
+{
+    private const float PatienceSeconds = 30;
+    private const float SecondsBetweenTries = 0.25f;
+    private const float Stride = 0.3f;
+
+    private static readonly string[] WaysOut = ["no", "close", "resume", "continue"];
+
+    /// <exception cref="Finding">Something has held the player for too long.</exception>
+    public void Run()
+    {
+        Dictionary<string, double> heldSeconds = [];
+        for (game.LetGo(); ;)
+        {
+            var (obstacle, since) = (Obstacle(), game.Host.Device.Uptime);
+            if (obstacle is not null)
+                TryAWayOut();
+            else if (MovesKing())
+                return;
+
+            obstacle ??= "a king who does not answer a drag";
+            heldSeconds[obstacle] = heldSeconds.GetValueOrDefault(obstacle) + game.Host.Device.Uptime - since;
+            if (heldSeconds[obstacle] > PatienceSeconds)
+                throw new Finding(FindingKind.SoftLock, $"The player was held for {PatienceSeconds} s by {obstacle}.");
+        }
+    }
+
+    private string? Obstacle() =>
+        LoadingScreen.Instance?.IsActive() == true ? "a fade"
+        : game.OpenDialog is { } dialog ? $"the dialog \"{dialog}\""
+        : !UiInput.Enabled ? "input that is off"
+        : SceneCacheController.ActivePanels is [.., var panel] ? panel.GetType().Name
+        : CameraHighlightController.HoldsStill ? "a tour"
+        : PlayerController.Instance is null ? $"the scene {Scene.Name}"
+        : UiInput.WidgetAt(Screen.Area.Centre) is { } cover && UiInput.WidgetAt(Vector2.One) is not null ? $"the cover {cover}"
+        : null;
+
+    private void TryAWayOut()
+    {
+        var controls = GameDriver.TappableControls();
+        if (WaysOut.Select(name => controls.Find(control => control.Owner.Name == name)).FirstOrDefault(way => way is not null) is { } exit)
+            game.Host.Tap(exit.Bounds.ScreenArea.Centre);
+        else if (controls.Count > 0 && SceneCacheController.IsAnyPanelOpen && game.OpenDialog is null)
+            game.Host.Tap(chance.Pick(controls).Bounds.ScreenArea.Centre);
+        else
+            game.Host.Tap(new Vector2(chance.Range(0.3f, 0.7f), chance.Range(0.1f, 0.7f)) * Screen.Size);
+        game.Wait(SecondsBetweenTries);
+    }
+
+    private bool MovesKing()
+    {
+        var (king, way) = (game.King, Turn.Direction(chance.Range(0f, 360f)));
+        var start = king.Position;
+        for (var seconds = 0f; seconds < 2 * SecondsBetweenTries; seconds += game.Host.FrameSeconds)
+            game.Steer(way);
+        game.LetGo();
+        return king.Exists() && Vector3.Dot(king.Position - start, way) > Stride;
+    }
+}

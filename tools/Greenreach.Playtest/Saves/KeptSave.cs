@@ -1,0 +1,18 @@
+namespace Greenreach.Playtest.Saves;
+
+/// <summary>A save that the bot left on a journey, as in <c>playtest journey --level 9 --data-dir DIR</c>.</summary>
+public sealed record KeptSave(string Name)
+{
+    public static KeptSave Early { get; } = new("early");
+
+    public static KeptSave Middle { get; } = new("middle");
+
+    public static KeptSave Late { get; } = new("late");
+
+    public T CopyTo<T>(T folder)
+        where T : IDataFolder
+    {
+        folder.Replace(Database.FILENAME, File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Saves", $"{Name}.sav")));
+        return folder;
+    }
+}
