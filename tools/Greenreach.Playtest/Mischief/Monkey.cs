@@ -7,7 +7,7 @@ public static class Monkey
 {
     private const double LongestRoundMinutes = 7.5;
 
-    private static readonly KeptSave?[] Starts = [KeptSave.Late, KeptSave.Middle, KeptSave.Early, KeptSave.Late, null];
+    private static readonly KeptSave?[] Starts = [KeptSave.Late, KeptSave.Middle, KeptSave.Early, KeptSave.Finished, null];
 
     /// <param name="tell">Is told of each round.</param>
     /// <param name="only">Plays just this round, counted from 1, the same way as in the whole run.</param>

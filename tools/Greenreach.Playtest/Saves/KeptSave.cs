@@ -1,6 +1,6 @@
 namespace Greenreach.Playtest.Saves;
 
-/// <summary>A save that the bot left on a journey, as in <c>playtest journey --level 9 --data-dir DIR</c>.</summary>
+/// <summary>A save that the bot left on a journey, as in <c>playtest journey --level 14 --data-dir DIR</c>.</summary>
 public sealed record KeptSave(string Name)
 {
     public static KeptSave Early { get; } = new("early");
@@ -8,6 +8,8 @@ public sealed record KeptSave(string Name)
     public static KeptSave Middle { get; } = new("middle");
 
     public static KeptSave Late { get; } = new("late");
+
+    public static KeptSave Finished { get; } = new("finished");
 
     public T CopyTo<T>(T folder)
         where T : IDataFolder
