@@ -1,7 +1,10 @@
 using Greenreach.Content.Scenes.Outposts;
 using Greenreach.Game.Camp.Buildings;
 using Greenreach.Game.Camp.Gates;
-using Greenreach.Game.Camp.King;
+using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.Tours;
+using Greenreach.Game.Combat.Hunts;
+using Greenreach.Game.Combat.Panels;
 using Greenreach.Game.Combat.Run;
 using Greenreach.Game.World.Missions;
 using Greenreach.Playtest.Driving;
@@ -12,19 +15,40 @@ namespace Greenreach.Playtest.Mischief;
 // Chance alone would seldom reach a gate or an outpost. So the monkey also sets out with a purpose, and loses it halfway.
 internal sealed partial class Round
 {
-    private const float LongestErrandSeconds = 25;
+    private const float LongestErrandSeconds = 40;
+    private const float LongestFightSeconds = 240;
+    private const int WindfallAmount = 600;
 
-    private double errandEndsAt = double.MaxValue;
+    private Func<bool>? isErrandOver;
     private Bot? bot;
+
+    private static bool IsInBattle => RoguelikeCombatController.Instance is not null;
+
+    private static bool IsBattleOver => CombatPanelsController.Instance?.IsOpen() == true || DungeonCombatRatingPanel.Instance?.IsOpen() == true;
+
+    private static bool IsSomethingOn => SceneCacheController.IsAnyPanelOpen || CameraHighlightController.HoldsStill || !UiInput.Enabled;
+
+    /// <summary>The monkey's one short cut: it squanders all it has, and would soon find every button disabled.</summary>
+    private void Windfall()
+    {
+        if (Scene.Index == 0)
+            return;
+
+        Note("windfall");
+        foreach (var item in InventoryController.Instance.Copy().Keys)
+            InventoryController.Instance.AddStacks(item, WindfallAmount);
+    }
 
     private void RunErrand()
     {
-        if (PlayerController.Instance is null)
-            return;
-
+        GetFree();
         var (name, errand) = chance.Pick(Errands().ToList());
         Note(name);
-        errandEndsAt = playedSeconds + chance.Range(1, LongestErrandSeconds);
+
+        // The most telling moment to stop is the one in which something begins.
+        var endsAt = playedSeconds + chance.Range(1, IsInBattle ? LongestFightSeconds : LongestErrandSeconds);
+        var stopsAtNews = chance.Range(0, 3) == 0;
+        isErrandOver = () => playedSeconds > endsAt || (stopsAtNews && IsSomethingOn) || (IsInBattle && IsBattleOver);
         try
         {
             errand();
@@ -35,15 +59,18 @@ internal sealed partial class Round
         }
         finally
         {
-            errandEndsAt = double.MaxValue;
+            isErrandOver = null;
         }
     }
 
     private IEnumerable<(string Name, Action Errand)> Errands()
     {
         yield return ("play sensibly", PlaySensibly);
-        if (RoguelikeCombatController.Instance is not null)
+        if (IsInBattle)
+        {
+            yield return ("stand still", StandStill);
             yield break;
+        }
 
         if (Scene.Name == SceneNames.Sea)
         {
@@ -52,6 +79,7 @@ internal sealed partial class Round
             yield break;
         }
 
+        yield return ("play sensibly", PlaySensibly);
         if (Scene.FindAll<ContextUIAttacher>() is [_, ..] labelled && chance.Pick(labelled) is var sight)
             yield return ($"walk to {sight.Owner.Name}", () => game.WalkTo(sight));
         if (Scene.FindAll<BuildingController>() is [_, ..] buildings && chance.Pick(buildings) is { OrderBox: { } box } building)
@@ -64,6 +92,16 @@ internal sealed partial class Round
             yield return ("enter the portal", () => game.EnterPortal());
         if (SceneCacheController.GetDungeonBuilding()?.IsUnlocked() == true)
             yield return ("enter the dungeon", () => game.EnterDungeon());
+    }
+
+    private void StandStill()
+    {
+        while (true)
+        {
+            if (GameDriver.AreCardsDealt)
+                game.PickCard();
+            game.DeclineOffers().Wait(1);
+        }
     }
 
     private void PlaySensibly()

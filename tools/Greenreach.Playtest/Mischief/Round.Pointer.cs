@@ -24,7 +24,7 @@ internal sealed partial class Round
         var (name, point) = AnyControl();
         Note($"tap {name} at {point:0}");
         host.Tap(point);
-        game.Wait(chance.Pick([0, 0.1f, 0.3f, 0.6f]));
+        game.Wait(chance.Pick([0, 0, 0.1f, 0.2f, 0.6f]));
     }
 
     /// <summary>Taps two controls as fast as frames allow, whether or not they are still there.</summary>

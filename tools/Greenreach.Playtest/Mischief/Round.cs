@@ -25,10 +25,13 @@ internal sealed partial class Round
         (this.title, this.tally, chance) = (title, tally, new Rng(seed));
         host = new HeadlessHost(save?.CopyTo(new MemoryFolder())) { AfterFrame = Watch };
         game = new GameDriver(host);
+
+        // Only a round with few restarts gets to the end of a battle.
+        var restless = chance.Pick([1, 2, 6]);
         repertoire =
         [
-            (110, TapControl), (12, HammerControls), (20, TapAnywhere), (6, HoldControl), (20, Drag), (8, TurnWheel), (20, Idle),
-            (14, RunErrand), (4, Pause), (4, JumpClock), (1, Quit), (1, Kill),
+            (500, TapControl), (60, HammerControls), (50, TapAnywhere), (12, HoldControl), (40, Drag), (25, TurnWheel), (25, Idle),
+            (30, RunErrand), (4, Windfall), (15, Pause), (15, JumpClock), (restless, Quit), (restless, Kill),
         ];
     }
 
@@ -92,7 +95,7 @@ internal sealed partial class Round
         tally.Scenes.Add(Scene.Name);
         foreach (var panel in SceneCacheController.ActivePanels)
             tally.Panels.Add(panel.GetType().Name);
-        if (host.App.HasQuit || playedSeconds > errandEndsAt)
+        if (host.App.HasQuit || isErrandOver?.Invoke() == true)
             throw new BrokenOff();
     }
 

@@ -14,6 +14,8 @@ public sealed class VFXConfig : ConfigAsset
 
     public SceneObject Spawn(string id, Vector3 position)
     {
+        if (pool.Count == 0)
+            Scene.Unloaded.Listen(ForgetEffects);
         if (!pool.TryGetValue(id, out var spawned))
             pool[id] = spawned = [];
 
@@ -37,6 +39,13 @@ public sealed class VFXConfig : ConfigAsset
     public void SpawnAround(string id, SceneObject actor, float height, float scale) =>
         Spawn(id, actor.Position + Vector3.UnitY * height).Scaled(scale).GetOrAdd<AnchorObject>()
             .AnchorTo(actor, Vector3.UnitY * height, localOffset: false, autoDestroyIfAttached: false);
+
+    // The asset outlives scenes, and one spent effect would keep the whole of its scene in memory.
+    private void ForgetEffects(string scene)
+    {
+        pool.Clear();
+        Scene.Unloaded.Remove(ForgetEffects);
+    }
 
     private Template PickTemplate(string id) => Chance.Cosmetic.Pick(
         map.FirstOrDefault(entry => entry.id == id)?.templates ?? throw new KeyNotFoundException($"There is no effect \"{id}\"."));
