@@ -1,4 +1,8 @@
 using System.Globalization;
+using Greenreach.Content;
+using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.Monetization.Offers.Videos;
 using Greenreach.Playtest.Journey;
 
 namespace Greenreach.Tests.Playtest;
@@ -41,6 +45,46 @@ public sealed class JourneyTests
 
         // Turkish also has its own capital of the letter i.
         Assert.Equal(SaveUnder("en-US"), SaveUnder("tr-TR"));
+    }
+
+    [Fact]
+    public void The_referee_notes_gem_packs_videos_and_offers_but_not_what_is_paid_for()
+    {
+        using var game = TestGame.AtLevel(6);
+        var referee = Referee.Appoint();
+        InventoryController.Instance.AddStacks(Items.Gems, 500);
+
+        game.BuyPack("chest_silver").BuyPack("gems_pinch").CloseStore();
+        Assert.Equal(["gems_pinch"], referee.GiftsTaken);
+
+        game.SummonVideoOffer<DynamicHUDRVItem>();
+        game.WatchVideoOffer().CollectRewards().Settle();
+        Assert.Equal(2, referee.GiftsTaken.Count);
+
+        game.HeedsOffers = true;
+        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
+        game.UntilOffer("builders_bundle").Tap(game.OpenOffer!.SpecialOfferMap.PurchaseButton);
+        Assert.Equal("builders_bundle", referee.GiftsTaken[^1]);
+    }
+
+    [Theory]
+    [InlineData(300, 10, "", 0)]
+    [InlineData(239, 1, "", 1)]
+    [InlineData(421, 11, "", 2)]
+    [InlineData(300, 1, "campaignWins", 1)]
+    [InlineData(300, 1, "dungeonWins", 1)]
+    [InlineData(300, 1, "portalWins", 1)]
+    [InlineData(300, 1, "outpostsVisited", 1)]
+    public void A_full_journey_falls_short_by_its_pace_or_by_one_deed_too_few(int minutes, int realMinutes, string lacks, int faults)
+    {
+        (string Deed, int Times)[] deeds = [("campaignWins", 30), ("dungeonWins", 1), ("portalWins", 1), ("outpostsVisited", 3)];
+        var outcome = new Playthrough(seed: 1).PlayTo(level: 0) with
+        {
+            GameMinutes = minutes,
+            Deeds = deeds.ToDictionary(each => each.Deed, each => each.Times - (each.Deed == lacks ? 1 : 0)),
+        };
+
+        Assert.Equal(faults, FullJourney.Shortfalls(outcome, TimeSpan.FromMinutes(realMinutes)).Count());
     }
 
     [Fact]

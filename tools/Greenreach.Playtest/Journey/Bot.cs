@@ -30,6 +30,7 @@ internal sealed class Bot
             new MountHorse(this),
             new EmployVillagers(this),
             new BuyPerks(this),
+            new SpendKeys(this),
             new TrainKing(this),
             new TendGear(this),
             new FightGroups(this),

@@ -1,3 +1,4 @@
+using Greenreach.Content;
 using Greenreach.Game.Camp.Beacons;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
@@ -19,10 +20,8 @@ public sealed class Diary(SimulatedDevice clock, Action<string> tell)
 
     public double Seconds => clock.Uptime;
 
-    /// <summary>Since the last mission, upgrade or victory. Skirmishes come by themselves, and would hide a stall.</summary>
-    public double StallSeconds => Seconds - progressAt;
-
-    public double LongestStallSeconds => Math.Max(longestPastStall, StallSeconds);
+    /// <summary>Without a mission, an upgrade or a victory. Skirmishes come by themselves, and would hide a stall.</summary>
+    public double LongestStallSeconds => Math.Max(longestPastStall, Seconds - progressAt);
 
     /// <summary>How often each thing worth counting was done.</summary>
     public SortedDictionary<string, int> Deeds { get; } = new(StringComparer.Ordinal);
@@ -46,6 +45,7 @@ public sealed class Diary(SimulatedDevice clock, Action<string> tell)
         progressAt = levelAt = Seconds;
         PlayerLevelXPController.Instance.onLevelUp.Listen(NoteLevel);
         MainTaskHUD.NotifyUpdate.Listen(NoteUpgrade);
+        InventoryController.Instance.onStackAdded.Listen((item, gain) => Count("gemsEarned", item == Items.Gems ? gain : 0));
     }
 
     public void Count(string deed, int times = 1) => Deeds[deed] = Deeds.GetValueOrDefault(deed) + times;

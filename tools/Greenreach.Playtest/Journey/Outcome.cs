@@ -13,6 +13,12 @@ public sealed record Outcome
 
     public required int Errors { get; init; }
 
+    /// <summary>How many videos, free gem packs and special offers were taken.</summary>
+    public required int GiftsTaken { get; init; }
+
+    /// <summary>It was not taken up from a save.</summary>
+    public required bool IsFromTheIntro { get; init; }
+
     /// <inheritdoc cref="Diary.Setbacks"/>
     public required int Setbacks { get; init; }
 

@@ -32,6 +32,11 @@ public sealed class Playthrough(int seed, IDataFolder? files = null)
 
     private static PlayerLevelXPController Player => PlayerLevelXPController.Instance;
 
+    // A mission is over once its reward has been paid.
+    private static bool AreMissionsLeft =>
+        DataLoader.Instance.GetMainTask(MainTaskHUD.TaskIndex) is not null
+        || Database.Instance.GetData(SaveKeys.MainTaskUnpaid, 0) > 0;
+
     /// <summary>Plays until the level is reached and, if it is the last, until no mission is left. Then closes the game.</summary>
     public Outcome PlayTo(int level)
     {
@@ -41,17 +46,32 @@ public sealed class Playthrough(int seed, IDataFolder? files = null)
         var game = new GameDriver(host, seed).Start();
         var diary = new Diary(host.Device, Tell) { IsVerbose = IsVerbose };
         var bot = new Bot(game, diary);
+        var referee = Referee.Appoint();
         diary.Open();
 
-        bool HasArrived() =>
-            Player.level >= level && !(Player.isMax && DataLoader.Instance.GetMainTask(MainTaskHUD.TaskIndex) is not null);
-        while (!HasArrived() && diary.StallSeconds <= StallLimitSeconds && host.Errors.Count == 0)
+        bool HasArrived() => Player.level >= level && !(Player.isMax && AreMissionsLeft);
+        string? Fault() =>
+            host.Errors.Count > 0 ? $"An error was logged: {host.Errors[0]}"
+            : referee.GiftsTaken.Count > 0 ? $"A gift was taken: {referee.GiftsTaken[0]}"
+            : diary.LongestStallSeconds > StallLimitSeconds ? $"No mission, upgrade or battle in {StallLimitSeconds / 60} minutes."
+            : null;
+        while (!HasArrived() && Fault() is null)
             bot.Step();
 
-        var failure = host.Errors.Count > 0 ? $"An error was logged: {host.Errors[0]}"
-            : HasArrived() ? null
-            : $"No mission, upgrade or battle was done in {StallLimitSeconds / 60} minutes.";
-        return Close(diary, failure is null ? null : $"{failure}\n{Situation(game, diary)}");
+        return Close(diary, new Outcome
+        {
+            Level = Player.level,
+            GameMinutes = Diary.Minutes(diary.Seconds),
+            LongestStallMinutes = Diary.Minutes(diary.LongestStallSeconds),
+            MissionsDone = MainTaskHUD.TaskIndex,
+            Errors = host.Errors.Count,
+            GiftsTaken = referee.GiftsTaken.Count,
+            IsFromTheIntro = secondsBefore == 0,
+            Setbacks = diary.Setbacks,
+            Deeds = diary.Deeds,
+            LevelMinutes = diary.LevelMinutes,
+            Failure = Fault() is { } fault ? $"{fault}\n{Situation(game, diary)}" : null,
+        });
     }
 
     private static string Situation(GameDriver game, Diary diary)
@@ -71,22 +91,9 @@ public sealed class Playthrough(int seed, IDataFolder? files = null)
             """;
     }
 
-    private Outcome Close(Diary diary, string? failure)
+    private Outcome Close(Diary diary, Outcome outcome)
     {
         var hash = StateHash.Of(host.App);
-        var outcome = new Outcome
-        {
-            Level = Player.level,
-            GameMinutes = Diary.Minutes(diary.Seconds),
-            LongestStallMinutes = Diary.Minutes(diary.LongestStallSeconds),
-            MissionsDone = MainTaskHUD.TaskIndex,
-            Errors = host.Errors.Count,
-            Setbacks = diary.Setbacks,
-            Deeds = diary.Deeds,
-            LevelMinutes = diary.LevelMinutes,
-            Failure = failure,
-        };
-
         host.Files.Replace(SecondsPlayedFile, Encoding.UTF8.GetBytes(diary.Seconds.ToString(CultureInfo.InvariantCulture)));
         host.App.Quit();
         return outcome with { StateHash = hash.Add(Convert.ToHexString(host.Files.Read(Database.FILENAME) ?? [])).ToString() };

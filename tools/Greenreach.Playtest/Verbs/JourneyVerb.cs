@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Diagnostics;
+using Greenreach.Content.Scenes.Home;
 using Greenreach.Desktop.Hosting;
 using Greenreach.Playtest.Journey;
 
@@ -24,13 +26,16 @@ internal sealed class JourneyVerb : Verb
     {
         using var files = arguments.GetValue(dataFolder) is { } path ? new DiskFolder(path) : null;
         var journey = new Playthrough(arguments.GetValue(seed), files) { Tell = Progress, IsVerbose = arguments.GetValue(verbose) };
+        var realTime = Stopwatch.StartNew();
         var outcome = journey.PlayTo(arguments.GetValue(level));
 
         report.Add("level", outcome.Level);
         report.Add("gameMinutes", outcome.GameMinutes);
+        report.Add("realSeconds", Math.Round(realTime.Elapsed.TotalSeconds));
         report.Add("longestStallMinutes", outcome.LongestStallMinutes);
         report.Add("missionsDone", outcome.MissionsDone);
         report.Add("errors", outcome.Errors);
+        report.Add("giftsTaken", outcome.GiftsTaken);
         report.Add("setbacks", outcome.Setbacks);
         report.Add("stateHash", outcome.StateHash);
         foreach (var (deed, count) in outcome.Deeds)
@@ -38,5 +43,7 @@ internal sealed class JourneyVerb : Verb
         report.Add("levelMinutes", outcome.LevelMinutes);
         if (outcome.Failure is { } failure)
             report.Fail(failure);
+        else if (outcome is { IsFromTheIntro: true, Level: CampPlan.LastLevel })
+            FullJourney.Shortfalls(outcome, realTime.Elapsed).ToList().ForEach(report.Fail);
     }
 }

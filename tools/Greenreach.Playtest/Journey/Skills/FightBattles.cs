@@ -12,9 +12,9 @@ internal sealed class FightBattles(Bot bot) : Skill(bot)
 
         var deed = RoguelikeCombatController.ModeId switch
         {
-            RoguelikeCombatController.DungeonMode => "dungeonWins",
-            RoguelikeCombatController.PortalMode => "portalWins",
-            _ => "campaignWins",
+            RoguelikeCombatController.DungeonMode => FullJourney.DungeonWins,
+            RoguelikeCombatController.PortalMode => FullJourney.PortalWins,
+            _ => FullJourney.CampaignWins,
         };
         Game.FightWithCards();
         var isWon = battle.IsLevelCompleted();

@@ -30,7 +30,7 @@ internal sealed class Sail(Bot bot) : Skill(bot)
             Game.Settle();
         else if (!Salvage())
             Game.DockAt(Destination);
-        Bot.Diary.Count("outpostsVisited", Here is { } outpost && visited.Add(outpost.Id) ? 1 : 0);
+        Bot.Diary.Count(FullJourney.OutpostsVisited, Here is { } outpost && visited.Add(outpost.Id) ? 1 : 0);
         return true;
     }
 
