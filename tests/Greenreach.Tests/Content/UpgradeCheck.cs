@@ -1,3 +1,4 @@
+using Greenreach.Content;
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Scenes.Outposts;
 using Greenreach.Tests.Game.Foundation;
@@ -27,6 +28,17 @@ public sealed class UpgradeCheck : IDisposable
         select $"{row.id} {row.level}");
 
     [Fact]
+    public void Every_workplace_and_troop_building_at_home_grows_to_level_thirty_and_never_gets_worse() => Faults.None(
+        from id in HomeVillage.Workplaces.Select(place => place.Site.Id).Concat(["keep", "barracks", "archery_range"])
+        let rows = Data.GetBuildingUpgradeData(id)
+        where rows[^1].level < CampPlan.LastLevel || rows.Zip(rows.Skip(1), GetsWorse).Contains(true)
+        select id);
+
+    [Fact]
+    public void Each_chest_of_the_store_has_a_key_that_a_mission_pays() => Faults.None(
+        ((string[])[Items.KeySilver, Items.KeyGold]).Except(Data.MainTaskData.Select(task => task.rewardItem)));
+
+    [Fact]
     public void No_order_at_home_asks_for_what_the_land_has_not_uncovered_yet() => Faults.None(
         from row in Rows
         from line in row.orders
@@ -50,6 +62,11 @@ public sealed class UpgradeCheck : IDisposable
     public void The_land_grows_as_the_camp_plan_expects() => Assert.All(Data.LevelXPData, level => Assert.Equal(
         CampPlan.HealedRadius(level.level) - CampPlan.HealedRadius(0),
         Data.LevelXPData.Take(level.level + 1).Sum(row => row.expandCircleBy) / 2));
+
+    private static bool GetsWorse(BuildingUpgradeData before, BuildingUpgradeData after) =>
+        after.unitCount < before.unitCount
+        || after.stackMaxSize < before.stackMaxSize
+        || after.troopPowerScale < before.troopPowerScale;
 
     private static int OpensAt(BuildingUpgradeData row) => Math.Max(row.unlockLevel, row.minPlayerLevel);
 
