@@ -49,7 +49,7 @@ public partial class GameDriver
             if (Clock.SinceStart > deadline)
                 throw new PlayException($"The king, at {King.Position}, could not beat {what}.");
 
-            Until(() => !PlayerController.IsDown, "the king to come back").Settle();
+            Until(() => !PlayerController.IsDown, "the king to come back").Settle().PassByGates();
             if (SceneCacheController.IsAnyPanelOpen)
                 throw new PlayException($"A panel cut across the fight with {what}.");
 

@@ -38,6 +38,13 @@ public partial class GameDriver
         return this;
     }
 
-    private GameDriver TapInRow(string good, Func<TraderOrderLabel, Button> button) =>
-        VisitTrader().Tap(button(TradeRow(good) ?? throw new PlayException($"The trader does not offer {good}."))).Wait(0.1f);
+    private GameDriver TapInRow(string good, Func<TraderOrderLabel, Button> button)
+    {
+        // A tour that starts just then closes the list.
+        do
+            VisitTrader();
+        while (!IsFree);
+
+        return Tap(button(TradeRow(good) ?? throw new PlayException($"The trader does not offer {good}."))).Wait(0.1f);
+    }
 }

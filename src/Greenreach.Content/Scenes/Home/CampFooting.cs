@@ -18,6 +18,11 @@ public static class CampFooting
         return Around(point.Flat()).FirstOrDefault(place => IsOpen(place, inland, obstacles), CampPlan.KingSpawn);
     }
 
+    /// <summary>Also before the wall is built, as it may go up at any moment.</summary>
+    public static bool AreWalledApart(Vector3 one, Vector3 other) => IsWithinWall(one) != IsWithinWall(other);
+
+    private static bool IsWithinWall(Vector3 place) => place.Flat().Length() < CampPlan.WallRadius;
+
     private static IEnumerable<Vector3> Around(Vector3 point)
     {
         yield return point;

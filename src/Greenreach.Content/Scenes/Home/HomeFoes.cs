@@ -30,7 +30,12 @@ public static class HomeFoes
 
     public static IEnumerable<SceneEntity> All() =>
     [
-        new EnemyCircleSpawner { EnemyNPCTemplateId = WitchTemplates.CircleFoe, FindFooting = CampFooting.Nearest },
+        new EnemyCircleSpawner
+        {
+            EnemyNPCTemplateId = WitchTemplates.CircleFoe,
+            FindFooting = CampFooting.Nearest,
+            AreWalledApart = CampFooting.AreWalledApart,
+        },
         Dialog.WhenUncovered(FoeStory.FirstGroup, CampPlan.EnemyGroups[0].Position, FirstGroupDialogId),
         .. CampPlan.EnemyGroups.Zip(Bands, Group),
     ];

@@ -9,6 +9,7 @@ public sealed partial class EnemyCircleSpawner
 {
     private const float RingSpreadSeconds = 0.4f;
     private const float RoomForFoe = 1.5f;
+    private const int MostPlacesTried = 5;
 
     private readonly List<NPCCircleEnemyController> enemies = [];
     private SceneObject? EnemyCircleVFXInstance;
@@ -30,8 +31,14 @@ public sealed partial class EnemyCircleSpawner
 
     public Vector3 GetRandomPosInside()
     {
-        var point = FindFooting(SpawnCenter + Chance.Gameplay.InsideSphere().Flat() * SpawnDiameter / 2, RoomForFoe);
-        return IsInside(point, ignoreActive: true) ? point : SpawnCenter;
+        for (var tries = 0; tries < MostPlacesTried; tries++)
+        {
+            var point = FindFooting(SpawnCenter + Chance.Gameplay.InsideSphere().Flat() * SpawnDiameter / 2, RoomForFoe);
+            if (IsInside(point, ignoreActive: true) && !AreWalledApart(point, SpawnCenter))
+                return point;
+        }
+
+        return SpawnCenter;
     }
 
     public NPCCircleEnemyController? GetAvailableTarget() => IsActive() ? Chance.Gameplay.Pick(EnemyNPCs) : null;

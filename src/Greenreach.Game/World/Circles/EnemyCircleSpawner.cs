@@ -28,6 +28,9 @@ public sealed partial class EnemyCircleSpawner : SceneSingleton<EnemyCircleSpawn
     /// <summary>The nearest place to a point that the king can walk to, with that much dry land around it.</summary>
     public Func<Vector3, float, Vector3> FindFooting { get; init; } = static (point, _) => point;
 
+    /// <summary>Whether a wall runs between two places. Foes walk straight, and would stand pressed against it.</summary>
+    public Func<Vector3, Vector3, bool> AreWalledApart { get; init; } = static (_, _) => false;
+
     /// <summary>Seconds until the next circle. At 0 there is none to come.</summary>
     public float currentSpawnTimer { get; private set; }
 

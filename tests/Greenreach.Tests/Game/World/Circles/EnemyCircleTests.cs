@@ -53,6 +53,20 @@ public sealed class EnemyCircleTests
         Assert.All(game.Circle.EnemyNPCs, foe => Assert.Equal(NPCEnemyController.State.Idle, foe.CurrentState));
     }
 
+    [Theory]
+    [InlineData(13)]
+    [InlineData(18)]
+    public void A_circle_that_lies_across_the_wall_lands_and_walks_its_foes_on_one_side_of_it(int level)
+    {
+        using var game = TestGame.AtLevel(level);
+        var circle = game.PlaceKing(new(12, 0, -4)).SummonCircle().Circle;
+        Assert.True(Math.Abs(circle.SpawnCenter.Length() - CampPlan.WallRadius) < circle.SpawnDiameter / 2);
+
+        var places = Enumerable.Range(0, 200).Select(_ => circle.GetRandomPosInside());
+
+        Assert.Single(places.Select(place => place.Length() < CampPlan.WallRadius).Distinct());
+    }
+
     [Fact]
     public void A_circle_that_is_due_waits_for_the_king_even_over_a_restart_and_then_survives_one_with_the_foes_it_had_left()
     {
