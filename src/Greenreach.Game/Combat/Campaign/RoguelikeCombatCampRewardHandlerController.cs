@@ -6,21 +6,23 @@ using Greenreach.Game.World.Rewards;
 
 namespace Greenreach.Game.Combat.Campaign;
 
-/// <summary>Carries the result of a battle into the camp, where it is paid.</summary>
+/// <summary>Carries the result of a battle into the camp, where it is paid. Until then it is part of the save.</summary>
 public sealed class RoguelikeCombatCampRewardHandlerController : Component
 {
     public const string ConsolationOffer = "combat_small_pack_0";
 
     private const float SecondsBeforeMap = 1;
 
-    public static bool RewardLevelWin { get => Result.Won; set => Result.Won = value; }
+    private bool isAtPanel;
 
-    public static bool RewardLevelLose { get => Result.Lost; set => Result.Lost = value; }
+    public static bool RewardLevelWin { get => Result.Won; set => Result = Result with { Won = value }; }
 
-    public static IReadOnlyList<RewardMap>? Rewards { get => Result.Rewards; set => Result.Rewards = value; }
+    public static bool RewardLevelLose { get => Result.Lost; set => Result = Result with { Lost = value }; }
+
+    public static IReadOnlyList<RewardMap>? Rewards { get => Result.Rewards; set => Result = Result with { Rewards = value }; }
 
     /// <summary>The battle was a level of the campaign.</summary>
-    public static bool IsSagaCombat { get => Result.IsSaga; set => Result.IsSaga = value; }
+    public static bool IsSagaCombat { get => Result.IsSaga; set => Result = Result with { IsSaga = value }; }
 
     public required string WinDialogId { get; init; }
 
@@ -28,12 +30,23 @@ public sealed class RoguelikeCombatCampRewardHandlerController : Component
 
     public required string DungeonSuggestionDialogId { get; init; }
 
-    private static StagedResult Result => PerApp.Get<StagedResult>();
+    private static StagedResult Result
+    {
+        get => Database.Instance.GetData(SaveKeys.CombatResult, StagedResult.None);
+        set => Database.Instance.SetData(SaveKeys.CombatResult, value, save: true);
+    }
 
     protected override void OnFirstRun()
     {
         if (RewardLevelWin || RewardLevelLose)
             Run(PayOut());
+    }
+
+    // A reward panel that goes with its scene grants what it holds in the next one, so that must not be paid again.
+    protected override void OnDestroyed()
+    {
+        if (isAtPanel)
+            Rewards = null;
     }
 
     private static IEnumerable<Wait> TryOpenSagaMapPanel()
@@ -49,7 +62,7 @@ public sealed class RoguelikeCombatCampRewardHandlerController : Component
     {
         yield return Wait.EndOfFrame;
         RewardPanelController.Instance?.Reward(Rewards ?? [], canDouble: true, OnSagaMapRewardCollected);
-        Rewards = null;
+        isAtPanel = true;
     }
 
     private void OnSagaMapRewardCollected()
@@ -57,8 +70,9 @@ public sealed class RoguelikeCombatCampRewardHandlerController : Component
         if (IsSagaCombat && RewardLevelWin)
         {
             // The progress comes first, as a mission that begins now reads it.
-            Database.Instance.SetData(SaveKeys.CombatLevelIndex, SagaMapPanelController.GetCurrentCombatLevel() + 1, save: true);
-            MainTaskHUD.NotifyUpdate.Raise(MainTaskType.SAGA_COMBAT, "", SceneCacheController.RogueliteCombatLevelIndex);
+            var levelWon = SagaMapPanelController.GetCurrentCombatLevel();
+            Database.Instance.SetData(SaveKeys.CombatLevelIndex, levelWon + 1, save: true);
+            MainTaskHUD.NotifyUpdate.Raise(MainTaskType.SAGA_COMBAT, "", levelWon);
             DialogPanelController.Instance?.PlayDialog(WinDialogId);
             Run(TryOpenSagaMapPanel());
         }
@@ -68,7 +82,8 @@ public sealed class RoguelikeCombatCampRewardHandlerController : Component
             Run(SuggestDungeonAfterLosingSagaCombat());
         }
 
-        RewardLevelWin = RewardLevelLose = IsSagaCombat = false;
+        isAtPanel = false;
+        Database.Instance.RemoveData(SaveKeys.CombatResult);
     }
 
     private IEnumerable<Wait> SuggestDungeonAfterLosingSagaCombat()
@@ -92,11 +107,8 @@ public sealed class RoguelikeCombatCampRewardHandlerController : Component
         SpecialOffersController.Instance?.ShowOffer(ConsolationOffer);
     }
 
-    private sealed class StagedResult
+    private sealed record StagedResult(bool Won, bool Lost, bool IsSaga, IReadOnlyList<RewardMap>? Rewards)
     {
-        public bool Won;
-        public bool Lost;
-        public bool IsSaga;
-        public IReadOnlyList<RewardMap>? Rewards;
+        public static readonly StagedResult None = new(Won: false, Lost: false, IsSaga: false, Rewards: null);
     }
 }

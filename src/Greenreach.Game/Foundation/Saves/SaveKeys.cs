@@ -99,6 +99,7 @@ public static class SaveKeys
     // Combat
     public const string CombatLevelIndex = "combat_level_index";
     public const string CombatInfoShow = "combat_info_show";
+    public const string CombatResult = "combat_unpaid_result";
 
     public static string TotalKillCount(string modeId) => $"{modeId}_total_kill_count";
 

@@ -63,6 +63,17 @@ public sealed class CampaignRoadTests : IDisposable
     }
 
     [Fact]
+    public void A_win_is_paid_once_to_a_player_who_quits_before_the_camp_has_loaded()
+    {
+        Start(level: 5);
+
+        Win().Restart().UntilRewardsDealt().CollectRewards().Settle();
+        game.Restart().Settle();
+
+        Assert.Equal((1, PotionsIn(FirstLevel.winRewards), false), (Progress, Potions, TestGame.RewardPanel.IsPayingOut));
+    }
+
+    [Fact]
     public void A_battle_that_is_left_brings_nothing()
     {
         Start(level: 5);
