@@ -12,20 +12,17 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
 
     public void Find(List<Collider> movers)
     {
-        foreach (var pair in All)
-            pair.IsNear = false;
-
         foreach (var mover in movers)
         {
             if (!mover.IsPresent)
                 continue;
 
-            var reach = ReachOf(mover);
-            grid.Gather(mover.Extent.Grown(reach), layers.MetBy(mover.Owner.Layer), nearby);
+            var met = layers.MetBy(mover.Owner.Layer);
+            grid.Gather(mover.Extent.Grown(mover.Reach), nearby);
             foreach (var other in nearby)
             {
-                if (IsFinderOf(mover, other) && !AreOneThing(mover, other))
-                    Consider(mover, other, reach);
+                if (IsFinderOf(mover, other) && other.IsPresentOn(met) && !AreOneThing(mover, other))
+                    Consider(mover, other, mover.Reach);
             }
         }
     }
@@ -42,11 +39,9 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
         DropParted();
     }
 
-    private static float ReachOf(Collider collider) => collider.Body?.Reach ?? 0;
-
     // Of two movers, the one that looks farther is sure to see the other.
     private static bool IsFinderOf(Collider mover, Collider other) =>
-        !other.IsMover || (ReachOf(mover) == ReachOf(other) ? mover.Id < other.Id : ReachOf(mover) > ReachOf(other));
+        !other.IsMover || (mover.Reach == other.Reach ? mover.Id < other.Id : mover.Reach > other.Reach);
 
     private static bool AreOneThing(Collider a, Collider b) => a.Owner == b.Owner || (a.Body is not null && a.Body == b.Body);
 
@@ -95,20 +90,27 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
         return pair;
     }
 
+    // Those that stay have to be found again in the next step. One walk does both, as a crowd has thousands.
     private void DropParted()
     {
-        foreach (var pair in All)
+        heard.RemoveAll(static pair => !pair.IsNear);
+        var kept = 0;
+        for (var i = 0; i < All.Count; i++)
         {
+            var pair = All[i];
             if (pair.IsNear)
+            {
+                pair.IsNear = false;
+                All[kept++] = pair;
                 continue;
+            }
 
             byKey.Remove(new Key(pair.A.Id, pair.B.Id, pair.IsTrigger));
             pair.Reset();
             spare.Push(pair);
         }
 
-        All.RemoveAll(static pair => !pair.IsNear);
-        heard.RemoveAll(static pair => !pair.IsNear);
+        All.RemoveRange(kept, All.Count - kept);
     }
 
     private readonly record struct Key(int A, int B, bool IsTrigger);

@@ -5,6 +5,7 @@ internal sealed class PhysicsWorld
 {
     private readonly PairTracker pairs;
     private readonly Solver solver = new();
+    private readonly List<Collider> touching = [];
     private readonly List<Collider> nearby = [];
     private int lastColliderId;
 
@@ -62,7 +63,14 @@ internal sealed class PhysicsWorld
     public List<Collider> Near(in Extent extent, LayerMask layers)
     {
         PlaceStale();
-        Grid.Gather(extent, layers, nearby);
+        Grid.Gather(extent, touching);
+        nearby.Clear();
+        foreach (var collider in touching)
+        {
+            if (collider.IsPresentOn(layers))
+                nearby.Add(collider);
+        }
+
         return nearby;
     }
 
@@ -72,6 +80,7 @@ internal sealed class PhysicsWorld
         StepCount++;
         foreach (var mover in Movers)
         {
+            mover.Reach = mover.Body?.Reach ?? 0;
             if (!mover.IsTrigger)
                 mover.Body?.RestOn(mover.Hull);
         }
