@@ -8,6 +8,7 @@ public sealed class BalanceTests
 {
     [Theory]
     [InlineData(0)]
+    [InlineData(1)]
     [InlineData(5)]
     [InlineData(16)]
     public void A_king_who_moves_and_picks_cards_wins(int level)
@@ -26,6 +27,8 @@ public sealed class BalanceTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
     [InlineData(2)]
     [InlineData(5)]
     [InlineData(16)]
