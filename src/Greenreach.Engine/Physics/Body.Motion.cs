@@ -22,9 +22,6 @@ public sealed partial class Body
     /// <summary>The inverse of the mass, or 0 for a body that cannot be pushed.</summary>
     internal float Give { get; private set; }
 
-    /// <summary>Where the solver keeps its move in this step.</summary>
-    internal int MoveIndex { get; set; }
-
     /// <summary>On a <see cref="Hinge"/>, which alone moves it.</summary>
     internal bool IsHinged { get; set; }
 

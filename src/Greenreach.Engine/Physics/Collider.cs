@@ -36,13 +36,7 @@ public abstract class Collider : Component
 
     internal CellRange Cells { get; set; }
 
-    /// <summary>Where the grid keeps its notes on it.</summary>
-    internal int Footprint { get; set; }
-
-    /// <summary>Its body's reach in this step, at hand for the many comparisons of a crowd.</summary>
-    internal float Reach { get; set; }
-
-    internal bool IsPresentOn(LayerMask layers) => layers.Contains(Owner.Layer) && IsPresent;
+    internal long LastGather { get; set; }
 
     internal override void OnAttached() => Owner.Moved += MarkStale;
 
@@ -80,7 +74,6 @@ public abstract class Collider : Component
         world = PhysicsWorld.Current;
         if (Id == 0)
             Id = world.NextColliderId();
-        world.Grid.Add(this);
         placedAtStep = world.StepCount;
         placedAt = Position.XZ();
         FindBody();

@@ -12,17 +12,20 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
 
     public void Find(List<Collider> movers)
     {
+        foreach (var pair in All)
+            pair.IsNear = false;
+
         foreach (var mover in movers)
         {
             if (!mover.IsPresent)
                 continue;
 
-            var met = layers.MetBy(mover.Owner.Layer);
-            grid.Gather(mover.Extent.Grown(mover.Reach), nearby);
+            var reach = ReachOf(mover);
+            grid.Gather(mover.Extent.Grown(reach), layers.MetBy(mover.Owner.Layer), nearby);
             foreach (var other in nearby)
             {
-                if (IsFinderOf(mover, other) && other.IsPresentOn(met) && !AreOneThing(mover, other))
-                    Consider(mover, other, mover.Reach);
+                if (IsFinderOf(mover, other) && !AreOneThing(mover, other))
+                    Consider(mover, other, reach);
             }
         }
     }
@@ -39,9 +42,11 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
         DropParted();
     }
 
+    private static float ReachOf(Collider collider) => collider.Body?.Reach ?? 0;
+
     // Of two movers, the one that looks farther is sure to see the other.
     private static bool IsFinderOf(Collider mover, Collider other) =>
-        !other.IsMover || (mover.Reach == other.Reach ? mover.Id < other.Id : mover.Reach > other.Reach);
+        !other.IsMover || (ReachOf(mover) == ReachOf(other) ? mover.Id < other.Id : ReachOf(mover) > ReachOf(other));
 
     private static bool AreOneThing(Collider a, Collider b) => a.Owner == b.Owner || (a.Body is not null && a.Body == b.Body);
 
@@ -90,27 +95,20 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
         return pair;
     }
 
-    // Those that stay have to be found again in the next step. One walk does both, as a crowd has thousands.
     private void DropParted()
     {
-        heard.RemoveAll(static pair => !pair.IsNear);
-        var kept = 0;
-        for (var i = 0; i < All.Count; i++)
+        foreach (var pair in All)
         {
-            var pair = All[i];
             if (pair.IsNear)
-            {
-                pair.IsNear = false;
-                All[kept++] = pair;
                 continue;
-            }
 
             byKey.Remove(new Key(pair.A.Id, pair.B.Id, pair.IsTrigger));
             pair.Reset();
             spare.Push(pair);
         }
 
-        All.RemoveRange(kept, All.Count - kept);
+        All.RemoveAll(static pair => !pair.IsNear);
+        heard.RemoveAll(static pair => !pair.IsNear);
     }
 
     private readonly record struct Key(int A, int B, bool IsTrigger);

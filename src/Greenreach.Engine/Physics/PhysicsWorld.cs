@@ -5,7 +5,6 @@ internal sealed class PhysicsWorld
 {
     private readonly PairTracker pairs;
     private readonly Solver solver = new();
-    private readonly List<Collider> touching = [];
     private readonly List<Collider> nearby = [];
     private int lastColliderId;
 
@@ -63,14 +62,7 @@ internal sealed class PhysicsWorld
     public List<Collider> Near(in Extent extent, LayerMask layers)
     {
         PlaceStale();
-        Grid.Gather(extent, touching);
-        nearby.Clear();
-        foreach (var collider in touching)
-        {
-            if (collider.IsPresentOn(layers))
-                nearby.Add(collider);
-        }
-
+        Grid.Gather(extent, layers, nearby);
         return nearby;
     }
 
@@ -80,7 +72,6 @@ internal sealed class PhysicsWorld
         StepCount++;
         foreach (var mover in Movers)
         {
-            mover.Reach = mover.Body?.Reach ?? 0;
             if (!mover.IsTrigger)
                 mover.Body?.RestOn(mover.Hull);
         }

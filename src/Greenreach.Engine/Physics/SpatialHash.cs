@@ -15,34 +15,13 @@ internal sealed class SpatialHash
     private int firstFree = NoEntry;
     private long gatherCount;
 
-    // A search passes over most of those it meets, so what it needs for that lies side by side, not in the colliders.
-    private readonly Stack<int> freeFootprints = [];
-    private Footprint[] footprints = new Footprint[256];
-    private int footprintCount;
-
-    public void Add(Collider collider)
-    {
-        collider.Footprint = freeFootprints.TryPop(out var free) ? free : footprintCount++;
-        if (footprintCount > footprints.Length)
-            Array.Resize(ref footprints, footprints.Length * 2);
-        footprints[collider.Footprint] = new Footprint { Collider = collider };
-    }
-
-    public void Remove(Collider collider)
-    {
-        Lift(collider);
-        footprints[collider.Footprint] = default;
-        freeFootprints.Push(collider.Footprint);
-    }
-
     public void Place(Collider collider)
     {
-        footprints[collider.Footprint].Extent = collider.Extent;
         var cells = CellsOf(collider.Extent);
         if (cells == collider.Cells)
             return;
 
-        Lift(collider);
+        Remove(collider);
         collider.Cells = cells;
         for (var row = 0; row < cells.Rows; row++)
         {
@@ -51,8 +30,19 @@ internal sealed class SpatialHash
         }
     }
 
-    /// <summary>Fills the list with the colliders that reach into the extent, each of them once.</summary>
-    public void Gather(in Extent extent, List<Collider> found)
+    public void Remove(Collider collider)
+    {
+        var cells = collider.Cells;
+        collider.Cells = default;
+        for (var row = 0; row < cells.Rows; row++)
+        {
+            for (var column = 0; column < cells.Columns; column++)
+                Unlink(collider, ref FirstEntry(cells, column, row));
+        }
+    }
+
+    /// <summary>Fills the list with the colliders on the layers that reach into the extent, each of them once.</summary>
+    public void Gather(in Extent extent, LayerMask layers, List<Collider> found)
     {
         found.Clear();
         var gather = ++gatherCount;
@@ -63,11 +53,11 @@ internal sealed class SpatialHash
             {
                 for (var entry = FirstEntry(cells, column, row); entry != NoEntry; entry = entries[entry].Next)
                 {
-                    ref var footprint = ref footprints[entries[entry].Footprint];
-                    var isNew = footprint.LastGather != gather;
-                    footprint.LastGather = gather;
-                    if (isNew & extent.Touches(footprint.Extent))
-                        found.Add(footprint.Collider);
+                    var collider = entries[entry].Collider!;
+                    var isNew = collider.LastGather != gather;
+                    collider.LastGather = gather;
+                    if (isNew & extent.Touches(collider.Extent) && layers.Contains(collider.Owner.Layer) && collider.IsPresent)
+                        found.Add(collider);
                 }
             }
         }
@@ -84,17 +74,6 @@ internal sealed class SpatialHash
     private ref int FirstEntry(in CellRange cells, int column, int row) =>
         ref firstEntries[((cells.Z + row) & (Side - 1)) * Side + ((cells.X + column) & (Side - 1))];
 
-    private void Lift(Collider collider)
-    {
-        var cells = collider.Cells;
-        collider.Cells = default;
-        for (var row = 0; row < cells.Rows; row++)
-        {
-            for (var column = 0; column < cells.Columns; column++)
-                Unlink(collider, ref FirstEntry(cells, column, row));
-        }
-    }
-
     private void Link(Collider collider, ref int first)
     {
         var entry = firstFree;
@@ -103,31 +82,24 @@ internal sealed class SpatialHash
         else if ((entry = ++lastEntry) == entries.Length)
             Array.Resize(ref entries, entries.Length * 2);
 
-        entries[entry] = new Entry(collider.Footprint, first);
+        entries[entry] = new Entry(collider, first);
         first = entry;
     }
 
     private void Unlink(Collider collider, ref int link)
     {
-        while (entries[link].Footprint != collider.Footprint)
+        while (entries[link].Collider != collider)
             link = ref entries[link].Next;
 
         var entry = link;
         link = entries[entry].Next;
-        entries[entry].Next = firstFree;
+        entries[entry] = new Entry(null, firstFree);
         firstFree = entry;
     }
 
-    private struct Entry(int footprint, int next)
+    private struct Entry(Collider? collider, int next)
     {
-        public readonly int Footprint = footprint;
+        public readonly Collider? Collider = collider;
         public int Next = next;
-    }
-
-    private struct Footprint
-    {
-        public Collider Collider;
-        public Extent Extent;
-        public long LastGather;
     }
 }
