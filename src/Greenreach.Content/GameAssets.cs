@@ -18,7 +18,8 @@ public sealed class GameAssets
         new ContextUIConfiguration { map = Catalogue.Labels() },
         new DialogDataManager { DialogDatas = Catalogue.Dialogs() },
         new AnalyticsManager(),
-        new VexaAdManager(),
+        // Unlike the publisher, the mediation service reports each impression.
+        new MediationAdManager { BannerAdUnitId = "banner", InterstitialAdUnitId = "interstitial", RewardedAdUnitId = "video" },
         new NotficationsManager
         {
             OnPauseLocalNotifications =

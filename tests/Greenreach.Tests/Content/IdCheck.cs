@@ -99,9 +99,6 @@ public sealed class IdCheck : IDisposable
         Each([Config], config => config.GearChestStoreChestIds, id => Data.GetStoreData(id) is not null);
         Each([Config], config => [config.EvilLaught], IsSound);
         CheckIdsOf(Config);
-
-        // Only the sea needs the ship.
-        faults.RemoveAll(fault => fault.Contains(nameof(GameConfig.PlayerSailTemplate)) && !Scene.CanLoad(SceneNames.Sea));
         Each(Enum.GetValues<Rarity>(), rarity => [Config.EntryFor(rarity)!.Name], IsText);
         Each(Enum.GetValues<BoosterType>(), booster => [Config.EntryFor(booster)!.Description], IsText);
         Each(Config.StatMap, stat => [stat.Name], IsText);

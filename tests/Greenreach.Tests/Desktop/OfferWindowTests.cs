@@ -9,10 +9,11 @@ namespace Greenreach.Tests.Desktop;
 [Trait("Speed", "Slow")]
 public class OfferWindowTests
 {
-    [Fact]
-    public void An_offer_from_the_last_run_is_taken_with_the_mouse()
+    [Theory]
+    [InlineData("guild_tribute")]
+    [InlineData("builders_bundle")]
+    public void An_offer_from_the_last_run_is_taken_with_the_mouse(string offer)
     {
-        const string offer = "guild_tribute";
         using var data = new TemporaryFolder();
         var button = LeaveOpen(offer, data.Path);
 

@@ -32,18 +32,12 @@ internal sealed class ChestCards
     public static SceneObject Small(string id, string model, Tone tone)
     {
         var (card, video) = (new ChestCards(), Ui.VideoButton(PackCards.Free(), WideButton, ButtonHeight).Named("video"));
-        return card.Build(tone, video, new GearChestPackController
+        return card.Build(tone, video, new GearChestPackController(card.Face(id))
         {
             PackId = id,
             Chest3DId = model,
             PurchaseButton = card.buy,
             PriceText = card.price,
-            GuaranteedTextString = $"Pack.{id}.Guarantee",
-            GuaranteedText = card.guarantee,
-            KeyTextCount = card.keys,
-            KeyButtonSpend = card.unlock,
-            KeyIcon = card.keyIcon,
-            KeyNotif = card.hasKey.Owner,
             CanRV = true,
             RVButton = video,
         });
@@ -55,22 +49,18 @@ internal sealed class ChestCards
         var card = new ChestCards();
         var (times, tenPrice) = (Ui.Text($"×{BigGearChestPackController.Batch}").Tinted(Palette.Lamplight), PackCards.Figure());
         var ten = Ui.Button(Tone.Violet, WideButton, ButtonHeight, times, Ui.Icon(Items.Gems, 66), tenPrice).Named("open ten");
-        return card.Build(tone, ten, new BigGearChestPackController
+        return card.Build(tone, ten, new BigGearChestPackController(card.Face(id))
         {
             PackId = id,
             Chest3DId = model,
             PurchaseButton = card.buy,
             PriceText = card.price,
-            GuaranteedTextString = $"Pack.{id}.Guarantee",
-            GuaranteedText = card.guarantee,
-            KeyTextCount = card.keys,
-            KeyButtonSpend = card.unlock,
-            KeyIcon = card.keyIcon,
-            KeyNotif = card.hasKey.Owner,
             Open10Button = ten,
             Open10CostText = tenPrice,
         });
     }
+
+    private ChestFace Face(string id) => new($"Pack.{id}.Guarantee", guarantee, unlock, keys, keyIcon, hasKey.Owner);
 
     private SceneObject Build(Tone tone, Button other, GearChestPackController pack) => Ui.Box(Theme.Card, Width, Height).With(
         pack,

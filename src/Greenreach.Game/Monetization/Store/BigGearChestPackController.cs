@@ -1,7 +1,7 @@
 namespace Greenreach.Game.Monetization.Store;
 
 /// <summary>A chest of gear that can also be bought ten at a time.</summary>
-public sealed class BigGearChestPackController : GearChestPackController
+public sealed class BigGearChestPackController(ChestFace face) : GearChestPackController(face)
 {
     public const int Batch = 10;
 

@@ -3,7 +3,7 @@ using Greenreach.Game.Camp.Inventory;
 namespace Greenreach.Game.Monetization.Store;
 
 /// <summary>A chest of gear, for gems, for keys or for the day's video. Its rows form a cycle that ends in a better chest.</summary>
-public class GearChestPackController : PackController
+public class GearChestPackController(ChestFace face) : PackController
 {
     private List<StoreData> allStoreData = [];
 
@@ -12,19 +12,19 @@ public class GearChestPackController : PackController
     public bool CanRV { get; init; }
 
     /// <summary>The key of a text that takes the number of chests up to the guaranteed one.</summary>
-    public required string GuaranteedTextString { get; init; }
+    public string GuaranteedTextString => face.GuaranteedTextString;
 
-    public required Label GuaranteedText { get; init; }
+    public Label GuaranteedText => face.GuaranteedText;
 
-    public required Label KeyTextCount { get; init; }
+    public Label KeyTextCount => face.KeyTextCount;
 
     public Button? RVButton { get; init; }
 
-    public Button? KeyButtonSpend { get; init; }
+    public Button? KeyButtonSpend => face.KeyButtonSpend;
 
-    public required Image KeyIcon { get; init; }
+    public Image KeyIcon => face.KeyIcon;
 
-    public required SceneObject KeyNotif { get; init; }
+    public SceneObject KeyNotif => face.KeyNotif;
 
     private DailyVideo Video => new(PackId);
 
@@ -101,3 +101,7 @@ public class GearChestPackController : PackController
 
     private void UpdateRVButton() => RVButton?.Owner.SetActive(CanRV && Video.IsUnwatched);
 }
+
+/// <summary>The parts of a chest's card that tell of its guarantee and its keys.</summary>
+public sealed record ChestFace(
+    string GuaranteedTextString, Label GuaranteedText, Button? KeyButtonSpend, Label KeyTextCount, Image KeyIcon, SceneObject KeyNotif);

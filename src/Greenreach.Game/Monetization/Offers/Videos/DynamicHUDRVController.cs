@@ -44,6 +44,8 @@ public sealed class DynamicHUDRVController : SceneSingleton<DynamicHUDRVControll
 
     public void ResetDelay() => showDelay = GameConfig.Instance.DynamicRVShowDelayBetweenOffers + AddedDelay;
 
+    public void OnHide(DynamicHUDRVItem offer) => ResetDelay();
+
     protected override void InitSingleton()
     {
         showDelay = initialDelaySet ? LaterSceneDelay : GameConfig.Instance.DynamicRVShowInitialDelay;

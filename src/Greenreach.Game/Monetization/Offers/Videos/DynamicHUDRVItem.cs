@@ -47,7 +47,7 @@ public abstract class DynamicHUDRVItem(OfferFace face) : Component
         DynamicHUDRVController.ResetDelay();
     }
 
-    public abstract string GetAdPlacementId();
+    public virtual string GetAdPlacementId() => "NOT_SET";
 
     protected virtual void Reward()
     {

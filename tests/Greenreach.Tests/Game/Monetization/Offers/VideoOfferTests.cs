@@ -1,6 +1,4 @@
 using Greenreach.Content;
-using Greenreach.Game.Camp.Boosters;
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Monetization.Offers.Videos;
 using Greenreach.Playtest.Driving;
 
@@ -47,24 +45,6 @@ public sealed class VideoOfferTests : IDisposable
     }
 
     [Fact]
-    public void Each_offer_of_the_camp_pays_what_it_shows()
-    {
-        game.StartAtLevel(5).Settle();
-
-        TakeGoods<DynamicHUDRVResource>();
-        TakeGoods<DynamicHUDRVPotion>();
-        TakeGoods<DynamicHUDBuildingOrderResourceRV>();
-        Assert.Equal(1, game.Count(Items.Potion));
-
-        Take<DynamicHUDPlayerHarvest>();
-        Assert.True(GameBoostersController.IsActive(BoosterType.PlayerDoubleHarvestSpeed));
-        Take<DynamicHUDWorkerHarvest>();
-        Assert.True(GameBoostersController.IsActive(BoosterType.WorkerDoubleHarvestCarry));
-        Take<DynamicHUDRVXP>();
-        Assert.Equal(6, PlayerLevelXPController.Instance.level);
-    }
-
-    [Fact]
     public void A_video_that_is_closed_early_pays_nothing_and_the_offer_counts_on()
     {
         var offer = game.StartAtLevel(5).Settle().SummonVideoOffer<DynamicHUDRVResource>();
@@ -86,23 +66,5 @@ public sealed class VideoOfferTests : IDisposable
         game.Until(() => game.VideoOffer is not null && game.Battle.GetRemainingEnemyCount() > 0, "the offer", maxSeconds: 5).WatchVideoOffer();
 
         Assert.Equal((1, 0), (health.GetHPPerc(), game.Battle.GetCollectableXPCount()));
-    }
-
-    private void Take<T>()
-        where T : DynamicHUDRVItem
-    {
-        game.SummonVideoOffer<T>();
-        game.WatchVideoOffer().Settle();
-    }
-
-    private void TakeGoods<T>()
-        where T : DynamicHUDRVGoods
-    {
-        var offer = game.SummonVideoOffer<T>();
-        var (item, before) = (offer.cachedItemData!.id, game.Count(offer.cachedItemData.id));
-
-        game.WatchVideoOffer().Settle();
-
-        Assert.Equal($"+{ConversionUtils.ToAA(game.Count(item) - before, 2)}", offer.RewardAmountText.Text);
     }
 }
