@@ -49,7 +49,9 @@ public partial class ItemInstance
             return;
 
         Stacks += stack;
-        if (Stacks >= Item.stacks)
+
+        // Pulls that are cut short may land in any order, and one that landed after the evolution would be lost.
+        if (Stacks >= Item.stacks && !IsPulling)
         {
             Evolve();
             return;

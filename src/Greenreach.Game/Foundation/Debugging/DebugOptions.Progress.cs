@@ -57,6 +57,10 @@ public static partial class DebugOptions
         foreach (var dialog in AssetSingleton<DialogDataManager>.Required.DialogDatas.Where(dialog => dialog.CacheCompletion))
             Database.Instance.SetData(SaveKeys.DialogCompleted(dialog.Id), true, save: dialog.PersistCompletion);
 
+        // The orders that were skipped would have put these on offer, and missions still ask for them.
+        foreach (var good in DataLoader.Instance.TraderItemData.Keys)
+            Store(SaveKeys.TraderUnlock(good), true);
+
         HealAllBecons();
         LoadingScreen.Instance?.Fade(fadeIn: true, () => Scene.Load(Scene.Name));
     }

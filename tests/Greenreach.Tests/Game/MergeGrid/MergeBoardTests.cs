@@ -93,6 +93,20 @@ public sealed class MergeBoardTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_with_two_pulls_in_flight_loses_neither()
+    {
+        var items = LayOut("seedling", "seedling", "goblet", "seedling");
+        items[1].Stacks = 2;
+        game.TapItem(items[0], times: 2, pause: 0);
+        Assert.Equal((1, 4), (items[0].Stacks, items[0].internalStacks));
+
+        Restart();
+
+        Assert.Single(OnBoard("tulip"));
+        Assert.Equal(1, Assert.Single(OnBoard("seedling")).Stacks);
+    }
+
+    [Fact]
     public void A_restart_finds_the_board_and_the_half_filled_order_as_they_were()
     {
         Want("crown", "tulip", "tulip");

@@ -63,7 +63,7 @@ public sealed class DebugConsoleTests : IDisposable
     }
 
     [Fact]
-    public void The_end_game_is_a_green_camp_whose_keep_still_opens_its_panels()
+    public void The_end_game_is_a_green_camp_with_every_trade_and_a_keep_that_opens_its_panels()
     {
         game.StartInCamp().Settle();
 
@@ -74,6 +74,8 @@ public sealed class DebugConsoleTests : IDisposable
         Assert.Equal(225, CircleLandController.Instance!.GetDiameter());
         Assert.Empty(Scene.FindAll<HealingBeaconController>());
         Assert.Equal(0, Database.Instance.GetData(SaveKeys.PlayerStatLevel(StatType.AttackDelay), 0));
+        game.VisitTrader();
+        Assert.All(DataLoader.Instance.TraderItemData.Keys, good => Assert.NotNull(game.TradeRow(good)));
         Assert.True(game.OpenPerks().KeepPanel.IsOpen());
     }
 
