@@ -11,17 +11,20 @@ public static class Authoring
     /// Adds parts in order: a new component joins the object, while an object, or a component that is already on one,
     /// becomes a child. A null part is left out.
     /// </summary>
-    public static T With<T>(this T entity, params IEnumerable<SceneEntity?> parts)
+    public static T With<T>(this T entity, params ReadOnlySpan<SceneEntity?> parts)
         where T : SceneEntity
     {
         foreach (var part in parts)
-        {
-            if (part is Component { IsAttached: false } component)
-                entity.Node.Add(component);
-            else
-                part?.Node.SetParent(entity.Node, keepWorldPose: false);
-        }
+            Join(entity.Node, part);
+        return entity;
+    }
 
+    /// <inheritdoc cref="With{T}(T, ReadOnlySpan{SceneEntity})"/>
+    public static T With<T>(this T entity, IEnumerable<SceneEntity?> parts)
+        where T : SceneEntity
+    {
+        foreach (var part in parts)
+            Join(entity.Node, part);
         return entity;
     }
 
@@ -70,4 +73,12 @@ public static class Authoring
     /// <summary>Names a part in the middle of a tree, for a component that refers to it.</summary>
     public static T As<T>(this T entity, out T named)
         where T : SceneEntity => named = entity;
+
+    private static void Join(SceneObject whole, SceneEntity? part)
+    {
+        if (part is Component { IsAttached: false } component)
+            whole.Add(component);
+        else
+            part?.Node.SetParent(whole, keepWorldPose: false);
+    }
 }

@@ -44,6 +44,6 @@ public static class HarvestTemplates
             body,
             new SphereCollider(0.35f),
             new HarvestableProduceController { rg = body, AnimationForceMult = 0.33f, CollectionDelay = 0.88f },
-            Goods.ById[item].ShownAsActor());
+            new MeshView(Goods.ById[item]) { Material = Material.Actor });
     }
 }
