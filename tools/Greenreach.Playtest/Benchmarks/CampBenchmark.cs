@@ -1,28 +1,41 @@
 using Greenreach.Content;
-using Greenreach.Content.Scenes.Home;
 using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Benchmarks;
 
-/// <summary>Whole headless frames of the home camp at the last level: the king at rest, felling a grove, and all villagers at work.</summary>
+/// <summary>Whole headless frames of the full camp while the king rests, fells a grove and is besieged. The worst of them counts.</summary>
 public sealed class CampBenchmark : IBenchmark
 {
-    private const float WarmUpSeconds = 30;
-    private const float SecondsToGetToWork = 8;
-    private const int FullCrew = 8;
-    private const int HighBuildingLevel = 8;
+    private const float DegreesPerSecond = 90;
+    private const int Frames = 900;
 
     public void Measure(IDictionary<string, double> figures)
     {
-        var game = new GameDriver(new HeadlessHost()).StartAtLevel(CampPlan.LastLevel).Settle().Gather(Items.Stone, 20);
+        // The first round only warms the code up.
+        _ = Round();
+        var costs = Round();
+        foreach (var (pastime, milliseconds, bytes) in costs)
+            (figures[$"camp{pastime}Ms"], figures[$"camp{pastime}BytesPerFrame"]) = (milliseconds, bytes);
+        figures["campMs"] = costs.Max(cost => cost.Milliseconds);
+        figures["campBytesPerFrame"] = costs.Max(cost => cost.Bytes);
+    }
 
-        game.PlaceKing(CampPlan.KingSpawn).Wait(WarmUpSeconds);
-        (figures["campFrameMs"], figures["campFrameBytes"]) = FrameCost.Of(game.Host);
+    private static (string Pastime, double Milliseconds, double Bytes)[] Round()
+    {
+        var game = FullCamp.Start();
+        return
+        [
+            Cost("Resting", game, () => game.Host.Step()),
+            Cost("Felling", game.WithEmptyPiles().MarchTo(game.NearestNode(Items.Wood)!.Position), RunInCircles),
+            Cost("Siege", game.LetGo().WithEmptyPiles().SummonCircle(), RunInCircles),
+        ];
 
-        game.PlaceKing(game.NearestNode(Items.Wood)!.Position);
-        (figures["fellingFrameMs"], figures["fellingFrameBytes"]) = FrameCost.Of(game.Host);
+        void RunInCircles() => game.Steer(Turn.Direction(Clock.SinceSceneLoad * DegreesPerSecond));
+    }
 
-        game = new GameDriver(new HeadlessHost()).StartWithVillage(CampPlan.LastLevel, HighBuildingLevel, FullCrew);
-        (figures["villageFrameMs"], figures["villageFrameBytes"]) = FrameCost.Of(game.Wait(SecondsToGetToWork).Host);
+    private static (string, double, double) Cost(string pastime, GameDriver game, Action playFrame)
+    {
+        var (times, bytes) = FrameCost.Of(game.Host, Frames, playFrame);
+        return (pastime, times.Average(), bytes);
     }
 }

@@ -38,11 +38,11 @@ public sealed partial class VirtualScreen : IDisposable
     public string Name { get; }
 
     /// <summary>Gives this process a virtual screen, or returns null when it has a display already.</summary>
-    public static VirtualScreen? UseIfNoDisplay()
-    {
-        if (Display.IsAvailable())
-            return null;
+    public static VirtualScreen? UseIfNoDisplay() => Display.IsAvailable() ? null : Use();
 
+    /// <summary>Gives this process a virtual screen in place of any display that it has.</summary>
+    public static VirtualScreen Use()
+    {
         // Native libraries do not see what .NET puts into its copy of the environment.
         var screen = new VirtualScreen();
         _ = SetNativeVariable("DISPLAY", screen.Name, overwrite: 1);
