@@ -19,8 +19,4 @@ public static class PerApp
     /// <summary>Hands the app a value that it cannot make itself, such as an outside service.</summary>
     public static void Provide<T>(T value)
         where T : class => App.Current.Slots.Set(value);
-
-    public static T Provided<T>()
-        where T : class =>
-        App.Current.Slots.Get<T>() ?? throw new InvalidOperationException($"The app was given no {typeof(T).Name}.");
 }

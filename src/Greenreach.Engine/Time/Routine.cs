@@ -34,7 +34,7 @@ public sealed class Routine
             if (!steps.MoveNext())
                 hasEnded = true;
             steppedInFrame = clock.FrameCount;
-            dueAt = Now(clock) + steps.Current.Duration;
+            dueAt = clock.SinceStart + steps.Current.Duration;
         }
         catch (Exception exception)
         {
@@ -48,8 +48,6 @@ public sealed class Routine
         var wait = steps.Current;
         if (wait.Kind == WaitKind.EndOfFrame || endOfFrame)
             return wait.Kind == WaitKind.EndOfFrame && endOfFrame;
-        return clock.FrameCount > steppedInFrame && Now(clock) >= dueAt && (wait.Condition?.Invoke() ?? true);
+        return clock.FrameCount > steppedInFrame && clock.SinceStart >= dueAt && (wait.Condition?.Invoke() ?? true);
     }
-
-    private double Now(FrameClock clock) => steps.Current.Kind == WaitKind.UnscaledTime ? clock.UnscaledSinceStart : clock.SinceStart;
 }

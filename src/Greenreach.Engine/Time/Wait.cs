@@ -19,8 +19,6 @@ public readonly struct Wait
 
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
 
-    public static Wait UnscaledSeconds(float seconds) => new(WaitKind.UnscaledTime, seconds);
-
     /// <summary>Resumes in the first later frame in which the condition holds.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.GameTime, condition: condition);
 
@@ -32,6 +30,5 @@ public readonly struct Wait
 internal enum WaitKind
 {
     GameTime,
-    UnscaledTime,
     EndOfFrame,
 }

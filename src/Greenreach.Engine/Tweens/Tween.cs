@@ -12,7 +12,6 @@ public sealed class Tween
     private readonly long madeInFrame = Clock.FrameCount;
     private Action<float>? apply;
     private Action? started;
-    private Action<float>? updated;
     private Action? completed;
     private Ease ease;
     private float delay;
@@ -51,9 +50,6 @@ public sealed class Tween
 
     public Tween OnStart(Action call) => Chain(started += call);
 
-    /// <summary>Called in every frame of the tween with its eased progress.</summary>
-    public Tween OnUpdate(Action<float> call) => Chain(updated += call);
-
     public Tween OnComplete(Action call) => Chain(completed += call);
 
     /// <summary>Ends the tween where it is, or with <paramref name="complete"/> at its end, callbacks and all.</summary>
@@ -90,7 +86,6 @@ public sealed class Tween
 
             hasEnded = time >= 1;
             apply?.Invoke(ease.At(time));
-            updated?.Invoke(ease.At(time));
             if (time >= 1)
                 completed?.Invoke();
         }

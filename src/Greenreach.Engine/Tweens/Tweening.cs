@@ -19,9 +19,6 @@ public static class Tweening
 
     public static Tween ScaleTo(this SceneObject target, float scale, float seconds) => target.ScaleTo(new Vector3(scale), seconds);
 
-    public static Tween RotateLocalTo(this SceneObject target, Quaternion rotation, float seconds) =>
-        Blend(target, () => target.LocalRotation, value => target.LocalRotation = value, rotation, seconds, Quaternion.Slerp);
-
     public static Tween FadeTo<T>(this T target, float alpha, float seconds)
         where T : Component, IFadeable =>
         Blend(target.Owner, () => target.Alpha, value => target.Alpha = value, alpha, seconds, float.Lerp);

@@ -25,19 +25,6 @@ public partial class GameDriver
         .Until(() => Trader.IsTradeComplete(good), $"the trade of {good} to finish", Trader.GetActiveTradeTime(good) + 1)
         .TapInRow(good, row => row.CompleteButton);
 
-    /// <summary>Trades until the player holds that much of the good. The king must be carrying the components.</summary>
-    public GameDriver TradeFor(string good, int amount)
-    {
-        while (Count(good) < amount)
-        {
-            if (!Trader.IsTradeActive(good) && !Trader.IsTradeComplete(good))
-                StartTrade(good, batch: amount - Count(good) >= TraderOrderLabel.Batch);
-            CollectTrade(good);
-        }
-
-        return this;
-    }
-
     private GameDriver TapInRow(string good, Func<TraderOrderLabel, Button> button)
     {
         // A tour that starts just then closes the list.

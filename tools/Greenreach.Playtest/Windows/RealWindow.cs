@@ -67,13 +67,6 @@ public sealed class RealWindow : IDisposable
     /// <summary>What the window shows now.</summary>
     public SKBitmap Capture() => screen.Capture(area);
 
-    public void SavePicture(string path)
-    {
-        using var picture = Capture();
-        using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
-        File.WriteAllBytes(path, png.AsSpan());
-    }
-
     public Color ColorAt(Vector2 point)
     {
         var pixel = OnDisplay(point);

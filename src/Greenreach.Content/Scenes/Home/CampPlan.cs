@@ -51,9 +51,6 @@ public static class CampPlan
     /// <summary>On the east shore of the bay, with the water just west of it.</summary>
     public static GateSite Harbour { get; } = new("harbour", 13, At(14, -52), new(5, 4), At(14.5f, -57), SpawnPivot: At(20, -56));
 
-    /// <summary>The water beside the harbour, with room for a ship that points south.</summary>
-    public static Vector3 ShipBerth { get; } = At(3, -56);
-
     /// <summary>What each unlocks is in <see cref="NodeSpot.Beacon"/>.</summary>
     public static IReadOnlyList<Site> Beacons { get; } =
     [
