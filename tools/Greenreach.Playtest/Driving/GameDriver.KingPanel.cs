@@ -30,7 +30,9 @@ public partial class GameDriver
 
     public GameDriver OpenKingPanel(KingTabType tab = KingTabType.Upgrade)
     {
-        if (!KingPanel.IsOpen())
+        // A tour that starts between press and release swallows the tap.
+        const int mostTaps = 2;
+        for (var taps = 0; taps < mostTaps && !KingPanel.IsOpen(); taps++)
             Tap(KingPanel.OpenButton).Wait(0.3f).Settle();
         return KingPanel.ActiveKingTabtype == tab
             ? this

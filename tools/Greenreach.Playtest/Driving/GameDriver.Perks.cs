@@ -8,8 +8,8 @@ public partial class GameDriver
 {
     private const float PerkFanfareSeconds = 1.2f;
 
-    // Near enough for the label to open, and not so far south that it slips under the mission card.
-    private static readonly Vector3 BesideTheBox = new(-4, 0, -1);
+    // Near enough for the label to open, and off the pad, which would take his goods.
+    private static readonly Vector3 BesideTheBox = new(-3, 0, -5);
 
     public KeepUpgradeController Perks => KeepUpgradeController.Instance ?? throw new PlayException($"{Scene.Name} has no perks.");
 

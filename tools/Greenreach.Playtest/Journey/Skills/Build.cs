@@ -16,14 +16,15 @@ internal sealed class Build(Bot bot) : Skill(bot)
 
     private bool Fill(BuildingController building)
     {
-        if (!building.CanInteract() || building.OrderBox is null)
+        if (!building.CanInteract() || building.OrderBox is not { } box)
             return false;
 
         var wants = Want.RestOf(building);
         if (!wants.TrueForAll(Bot.Has))
             return Bot.Fetch(wants);
 
-        Game.Pay(building);
+        // A level that comes with the upgrade may put its dialog before the upgrade's own tour.
+        Game.Pay(box).UntilReading(() => !building.isAnimating, $"the upgrade of {building.Id} to end");
         return true;
     }
 }
