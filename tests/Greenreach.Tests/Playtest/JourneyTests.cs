@@ -75,7 +75,7 @@ public sealed class JourneyTests
     [InlineData(300, 1, "dungeonWins", 1)]
     [InlineData(300, 1, "portalWins", 1)]
     [InlineData(300, 1, "outpostsVisited", 1)]
-    public void A_full_journey_falls_short_by_its_pace_or_by_one_deed_too_few(int minutes, int realMinutes, string lacks, int faults)
+    public void A_full_journey_falls_short_by_its_pace_or_by_one_deed(int minutes, int realMinutes, string lacks, int faults)
     {
         (string Deed, int Times)[] deeds = [("campaignWins", 30), ("dungeonWins", 1), ("portalWins", 1), ("outpostsVisited", 3)];
         var outcome = new Playthrough(seed: 1).PlayTo(level: 0) with

@@ -9,6 +9,8 @@ internal sealed class OpenChests(Bot bot) : Skill(bot)
     /// <summary>Kept back for the next cage.</summary>
     private const int GemsInReserve = 60;
 
+    private const float InPlainSight = 6;
+
     private readonly Snags snags = new(bot.Diary, seconds: 45);
 
     public override bool DoChore() => OpenTreasure() || BuyGear();
@@ -33,7 +35,12 @@ internal sealed class OpenChests(Bot bot) : Skill(bot)
         if (chest is null)
             return false;
 
+        // One that has lain for long goes away while it is out of sight.
         snags.Add(chest);
+        Game.TryWalkTo(chest.Position, InPlainSight, until: () => !chest.Exists());
+        if (!chest.Exists())
+            return true;
+
         Game.OpenChest(chest);
         return Did("gearChestsBought");
     }

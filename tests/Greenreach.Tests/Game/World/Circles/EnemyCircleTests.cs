@@ -5,8 +5,8 @@ using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.World.Chests;
 using Greenreach.Game.World.Circles;
 using Greenreach.Game.World.Enemies;
-using Greenreach.Tests.Game.World.Enemies;
 using Greenreach.Playtest.Driving;
+using Greenreach.Tests.Game.World.Enemies;
 
 namespace Greenreach.Tests.Game.World.Circles;
 
