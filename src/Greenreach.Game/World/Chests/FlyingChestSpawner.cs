@@ -16,6 +16,7 @@ public abstract class FlyingChestSpawner<TChest> : Component
     private const float TrailSeconds = 5;
     private const int MostLandingTries = 20;
     private const float LeastGap = 5;
+    private const float StandingRoom = 2;
 
     /// <summary>Real seconds since the last chest of this kind, in any scene, or else since the app started.</summary>
     protected static float SinceLastSpawn => Clock.RealTime - PerApp.Get<LastSpawn>().At;
@@ -42,22 +43,23 @@ public abstract class FlyingChestSpawner<TChest> : Component
         Run(SpawnRoutine(fromPos, delay));
     }
 
-    // A chest inside a building or out in the bay could never be opened, and one upon another hides its label,
-    // so another direction is tried.
-    private static Vector3 LandingPlace(Vector3 king, float height)
+    // A chest inside a building or out in the bay could never be opened, one upon another hides its label, and one on
+    // a pad would have the king open a gate or pay an order, so another direction is tried.
+    private static Vector3 LandingPlace(Vector3 king, float height, LayerMask pads)
     {
         for (var tries = 1; ; tries++)
         {
             var way = Chance.Gameplay.InsideCircle().Normalised().OnGround();
             var place = king + way * Config.ChestRVRelativePlacementDistance + Vector3.UnitY * height;
             place = CircleLandController.Instance?.ClampInsideHealed(place).Flat() ?? place;
-            if (tries == MostLandingTries || IsClear(king, place))
+            if (tries == MostLandingTries || IsClear(king, place, pads))
                 return place;
         }
     }
 
-    private static bool IsClear(Vector3 king, Vector3 place) =>
+    private static bool IsClear(Vector3 king, Vector3 place, LayerMask pads) =>
         Cast.Line(king + Vector3.UnitY, place + Vector3.UnitY, Config.TerrainLayer) is null
+        && Overlap.Sphere(place, StandingRoom, pads, []) == 0
         && !Scene.FindAll<FlyingChest>().Exists(other => other.Destination?.FlatDistance(place) < LeastGap);
 
     private IEnumerable<Wait> SpawnRoutine(Vector3 fromPos, float delay)
@@ -72,8 +74,12 @@ public abstract class FlyingChestSpawner<TChest> : Component
         var chest = TemplateMap.Instance.GetTemplate(TemplateId).Spawn(fromPos).Require<TChest>();
         chest.Interactable = false;
         Prepare(chest);
-        if (chest.Exists())
-            Fly(chest, fromPos, LandingPlace(PlayerController.Instance?.Position ?? fromPos, fromPos.Y));
+        if (!chest.Exists())
+            yield break;
+
+        // A chest shares its layer with all else that the king sets off by standing on it.
+        var pads = LayerMask.Of(chest.Owner.Layer);
+        Fly(chest, fromPos, LandingPlace(PlayerController.Instance?.Position ?? fromPos, fromPos.Y, pads));
     }
 
     private static void Fly(TChest chest, Vector3 from, Vector3 to)

@@ -43,6 +43,22 @@ public sealed class FlyingChestTests
     }
 
     [Fact]
+    public void No_chest_lands_on_the_pad_of_a_gate()
+    {
+        using var game = TestGame.AtLevel(11);
+        var pad = CampPlan.PortalGate.OrderBox;
+        game.PlaceKing(pad - Vector3.UnitZ * Config.ChestRVRelativePlacementDistance);
+
+        for (var round = 0; round < 60; round++)
+        {
+            var chest = game.SummonGearChest();
+
+            Assert.InRange(chest.Destination!.Value.FlatDistance(pad), 3, float.MaxValue);
+            chest.Owner.Destroy();
+        }
+    }
+
+    [Fact]
     public void The_first_gift_of_each_round_is_free_and_a_restart_does_not_begin_the_round_again()
     {
         using var game = TestGame.AtLevel(6);
