@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.King;
+using Greenreach.Game.Camp.Trader;
 using Greenreach.Playtest.Driving;
 using Newtonsoft.Json.Linq;
 
@@ -27,9 +28,12 @@ public static partial class Counts
     {
         var numbers = JObject.Parse(preferences.Get(SaveKeys.Preferences.Mirror, "{}")).Descendants()
             .Where(value => value.Type is JTokenType.Integer or JTokenType.Float);
-        if (numbers.FirstOrDefault(number => (double)number is not >= 0) is { } negative)
+        if (numbers.FirstOrDefault(number => (double)number is not >= 0 && !IsTradeTime(number)) is { } negative)
             throw Impossible($"The save holds {negative} as {negative.Path}.");
     }
+
+    // A time below 0 is how a trade says that it is finished.
+    private static bool IsTradeTime(JToken number) => number.Parent is JProperty { Name: nameof(ActiveTrade.time) };
 
     private static Finding Impossible(string what) => new(FindingKind.NegativeCount, what);
 

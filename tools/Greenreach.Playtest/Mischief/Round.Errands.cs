@@ -1,7 +1,6 @@
 using Greenreach.Content.Scenes.Outposts;
 using Greenreach.Game.Camp.Buildings;
 using Greenreach.Game.Camp.Gates;
-using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.Combat.Hunts;
 using Greenreach.Game.Combat.Panels;
@@ -17,27 +16,17 @@ internal sealed partial class Round
 {
     private const float LongestErrandSeconds = 40;
     private const float LongestFightSeconds = 240;
-    private const int WindfallAmount = 600;
 
     private Func<bool>? isErrandOver;
     private Bot? bot;
 
     private static bool IsInBattle => RoguelikeCombatController.Instance is not null;
 
-    private static bool IsBattleOver => CombatPanelsController.Instance?.IsOpen() == true || DungeonCombatRatingPanel.Instance?.IsOpen() == true;
+    private static bool IsBattleOver =>
+        CombatPanelsController.Instance?.IsOpen() == true || DungeonCombatRatingPanel.Instance?.IsOpen() == true;
 
-    private static bool IsSomethingOn => SceneCacheController.IsAnyPanelOpen || CameraHighlightController.HoldsStill || !UiInput.Enabled;
-
-    /// <summary>The monkey's one short cut: it squanders all it has, and would soon find every button disabled.</summary>
-    private void Windfall()
-    {
-        if (Scene.Index == 0)
-            return;
-
-        Note("windfall");
-        foreach (var item in InventoryController.Instance.Copy().Keys)
-            InventoryController.Instance.AddStacks(item, WindfallAmount);
-    }
+    private static bool IsSomethingOn =>
+        SceneCacheController.IsAnyPanelOpen || CameraHighlightController.HoldsStill || !UiInput.Enabled;
 
     private void RunErrand()
     {
@@ -48,7 +37,7 @@ internal sealed partial class Round
         // The most telling moment to stop is the one in which something begins.
         var endsAt = playedSeconds + chance.Range(1, IsInBattle ? LongestFightSeconds : LongestErrandSeconds);
         var stopsAtNews = chance.Range(0, 3) == 0;
-        isErrandOver = () => playedSeconds > endsAt || (stopsAtNews && IsSomethingOn) || (IsInBattle && IsBattleOver);
+        isErrandOver = () => playedSeconds > endsAt || (stopsAtNews && IsSomethingOn) || IsBattleOver;
         try
         {
             errand();
@@ -68,6 +57,7 @@ internal sealed partial class Round
         yield return ("play sensibly", PlaySensibly);
         if (IsInBattle)
         {
+            yield return ("play sensibly", PlaySensibly);
             yield return ("stand still", StandStill);
             yield break;
         }

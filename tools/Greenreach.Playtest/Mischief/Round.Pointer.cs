@@ -4,6 +4,9 @@ namespace Greenreach.Playtest.Mischief;
 
 internal sealed partial class Round
 {
+    // These are always within reach, and would keep the monkey in the settings and out of battles.
+    private static readonly string[] Lures = ["settings", "pause", "leave battle"];
+
     private readonly Dictionary<string, int> tapsByName = [];
 
     private Vector2 AnyPoint() => new Vector2(chance.Value(), chance.Value()) * Screen.Size;
@@ -11,7 +14,10 @@ internal sealed partial class Round
     /// <summary>The less used of two controls, which leads deeper into panels than an even choice would.</summary>
     private (string Name, Vector2 Point) AnyControl()
     {
-        if (GameDriver.TappableControls() is not [_, ..] controls)
+        var controls = GameDriver.TappableControls();
+        if (chance.Range(0, 8) > 0)
+            controls.RemoveAll(control => Lures.Contains(control.Owner.Name));
+        if (controls.Count == 0)
             return ("nothing", AnyPoint());
 
         var control = new[] { chance.Pick(controls), chance.Pick(controls) }.MinBy(one => tapsByName.GetValueOrDefault(one.Owner.Name))!;

@@ -31,7 +31,8 @@ internal sealed partial class Round
         repertoire =
         [
             (500, TapControl), (60, HammerControls), (50, TapAnywhere), (12, HoldControl), (40, Drag), (25, TurnWheel), (25, Idle),
-            (30, RunErrand), (4, Windfall), (15, Pause), (15, JumpClock), (restless, Quit), (restless, Kill),
+            (30, RunErrand), (4, Windfall), (10, GainLevel), (12, FellKing),
+            (15, Pause), (15, JumpClock), (restless, Quit), (restless, Kill),
         ];
     }
 

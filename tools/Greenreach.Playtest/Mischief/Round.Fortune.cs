@@ -1,0 +1,43 @@
+using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.King;
+using Greenreach.Game.Camp.Levels;
+
+namespace Greenreach.Playtest.Mischief;
+
+// The monkey's only short cuts: what play brings about at any moment, but too seldom for a test.
+internal sealed partial class Round
+{
+    private const int WindfallAmount = 600;
+
+    private static bool IsKingAtLarge =>
+        !IsSomethingOn && !Clock.IsHeld && Clock.Scale > 0 && PlayerController.Instance?.HPController.IsDead() == false;
+
+    /// <summary>The monkey squanders all it has, and would soon find every button disabled.</summary>
+    private void Windfall()
+    {
+        if (Scene.Index == 0)
+            return;
+
+        Note("windfall");
+        foreach (var item in InventoryController.Instance.Copy().Keys)
+            InventoryController.Instance.AddStacks(item, WindfallAmount);
+    }
+
+    private void GainLevel()
+    {
+        if (!IsKingAtLarge || IsInBattle)
+            return;
+
+        Note("gain a level");
+        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
+    }
+
+    private void FellKing()
+    {
+        if (!IsKingAtLarge || Scene.Name == SceneNames.Sea)
+            return;
+
+        Note("the king falls");
+        game.FellKing();
+    }
+}
