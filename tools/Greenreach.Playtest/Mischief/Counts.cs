@@ -28,12 +28,13 @@ public static partial class Counts
     {
         var numbers = JObject.Parse(preferences.Get(SaveKeys.Preferences.Mirror, "{}")).Descendants()
             .Where(value => value.Type is JTokenType.Integer or JTokenType.Float);
-        if (numbers.FirstOrDefault(number => (double)number is not >= 0 && !IsTradeTime(number)) is { } negative)
+        if (numbers.FirstOrDefault(number => (double)number is not >= 0 && !MayBeNegative(number)) is { } negative)
             throw Impossible($"The save holds {negative} as {negative.Path}.");
     }
 
-    // A time below 0 is how a trade says that it is finished.
-    private static bool IsTradeTime(JToken number) => number.Parent is JProperty { Name: nameof(ActiveTrade.time) };
+    // A time below 0 marks a finished trade, and -1 is the place before the first in a cycle of chests.
+    private static bool MayBeNegative(JToken number) => number.Parent is JProperty { Name: nameof(ActiveTrade.time) }
+        || ((double)number == -1 && number.Path.StartsWith(SaveKeys.PackPurchased("chest_")));
 
     private static Finding Impossible(string what) => new(FindingKind.NegativeCount, what);
 

@@ -16,6 +16,9 @@ public sealed class Escape(GameDriver game, Rng chance)
 
     private static readonly string[] WaysOut = ["no", "close", "resume", "continue"];
 
+    // A label may lie on one of these, but only a popup on all of them.
+    private static readonly Vector2[] OpenGround = [new(540, 960), new(540, 380), new(300, 650), new(780, 650), new(540, 1400)];
+
     /// <exception cref="Finding">Something has held the player for too long.</exception>
     public void Run()
     {
@@ -35,6 +38,8 @@ public sealed class Escape(GameDriver game, Rng chance)
         }
     }
 
+    private static bool IsCovered(Vector2 point) => UiInput.WidgetAt(point) is not null;
+
     private string? Obstacle() =>
         LoadingScreen.Instance?.IsActive() == true ? "a fade"
         : game.OpenDialog is { } dialog ? $"the dialog \"{dialog}\""
@@ -42,7 +47,7 @@ public sealed class Escape(GameDriver game, Rng chance)
         : SceneCacheController.ActivePanels is [.., var panel] ? panel.GetType().Name
         : CameraHighlightController.HoldsStill ? "a tour"
         : PlayerController.Instance is null ? $"the scene {Scene.Name}"
-        : UiInput.WidgetAt(Screen.Area.Centre) is { } cover && UiInput.WidgetAt(Vector2.One) is not null ? $"the cover {cover}"
+        : Array.TrueForAll(OpenGround, IsCovered) ? $"the cover {UiInput.WidgetAt(OpenGround[0])}"
         : null;
 
     private void TryAWayOut()

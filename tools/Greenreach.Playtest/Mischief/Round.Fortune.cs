@@ -1,3 +1,4 @@
+using Greenreach.Content;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Levels;
@@ -8,6 +9,7 @@ namespace Greenreach.Playtest.Mischief;
 internal sealed partial class Round
 {
     private const int WindfallAmount = 600;
+    private const int WindfallKeys = 20;
 
     private static bool IsKingAtLarge =>
         !IsSomethingOn && !Clock.IsHeld && Clock.Scale > 0 && PlayerController.Instance?.HPController.IsDead() == false;
@@ -20,7 +22,7 @@ internal sealed partial class Round
 
         Note("windfall");
         foreach (var item in InventoryController.Instance.Copy().Keys)
-            InventoryController.Instance.AddStacks(item, WindfallAmount);
+            InventoryController.Instance.AddStacks(item, item is Items.KeySilver or Items.KeyGold ? WindfallKeys : WindfallAmount);
     }
 
     private void GainLevel()

@@ -71,6 +71,15 @@ public sealed class RewardPanelTests : IDisposable
         Assert.Equal(Rarity.Rare, Assert.Single(Inventory.GetAllGears()).rarity);
     }
 
+    [Fact]
+    public void A_huge_list_does_not_hold_the_input_for_long()
+    {
+        game.Host.FrameSeconds = Clock.MaxDelta;
+        Panel.Reward([new("unicorn", 1200)], canDouble: false);
+
+        game.Until(() => !UiInput.Enabled, "the deal").Until(() => UiInput.Enabled, "its end", maxSeconds: 26);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(80)]
