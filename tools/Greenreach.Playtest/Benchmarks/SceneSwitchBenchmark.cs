@@ -10,7 +10,8 @@ public sealed class SceneSwitchBenchmark : IBenchmark
 
     public void Measure(IDictionary<string, double> figures)
     {
-        var game = new GameDriver(new HeadlessHost(KeptSave.Late.CopyTo(new MemoryFolder())) { FrameSeconds = Clock.MaxDelta }).Start();
+        var host = new HeadlessHost(KeptSave.Late.CopyTo(new MemoryFolder())) { FrameSeconds = Clock.MaxDelta };
+        var game = new GameDriver(host).Start();
 
         var first = figures["heapAfter10SwitchesMB"] = HeapMB(game.TourScenes());
         for (var tour = 1; tour < Tours; tour++)

@@ -5,7 +5,7 @@ namespace Greenreach.Playtest.Driving;
 // A short cut through every scene, past the gates and the ship: for tests and benchmarks, never for the bot.
 public partial class GameDriver
 {
-    /// <summary>Plays a few seconds of a battle, a hunt, the sea, an outpost and the camps between, for ten switches in all.</summary>
+    /// <summary>Plays a few seconds of both battles, the sea and every camp: ten switches in all.</summary>
     /// <param name="beforeLeaving">Runs at the end of each scene.</param>
     public GameDriver TourScenes(Action? beforeLeaving = null)
     {

@@ -53,7 +53,7 @@ public sealed class Escape(GameDriver game, Rng chance)
     private void TryAWayOut()
     {
         var controls = GameDriver.TappableControls();
-        if (WaysOut.Select(name => controls.Find(control => control.Owner.Name == name)).FirstOrDefault(way => way is not null) is { } exit)
+        if (WaysOut.SelectMany(name => controls.Where(control => control.Owner.Name == name)).FirstOrDefault() is { } exit)
             game.Host.Tap(exit.Bounds.ScreenArea.Centre);
         else if (controls.Count > 0 && SceneCacheController.IsAnyPanelOpen && game.OpenDialog is null)
             game.Host.Tap(chance.Pick(controls).Bounds.ScreenArea.Centre);

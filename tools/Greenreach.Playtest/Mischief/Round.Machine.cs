@@ -53,7 +53,8 @@ internal sealed partial class Round
         host.App.Quit();
         Relaunch();
         host.WaitUntil(() => Scene.Index > 0);
-        if (Progress is var after && (after.Level < before.Level || after.Missions < before.Missions || after.Battles < before.Battles))
+        var after = Progress;
+        if (after.Level < before.Level || after.Missions < before.Missions || after.Battles < before.Battles)
             throw new Finding(FindingKind.LostProgress, $"Level, missions and battles were {before} and are {after} after a quit.");
     }
 

@@ -20,7 +20,8 @@ internal sealed partial class Round
         if (controls.Count == 0)
             return ("nothing", AnyPoint());
 
-        var control = new[] { chance.Pick(controls), chance.Pick(controls) }.MinBy(one => tapsByName.GetValueOrDefault(one.Owner.Name))!;
+        var control = new[] { chance.Pick(controls), chance.Pick(controls) }
+            .MinBy(one => tapsByName.GetValueOrDefault(one.Owner.Name))!;
         tapsByName[control.Owner.Name] = tapsByName.GetValueOrDefault(control.Owner.Name) + 1;
         return ($"{control.Owner.Parent?.Name}/{control.Owner.Name}", control.Bounds.ScreenArea.Centre);
     }

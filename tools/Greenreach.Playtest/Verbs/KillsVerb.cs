@@ -8,7 +8,7 @@ internal sealed class KillsVerb : Verb
     // A kill can come a moment too late, when the save is already whole.
     private const int MostAttemptsPerHit = 5;
 
-    private readonly Option<int> times = new("--times") { Description = "How many saves to cut short.", DefaultValueFactory = _ => 100 };
+    private readonly Option<int> times = new("--times") { Description = "Saves to cut short.", DefaultValueFactory = _ => 100 };
 
     public KillsVerb()
         : base("kills", "Kills the real game while it saves, and checks that the last complete save is left.") => Add(times);

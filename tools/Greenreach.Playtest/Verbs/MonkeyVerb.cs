@@ -6,7 +6,7 @@ namespace Greenreach.Playtest.Verbs;
 
 internal sealed class MonkeyVerb : Verb
 {
-    private readonly Option<int> seed = new("--seed") { Description = "Seeds the monkey and the game.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed = new("--seed") { Description = "Seeds all chance.", DefaultValueFactory = _ => 1 };
     private readonly Option<double> minutes = new("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10 };
     private readonly Option<int?> round = new("--round") { Description = "Plays only this round of the run again." };
 
