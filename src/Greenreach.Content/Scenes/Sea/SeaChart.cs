@@ -31,10 +31,11 @@ public static class SeaChart
     /// <summary>In the order of <see cref="Outpost.All"/>.</summary>
     public static IReadOnlyList<Vector3> OutpostPlaces { get; } = [new(24, 0, 12), new(-38, 0, 20), new(2, 0, 64)];
 
+    /// <summary>Only three hold a crate at a time, so most are within sight of the lanes.</summary>
     public static IReadOnlyList<(float X, float Z)> CrateSpots { get; } =
     [
-        (-9, -14), (16, -20), (-4, 6), (-26, -22), (38, -14), (-10, 34), (30, 42), (52, 18), (-34, 50), (-52, -8), (30, -46),
-        (-30, -48),
+        (-9, -14), (16, -20), (-4, 6), (-26, -22), (38, -14), (-10, 34), (30, 42), (12, 36), (-34, 50), (-16, 14), (22, -33),
+        (-16, -31),
     ];
 
     private static readonly Placed[] Rocks =
