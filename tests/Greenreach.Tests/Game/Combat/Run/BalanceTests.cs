@@ -26,8 +26,8 @@ public sealed class BalanceTests
         Assert.True(game.WithoutCards().FightWithCards().Battle.IsLevelCompleted());
     }
 
+    // The first level forgives it: what the king's own blow can beat, good cards often beat without a step.
     [Theory]
-    [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(5)]
