@@ -1,8 +1,8 @@
+using System.Globalization;
 using Greenreach.Game.Camp.Actors;
 using Greenreach.Game.Camp.Boosters;
 using Greenreach.Game.Camp.Troops;
 using Greenreach.Game.Combat.Run;
-using System.Globalization;
 
 namespace Greenreach.Game.Camp.King;
 
