@@ -44,8 +44,8 @@ internal sealed partial class Round
             host.Device.Pass(TimeSpan.FromDays(1).TotalSeconds);
             Launch();
             while (playedSeconds < seconds)
-                TakeTurn();
-            GetFree();
+                TakeTurn(playedSeconds - escapedAt > SecondsBetweenEscapes ? GetFree : ChooseAction());
+            TakeTurn(GetFree);
         }
         catch (Finding finding)
         {
@@ -55,13 +55,11 @@ internal sealed partial class Round
         tally.Seconds += playedSeconds;
     }
 
-    private void TakeTurn()
+    private void TakeTurn(Action act)
     {
         try
         {
-            if (playedSeconds - escapedAt > SecondsBetweenEscapes)
-                GetFree();
-            ChooseAction()();
+            act();
             if (Scene.Index > 0)
                 Counts.CheckInPlay();
         }
