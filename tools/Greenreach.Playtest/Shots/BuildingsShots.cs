@@ -27,6 +27,7 @@ public sealed class BuildingsShots : IShotSet
 
         Visit(camera, "keep-locked", playerLevel: 3, keepLevel: 4);
         Visit(camera, "keep-late", playerLevel: 18, keepLevel: 18);
+        Visit(camera, "keep-finished", playerLevel: 30, keepLevel: 30);
         PlainLabels(camera);
     }
 

@@ -7,6 +7,7 @@ public sealed class OrderBubble
 {
     public const float ButtonHeight = 100;
 
+    private const float BelowXPBar = 140;
     private const float BelowMissionCard = 345;
 
     /// <summary>Behind the level of a building, here and on its pad.</summary>
@@ -40,7 +41,8 @@ public sealed class OrderBubble
             OrderLevel = level,
             OrderLevelContainer = levelTag.Owner,
             ActivationBar = bar,
-            TopMargin = BelowMissionCard,
+            TopMargin = BelowXPBar,
+            TopMarginWithMission = BelowMissionCard,
             HighlightContainer = pointer.Owner,
             TraderHintContainer = hint.Owner,
             HCSkipContainer = gems.Owner,

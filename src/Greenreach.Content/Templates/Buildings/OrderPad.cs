@@ -29,6 +29,7 @@ public static class OrderPad
             Beckoning().As(out var beckoning),
             Marking("filling", Filling, Tone.Green.Color, order: 3).At(-InnerSide / 2, 0, 0).As(out var filling),
             Open("hammer", out var corners).As(out var open),
+            Open("crown", out _).Named("finished").Hidden().As(out var finished),
             new SceneObject("locked").As(out var locked).With(
                 Marking("floor", Floor, Palette.Blight.WithAlpha(0.7f), order: 2),
                 Marking("corners", Corners, Palette.Stone, order: 4),
@@ -41,6 +42,7 @@ public static class OrderPad
         {
             LockedContainer = locked,
             UnlockedContainer = open,
+            FinishedContainer = finished,
             FillContainer = filling.Owner,
             OrderName = title,
             OrderUnlockLevel = unlockLevel,

@@ -7,6 +7,9 @@ public sealed partial class OrderBox : Component
 
     public required SceneObject UnlockedContainer { get; init; }
 
+    /// <summary>Shown in place of the lock when the order waits for a level beyond the last.</summary>
+    public SceneObject? FinishedContainer { get; init; }
+
     /// <summary>Stretched along x from nothing to its full width while the box charges.</summary>
     public required SceneObject FillContainer { get; init; }
 
@@ -44,7 +47,9 @@ public sealed partial class OrderBox : Component
         OrderUnlockLevel.Text = $"{order.OrderUnlockLevel + 1}";
         OrderLevel.Text = $"{order.OrderLevel}";
         OrderLevelContainer.SetActive(order.OrderLevel > 0);
-        LockedContainer.SetActive(!order.IsUnlocked());
+        var isFinished = !order.IsUnlocked() && DataLoader.Instance.GetLevelXPData(order.OrderUnlockLevel) is null;
+        FinishedContainer?.SetActive(isFinished);
+        LockedContainer.SetActive(!order.IsUnlocked() && !isFinished);
         UnlockedContainer.SetActive(order.IsUnlocked());
     }
 

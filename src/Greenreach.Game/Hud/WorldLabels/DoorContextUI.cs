@@ -18,10 +18,11 @@ public sealed class DoorContextUI : ContextUI
         Container.SetActive(keys > 0);
     }
 
-    // The cinematic of the land looks far out into the blight, where a price would only puzzle.
+    // Out in the blight, and in the cinematic that looks far into it, a price would only puzzle.
     public override void UpdateContextUI()
     {
-        Container.SetActive(keys > 0 && CircleLandController.Instance is not { IsAnimating: true });
+        var isInBlight = CircleLandController.Instance is { } land && (land.IsAnimating || !land.IsInsideHealed(FollowedPoint, 0));
+        Container.SetActive(keys > 0 && !isInBlight);
         base.UpdateContextUI();
     }
 }

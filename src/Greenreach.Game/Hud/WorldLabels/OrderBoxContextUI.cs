@@ -61,13 +61,6 @@ public abstract partial class OrderBoxContextUI : ContextUI
         box.UpdateFillContainer();
     }
 
-    public override void UpdatePositioning()
-    {
-        base.UpdatePositioning();
-        var highest = Screen.Height - Card.TopMargin - Container.Require<UiRect>().Size.Y;
-        Position = Position with { Y = Math.Min(Position.Y, highest) };
-    }
-
     protected virtual float GetProxDistance() => GameConfig.Instance.OrderContextUIProxDistance;
 
     protected virtual bool IsLevelUnlocked() => Orderer?.IsUnlocked() == true;

@@ -41,6 +41,21 @@ public sealed class OrderLabelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, -10)]
+    [InlineData(7, -2)]
+    [InlineData(-7, -2)]
+    public void The_label_stays_on_the_screen_and_off_its_own_pad(float east, float north)
+    {
+        game.StartWithKeep(18, 18);
+        var pad = Keep.OrderBox!.Position;
+        game.PlaceKing(pad + new Vector3(east, 0, north)).Wait(2);
+
+        var area = Label.Container.Require<UiRect>().ScreenArea;
+        Assert.True(Label.IsVisible() && Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max), $"{area}");
+        Assert.False(area.Contains(Camera.Main!.WorldToScreen(pad).XY()));
+    }
+
+    [Theory]
     [InlineData(0, 10, 30)]
     [InlineData(5, 10, 15)]
     [InlineData(7, 10, 10)]
