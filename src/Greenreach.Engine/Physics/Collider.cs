@@ -7,6 +7,7 @@ namespace Greenreach.Engine.Physics;
 public abstract class Collider : Component
 {
     private PhysicsWorld? world;
+    private Hull hull;
     private bool isStale;
     private long placedAtStep;
     private Vector2 placedAt;
@@ -30,17 +31,20 @@ public abstract class Collider : Component
 
     internal bool IsPresent => IsRunning && Body is not { DetectsCollisions: false };
 
-    internal Hull Hull { get; private set; }
+    internal ref readonly Hull Hull => ref hull;
 
     internal Extent Extent { get; private set; }
 
     internal CellRange Cells { get; set; }
 
-    internal long LastGather { get; set; }
+    /// <summary>Its number in the grid, or 0 while it is not there.</summary>
+    internal int Slot { get; set; }
 
     internal override void OnAttached() => Owner.Moved += MarkStale;
 
     internal override void OnParentChanged(bool keptWorldPose) => FindBody();
+
+    internal bool IsPresentOn(LayerMask layers) => layers.Contains(Owner.Layer) && IsPresent;
 
     internal void FindBody()
     {
@@ -59,7 +63,7 @@ public abstract class Collider : Component
             return;
 
         ref readonly var pose = ref Owner.World;
-        Hull = HullAt(pose.ToWorld(Centre), pose.Rotation, Vector3.Abs(pose.Scale));
+        hull = HullAt(pose.ToWorld(Centre), pose.Rotation, Vector3.Abs(pose.Scale));
         Extent = Hull.Extent;
         world.Grid.Place(this);
 

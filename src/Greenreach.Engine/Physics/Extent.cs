@@ -8,8 +8,4 @@ internal readonly record struct Extent(Vector2 Min, Vector2 Max)
     public static Extent Between(Vector3 a, Vector3 b) => new(Vector3.Min(a, b).XZ(), Vector3.Max(a, b).XZ());
 
     public Extent Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
-
-    // In a crowd each of these is a toss-up, so one branch on all four is quicker than four branches.
-    public bool Touches(in Extent other) =>
-        Min.X <= other.Max.X & Max.X >= other.Min.X & Min.Y <= other.Max.Y & Max.Y >= other.Min.Y;
 }

@@ -31,6 +31,9 @@ internal sealed class Pair
     /// <summary>How hard two solids pressed on each other in the last step.</summary>
     public float Pressure { get; set; }
 
+    /// <summary>The pair that was last found straight after this one.</summary>
+    public Pair? Follower { get; set; }
+
     private float GapAfterStep => Gap + Vector2.Dot(Normal, MoveOf(A) - MoveOf(B));
 
     public void Start(Collider a, Collider b, bool isTrigger, bool isHushed) =>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Greenreach.Engine.Physics;
 
 /// <summary>Finds the pairs of each step and reports what became of them, in the order in which they first came near.</summary>
@@ -5,29 +7,23 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
 {
     private readonly Dictionary<Key, Pair> byKey = [];
     private readonly Stack<Pair> spare = [];
-    private readonly List<Collider> nearby = [];
     private readonly List<Pair> heard = [];
+    private Pair lastFound = new();
 
     public List<Pair> All { get; } = [];
 
     public void Find(List<Collider> movers)
     {
-        foreach (var pair in All)
-            pair.IsNear = false;
-
+        foreach (var mover in movers)
+            grid.SetRank(mover, RankOf(mover));
         foreach (var mover in movers)
         {
-            if (!mover.IsPresent)
-                continue;
-
-            var reach = ReachOf(mover);
-            grid.Gather(mover.Extent.Grown(reach), layers.MetBy(mover.Owner.Layer), nearby);
-            foreach (var other in nearby)
-            {
-                if (IsFinderOf(mover, other) && !AreOneThing(mover, other))
-                    Consider(mover, other, reach);
-            }
+            if (mover.IsPresent)
+                LookAround(mover);
         }
+
+        foreach (var mover in movers)
+            grid.SetRank(mover, 0);
     }
 
     /// <summary>Exits come first, so that one king leaving a place does not undo another's arrival.</summary>
@@ -44,11 +40,23 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
 
     private static float ReachOf(Collider collider) => collider.Body?.Reach ?? 0;
 
-    // Of two movers, the one that looks farther is sure to see the other.
-    private static bool IsFinderOf(Collider mover, Collider other) =>
-        !other.IsMover || (ReachOf(mover) == ReachOf(other) ? mover.Id < other.Id : ReachOf(mover) > ReachOf(other));
+    // Of two movers, the one that looks farther is sure to see the other, so it ranks higher; of equals, the older does.
+    private static long RankOf(Collider mover) =>
+        (long)BitConverter.SingleToInt32Bits(ReachOf(mover)) << 32 | (uint)(int.MaxValue - mover.Id);
 
     private static bool AreOneThing(Collider a, Collider b) => a.Owner == b.Owner || (a.Body is not null && a.Body == b.Body);
+
+    private void LookAround(Collider mover)
+    {
+        var reach = ReachOf(mover);
+        var met = layers.MetBy(mover.Owner.Layer);
+        foreach (var slot in grid.Gather(mover.Extent.Grown(reach), belowRank: RankOf(mover)))
+        {
+            var other = grid[slot];
+            if (other.IsPresentOn(met) && !AreOneThing(mover, other))
+                Consider(mover, other, reach);
+        }
+    }
 
     private void Consider(Collider mover, Collider other, float reach)
     {
@@ -78,7 +86,17 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
         return Turn.Direction((a.Id + b.Id) * goldenAngle).XZ();
     }
 
+    // Pairs turn up in much the same order in every step, which spares most of them the look-up.
     private Pair Keep(Collider a, Collider b, bool isTrigger)
+    {
+        if (lastFound.Follower is not { } pair || pair.A != a || pair.B != b || pair.IsTrigger != isTrigger)
+            lastFound.Follower = pair = FindOrStart(a, b, isTrigger);
+
+        pair.IsNear = true;
+        return lastFound = pair;
+    }
+
+    private Pair FindOrStart(Collider a, Collider b, bool isTrigger)
     {
         var key = new Key(a.Id, b.Id, isTrigger);
         if (!byKey.TryGetValue(key, out var pair))
@@ -91,24 +109,30 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
                 heard.Add(pair);
         }
 
-        pair.IsNear = true;
         return pair;
     }
 
+    /// <summary>Those that stay have to be found again in the next step.</summary>
     private void DropParted()
     {
-        foreach (var pair in All)
+        heard.RemoveAll(static pair => !pair.IsNear);
+        var pairs = CollectionsMarshal.AsSpan(All);
+        var kept = 0;
+        foreach (var pair in pairs)
         {
             if (pair.IsNear)
+            {
+                pair.IsNear = false;
+                pairs[kept++] = pair;
                 continue;
+            }
 
             byKey.Remove(new Key(pair.A.Id, pair.B.Id, pair.IsTrigger));
             pair.Reset();
             spare.Push(pair);
         }
 
-        All.RemoveAll(static pair => !pair.IsNear);
-        heard.RemoveAll(static pair => !pair.IsNear);
+        All.RemoveRange(kept, All.Count - kept);
     }
 
     private readonly record struct Key(int A, int B, bool IsTrigger);

@@ -62,7 +62,13 @@ internal sealed class PhysicsWorld
     public List<Collider> Near(in Extent extent, LayerMask layers)
     {
         PlaceStale();
-        Grid.Gather(extent, layers, nearby);
+        nearby.Clear();
+        foreach (var slot in Grid.Gather(extent))
+        {
+            if (Grid[slot].IsPresentOn(layers))
+                nearby.Add(Grid[slot]);
+        }
+
         return nearby;
     }
 

@@ -6,6 +6,9 @@ public sealed partial class SceneObject
     private Pose world = Pose.Identity;
     private bool isWorldStale;
 
+    // Most parts of a model are not asked where they are between two moves, and need not be visited to be told again.
+    private bool mayHaveFreshChild;
+
     /// <summary>Raised when the world pose changes for the first time since it was last read.</summary>
     internal event Action? Moved;
 
@@ -61,6 +64,7 @@ public sealed partial class SceneObject
             {
                 world = Parent is null ? local : Parent.World.Carry(local);
                 isWorldStale = false;
+                Parent?.mayHaveFreshChild = true;
             }
 
             return ref world;
@@ -95,8 +99,13 @@ public sealed partial class SceneObject
             return;
 
         isWorldStale = true;
-        foreach (var child in Children)
-            child.InvalidatePose();
+        if (mayHaveFreshChild)
+        {
+            mayHaveFreshChild = false;
+            foreach (var child in Children)
+                child.InvalidatePose();
+        }
+
         Moved?.Invoke();
     }
 }
