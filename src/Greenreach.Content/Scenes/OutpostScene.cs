@@ -20,7 +20,7 @@ public static class OutpostScene
 
     public static SceneObject Build(Outpost outpost)
     {
-        var yard = HarvestBuilding.On(outpost.Hall, outpost.HallUniqueId, BuildingLabels.Building, outpost.HallStages);
+        var yard = HarvestBuilding.On(outpost.Hall, outpost.HallUniqueId, BuildingLabels.Harvest, outpost.HallStages);
         var hall = yard.GetAllInTree<BuildingController>().Single();
         return new CampScene
         {

@@ -38,10 +38,13 @@ public sealed class CellInstance : Component
         if (snapPosition)
         {
             item.Position = Position;
-            return;
+        }
+        else
+        {
+            item.SetSelection(false);
+            item.Owner.MoveTo(Position, MoveSeconds).Eased(Ease.OutBack).OnComplete(() => item.SetSelection(true));
         }
 
-        item.SetSelection(false);
-        item.Owner.MoveTo(Position, MoveSeconds).Eased(Ease.OutBack).OnComplete(() => item.SetSelection(true));
+        item.Flash();
     }
 }

@@ -49,6 +49,11 @@ public partial class ItemInstance : Component
         Render.ScaleTo(startRenderScale, BounceSeconds).Eased(Ease.OutBack);
     }
 
+    /// <summary>The item was put into a cell. A plain item shows nothing for it.</summary>
+    public virtual void Flash()
+    {
+    }
+
     /// <summary>A tap, by the player or by a worker.</summary>
     public virtual void OnSelect()
     {

@@ -47,7 +47,7 @@ public static class HomeVillage
 
     private static SceneObject Build(Workplace place)
     {
-        var yard = HarvestBuilding.On(place.Site, place.Id, BuildingLabels.Building, [.. StageLevels.Zip(place.Stages)]);
+        var yard = HarvestBuilding.On(place.Site, place.Id, BuildingLabels.Harvest, [.. StageLevels.Zip(place.Stages)]);
         var building = yard.GetAllInTree<BuildingHarvestController>().Single();
         return yard.With(VillagerTemplates.Stranded(building, place.Item, place.StrandedAt, place.Id + StrandedIdOffset));
     }

@@ -8,11 +8,16 @@ public static class BuildingLabels
     /// <summary>For an order that is no building's upgrade, or that a video may finish.</summary>
     public const string Order = "order";
     public const string Building = "building";
+    public const string Harvest = "building_harvest";
+    public const string Troop = "building_troop";
     public const string Keep = "keep";
     public const string StackBox = "stack_box";
 
     public static IEnumerable<ContextUIMap> Labels =>
-        [new(Order, OrderLabel), new(Building, BuildingLabel), new(Keep, KeepLabel), new(StackBox, StackBoxLabel)];
+    [
+        new(Order, OrderLabel), new(Building, BuildingLabel), new(Harvest, HarvestLabel), new(Troop, TroopLabel),
+        new(Keep, KeepLabel), new(StackBox, StackBoxLabel),
+    ];
 
     private static SceneObject OrderLabel()
     {
@@ -22,10 +27,19 @@ public static class BuildingLabels
         return bubble.Root.With(new OrderContextUI { Container = bubble.Container, Card = bubble.Card, RVSkip = video });
     }
 
-    private static SceneObject BuildingLabel()
+    private static SceneObject BuildingLabel() => UpgradeLabel((bubble, rewards) =>
+        new BuildingInfoContextUI { Container = bubble.Container, Card = bubble.Card, Rewards = rewards });
+
+    private static SceneObject HarvestLabel() => UpgradeLabel((bubble, rewards) =>
+        new BuildingInfoHarvestContextUI { Container = bubble.Container, Card = bubble.Card, Rewards = rewards });
+
+    private static SceneObject TroopLabel() => UpgradeLabel((bubble, rewards) =>
+        new BuildingInfoTroopContextUI { Container = bubble.Container, Card = bubble.Card, Rewards = rewards });
+
+    private static SceneObject UpgradeLabel(Func<OrderBubble, UpgradeRewards, BuildingInfoContextUI> label)
     {
         var bubble = new OrderBubble(RewardTiles(out var rewards));
-        return bubble.Root.With(new BuildingInfoContextUI { Container = bubble.Container, Card = bubble.Card, Rewards = rewards });
+        return bubble.Root.With(label(bubble, rewards));
     }
 
     private static SceneObject KeepLabel()

@@ -36,7 +36,7 @@ public static class Garrisons
             DialogId = whenFound,
             OnBuildCompleteDialog = whenBuilt,
         };
-        return Building.On(site, id, garrison, BuildingLabels.Building, [.. stages.Zip([0, 1, 3, 7], (model, from) => (from, model))])
+        return Building.On(site, id, garrison, BuildingLabels.Troop, [.. stages.Zip([0, 1, 3, 7], (model, from) => (from, model))])
             .With(muster);
     }
 }

@@ -1,7 +1,7 @@
 namespace Greenreach.Game.Combat.Campaign;
 
 /// <summary>A page of the campaign's map, with a cloud over what has not been reached.</summary>
-public sealed class SagaMapInstanceController : Component
+public class SagaMapInstanceController : Component
 {
     private int startLevelIndex;
     private float maskStartHeight;

@@ -83,6 +83,9 @@ public sealed partial class KingUpgradePanel
         MergeButton.Owner.SetActive(inventoryGearHolders.Count > 0);
     }
 
+    /// <summary>Of the three tabs, only this one leaves something behind.</summary>
+    private void CleanupMergeTab() => MergeClear();
+
     private void ChooseMain(GearHolder tapped)
     {
         MergeClear();

@@ -59,7 +59,7 @@ public sealed partial class KingUpgradePanel : GamePanelController<KingUpgradePa
     public void ActiveTab(KingTabType tabType, bool forceSort)
     {
         if (ActiveKingTabtype == KingTabType.Merge)
-            MergeClear();
+            CleanupMergeTab();
         ActiveKingTabtype = tabType;
 
         // Tabs may share a container, which must not blink.

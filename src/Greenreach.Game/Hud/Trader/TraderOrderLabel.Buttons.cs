@@ -32,15 +32,29 @@ public sealed partial class TraderOrderLabel
 
     protected override void OnCreated()
     {
-        TradeButton.Clicked.Listen(this, () => Trade(1, offersSkip: traderItemData.tradingTime > LongestTradeWithoutSkip));
-        TradeMultipleButton.Clicked.Listen(this, () => Trade(Batch, offersSkip: true));
-        CompleteButton.Clicked.Listen(this, () => CollectItem(1));
-        SkipRVButton.Clicked.Listen(this, () => PlayVideo(SkipPlacement, () => traderBuilding.ForceCompleteActiveTrade(ItemId)));
-        DoubleRVButton.Clicked.Listen(this, () => PlayVideo(DoublePlacement, () => CollectItem(VideoFactor)));
+        TradeButton.Clicked.Listen(this, OnTradeButton);
+        TradeMultipleButton.Clicked.Listen(this, OnTradeMultipleButton);
+        CompleteButton.Clicked.Listen(this, OnCompleteButton);
+        SkipRVButton.Clicked.Listen(this, OnSkipRVButton);
+        DoubleRVButton.Clicked.Listen(this, OnDoubleRVButton);
     }
 
     private static void PlayVideo(string placement, Action grant) =>
         Utils.ShowRewardedAd(placement, grant, onAdFail: null, ignoreConfirmation: true);
+
+    private void OnTradeButton() => Trade(1, offersSkip: traderItemData.tradingTime > LongestTradeWithoutSkip);
+
+    private void OnTradeMultipleButton() => Trade(Batch, offersSkip: true);
+
+    private void OnCompleteButton() => CollectItem(1);
+
+    private void OnSkipRVButton() => PlayVideo(SkipPlacement, OnSkipRVCompleted);
+
+    private void OnDoubleRVButton() => PlayVideo(DoublePlacement, OnDoubleRVCompleted);
+
+    private void OnSkipRVCompleted() => traderBuilding.ForceCompleteActiveTrade(ItemId);
+
+    private void OnDoubleRVCompleted() => CollectItem(VideoFactor);
 
     private void UpdateTradeButtonState()
     {

@@ -19,6 +19,9 @@ public partial class MediationAdManager
 
     public Signal onInterstitialHiddenEventCallback { get; } = new();
 
+    /// <summary>Never raised: an ad that cannot be shown is reported by <see cref="onInterstitialLoadFailedEventCallback"/>.</summary>
+    public Signal onInterstitialAdFailedToDisplayEventCallback { get; } = new();
+
     public virtual void InitInterstitials()
     {
         if (InterstitialAdUnitId.Length == 0)
