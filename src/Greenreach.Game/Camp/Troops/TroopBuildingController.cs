@@ -79,7 +79,7 @@ public sealed class TroopBuildingController : BuildingController
         CurrentGenTime = 0;
         var isKingNear = PlayerController.Instance is { } king
             && Vector3.Distance(SpawnPoint.Position, king.Position) < GameConfig.Instance.OrderContextUIProxDistance;
-        AddTroopObject(TemplateMap.Instance.GetTemplate(row.unitTemplate).Spawn(SpawnPoint.Position, SpawnPoint.Rotation), isKingNear);
+        SpawnTroop(row.unitTemplate, animate: isKingNear);
     }
 
     protected override void LoadSavedData()
@@ -109,6 +109,9 @@ public sealed class TroopBuildingController : BuildingController
 
     private static float KeepStat(KeepUpgradeType type) =>
         KeepUpgradeController.Instance?.GetKeepFinalStat(type) ?? KeepUpgradeController.GetStartingValue(type);
+
+    private void SpawnTroop(string template, bool animate) =>
+        AddTroopObject(TemplateMap.Instance.GetTemplate(template).Spawn(SpawnPoint.Position, SpawnPoint.Rotation), animate);
 
     private void RecordTroopData()
     {

@@ -106,7 +106,7 @@ public sealed class BuildingHarvestController : BuildingController
     protected override void UpdateLevelUnlock()
     {
         base.UpdateLevelUnlock();
-        StackBox?.SetOfflineCollect(IsBuildingUnlocked);
+        UpdateStackBoxOffline();
         StackBox?.Owner.SetActive(IsBuildingUnlocked);
     }
 
@@ -141,6 +141,8 @@ public sealed class BuildingHarvestController : BuildingController
         if (type == KeepUpgradeType.Building_Storage)
             UpdateStackBoxData();
     }
+
+    private void UpdateStackBoxOffline() => StackBox?.SetOfflineCollect(IsBuildingUnlocked);
 
     private void UpdateStackBoxData()
     {
