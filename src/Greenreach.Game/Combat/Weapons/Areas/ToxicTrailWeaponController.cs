@@ -10,7 +10,7 @@ public sealed class ToxicTrailWeaponController : CombatWeaponController
 
     protected override void UpdateInternal()
     {
-        UpdateProjectileMovement();
+        UpdateProjetileMovement();
         if (active)
             ContinueStretch();
         else if (RunCooldown())

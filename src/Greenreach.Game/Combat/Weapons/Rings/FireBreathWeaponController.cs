@@ -7,7 +7,7 @@ public sealed class FireBreathWeaponController : RingWeaponController
     {
         if (projectiles.Count == 0 && RunCooldown())
             Start();
-        UpdateProjectileMovement();
+        UpdateProjetileMovement();
     }
 
     protected override void SpawnMember(int index, int total) =>

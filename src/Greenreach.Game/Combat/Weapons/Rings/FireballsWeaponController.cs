@@ -10,7 +10,7 @@ public class FireballsWeaponController : RingWeaponController
 
     protected override void UpdateInternal()
     {
-        UpdateProjectileMovement();
+        UpdateProjetileMovement();
         if (projectiles.Count == 0 && RunCooldown())
             Start();
     }

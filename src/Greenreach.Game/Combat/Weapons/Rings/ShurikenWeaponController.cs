@@ -5,7 +5,7 @@ public sealed class ShurikenWeaponController : RingWeaponController
 {
     protected override void UpdateInternal()
     {
-        UpdateProjectileMovement();
+        UpdateProjetileMovement();
         if (RunCooldown())
             Start();
     }

@@ -29,7 +29,7 @@ public class CrossbowWeaponController : CombatWeaponController
 
     protected override void UpdateInternal()
     {
-        UpdateProjectileMovement();
+        UpdateProjetileMovement();
         if (activeCooldown && RunCooldown())
             Start();
     }
