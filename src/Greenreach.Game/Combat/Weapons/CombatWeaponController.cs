@@ -103,7 +103,7 @@ public abstract class CombatWeaponController : ConfigAsset
         return projectile;
     }
 
-    protected void UpdateProjetileMovement()
+    protected void UpdateProjectileMovement()
     {
         projectiles.RemoveAll(static projectile => projectile.IsDestroyed);
         for (var i = 0; i < projectiles.Count; i++)

@@ -10,7 +10,7 @@ public sealed class ToxicTrailWeaponController : CombatWeaponController
 
     protected override void UpdateInternal()
     {
-        UpdateProjetileMovement();
+        UpdateProjectileMovement();
         if (active)
             ContinueStretch();
         else if (RunCooldown())

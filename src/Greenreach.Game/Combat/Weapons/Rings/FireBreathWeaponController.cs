@@ -7,7 +7,7 @@ public sealed class FireBreathWeaponController : RingWeaponController
     {
         if (projectiles.Count == 0 && RunCooldown())
             Start();
-        UpdateProjetileMovement();
+        UpdateProjectileMovement();
     }
 
     protected override void SpawnMember(int index, int total) =>

@@ -10,7 +10,7 @@ public class FireballsWeaponController : RingWeaponController
 
     protected override void UpdateInternal()
     {
-        UpdateProjetileMovement();
+        UpdateProjectileMovement();
         if (projectiles.Count == 0 && RunCooldown())
             Start();
     }

@@ -5,7 +5,7 @@ public sealed class ShurikenWeaponController : RingWeaponController
 {
     protected override void UpdateInternal()
     {
-        UpdateProjetileMovement();
+        UpdateProjectileMovement();
         if (RunCooldown())
             Start();
     }

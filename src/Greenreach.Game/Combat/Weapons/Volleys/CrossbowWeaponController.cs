@@ -29,7 +29,7 @@ public class CrossbowWeaponController : CombatWeaponController
 
     protected override void UpdateInternal()
     {
-        UpdateProjetileMovement();
+        UpdateProjectileMovement();
         if (activeCooldown && RunCooldown())
             Start();
     }
