@@ -70,7 +70,7 @@ public sealed class BattlePanelsShots : IShotSet
             InventoryController.Instance.AddStacks(Items.Gems, 120);
         }
 
-        LocalizationService.CurrentLanguage = "en";
+        LocalizationService.CurrentLanguage = LocalizationService.GetSystemLanguage();
         game.Battle.ForceWinCombatLevel();
         Snap("victory", after: 1);
         game.JumpToDungeon();

@@ -50,7 +50,7 @@ public sealed class GatesShots : IShotSet
 
         LocalizationService.CurrentLanguage = "es";
         Details(3, "level-won-spanish");
-        LocalizationService.CurrentLanguage = "en";
+        LocalizationService.CurrentLanguage = LocalizationService.GetSystemLanguage();
         game.Tap("close");
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Greenreach.Desktop.Rendering;
 using Greenreach.Desktop.Rendering.UI;
 using Greenreach.Desktop.Windowing;
@@ -6,7 +8,7 @@ using SkiaSharp;
 namespace Greenreach.Playtest.Shots;
 
 /// <summary>Writes each shot as a PNG, drawn by the real renderer in a window of its own.</summary>
-internal sealed class PictureCamera : ShotCamera, IDisposable
+internal sealed partial class PictureCamera : ShotCamera, IDisposable
 {
     private readonly Fonts fonts = new();
     private readonly Window window = new(Screen.Size / 2);
@@ -21,15 +23,22 @@ internal sealed class PictureCamera : ShotCamera, IDisposable
         folder.Create();
     }
 
+    /// <summary>That of every host's device; without one the hosts keep their own.</summary>
+    public CultureInfo? Culture { get; init; }
+
     public int PictureCount { get; private set; }
 
     /// <summary>The texts that stuck out of their labels in any picture.</summary>
     public SortedSet<string> OverflowingLabels { get; } = [];
 
+    /// <summary>The labels that showed the key of a text in place of the text.</summary>
+    public SortedSet<string> RawKeys { get; } = [];
+
     public override HeadlessHost NewHost(IDataFolder? files = null)
     {
         var host = base.NewHost(files);
         host.Font = fonts;
+        host.Device.Culture = Culture ?? host.Device.Culture;
         return host;
     }
 
@@ -53,5 +62,10 @@ internal sealed class PictureCamera : ShotCamera, IDisposable
         progress($"{path} ({renderer.DrawCalls} draw calls, {renderer.Triangles} triangles)");
         foreach (var label in renderer.Ui.OverflowingLabels.Where(label => OverflowingLabels.Add(label.Text)))
             progress($"  does not fit: \"{label.Text}\"");
+        foreach (var label in Scene.FindAll<Label>().Where(label => TextKey().IsMatch(label.Text) && RawKeys.Add(label.Text)))
+            progress($"  raw key: \"{label.Text}\"");
     }
+
+    [GeneratedRegex(@"\b[A-Z][A-Za-z]+\.[A-Za-z]\w+")]
+    private static partial Regex TextKey();
 }

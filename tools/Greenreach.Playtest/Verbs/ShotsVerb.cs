@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Greenreach.Playtest.Shots;
 using Greenreach.Playtest.Windows;
 
@@ -8,12 +9,14 @@ internal sealed class ShotsVerb : Verb
 {
     private readonly Argument<DirectoryInfo> folder = new("DIR") { Description = "Where the pictures go." };
     private readonly Option<string> only = new("--only") { Description = "Takes only the sets whose name contains this." };
+    private readonly Option<string> language = new("--language") { Description = "The device's culture, such as es-ES." };
 
     public ShotsVerb()
         : base("shots", "Takes a 540×960 picture of every scene and panel with the real renderer.")
     {
         Add(folder);
         Add(only);
+        Add(language);
     }
 
     protected override void Run(ParseResult arguments, Report report)
@@ -27,13 +30,19 @@ internal sealed class ShotsVerb : Verb
             return;
         }
 
+        var culture = arguments.GetValue(language) is { } code ? CultureInfo.GetCultureInfo(code, predefinedOnly: true) : null;
         using var screen = VirtualScreen.UseIfNoDisplay();
-        using var camera = new PictureCamera(arguments.GetRequiredValue(folder), Progress);
+        using var camera = new PictureCamera(arguments.GetRequiredValue(folder), Progress) { Culture = culture };
         foreach (var set in sets)
         {
             foreach (var error in camera.Play(set))
                 report.Fail($"{set.Name}: {error}");
         }
+
+        foreach (var text in camera.OverflowingLabels)
+            report.Fail($"\"{text}\" does not fit its label.");
+        foreach (var text in camera.RawKeys)
+            report.Fail($"\"{text}\" shows the key of a text.");
 
         report.Add("sets", sets.Count);
         report.Add("pictures", camera.PictureCount);
