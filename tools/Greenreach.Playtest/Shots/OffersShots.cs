@@ -52,6 +52,8 @@ public sealed class OffersShots : IShotSet
                 game.Wait(0.2f);
                 camera.Snap($"{name}-{language.Code}");
             }
+
+            LocalizationService.CurrentLanguage = LocalizationService.GetSystemLanguage();
         }
     }
 }

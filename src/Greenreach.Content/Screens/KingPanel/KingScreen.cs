@@ -75,7 +75,7 @@ public sealed class KingScreen
     {
         // The open tab is the one that cannot be pressed, and shines instead of greying.
         var face = Ui.Box(Tone.Wood.Button).Stretched()
-            .With(Ui.Row(12, Ui.Icon(icon, 70), Ui.Text(size: 46).Says($"UI.King.Tab.{type}")).Centred(Anchor.Centre, y: 7));
+            .With(Ui.Row(10, Ui.Icon(icon, 64), Ui.Text(size: 42).Says($"UI.King.Tab.{type}")).Centred(Anchor.Centre, y: 7));
         var button = Ui.Pressable(new Button(), face, Tone.Gold.Button).Sized(332, 120).Named($"{type} tab".ToLowerInvariant());
         button.With(Ui.Badge().As(out var badge));
         return new KingTab(type, button, upper, bottom.Hidden().With(new DialogWhenShown { DialogId = dialog }), badge.Owner);
