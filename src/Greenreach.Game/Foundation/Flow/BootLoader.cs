@@ -7,6 +7,9 @@ namespace Greenreach.Game.Foundation.Flow;
 public sealed class BootLoader : Component
 {
     private const int FrameRate = 60;
+    private const float LongestWaitForPublisher = 10;
+
+    private static bool IsPublisherReady => Outside.Publisher is { IsInitialised: true, RemoteVariables.IsReady: true };
 
     protected override void OnCreated()
     {
@@ -21,11 +24,18 @@ public sealed class BootLoader : Component
     {
         yield return Wait.EndOfFrame;
 
-        var connection = InternetConnectivityCheck.Instance;
-        while (connection is not null && connection.IsWaitingResponse())
-            yield return Wait.Frame;
-        while (connection is not null && connection.IsAvailable() && !(Outside.Publisher.IsInitialised && Outside.Publisher.RemoteVariables.IsReady))
-            yield return Wait.Frame;
+        if (InternetConnectivityCheck.Instance is { } connection)
+        {
+            while (connection.IsWaitingResponse())
+                yield return Wait.Frame;
+
+            // A publisher that never answers must not keep the player out of a game that is whole without it.
+            var deadline = Clock.RealTime + LongestWaitForPublisher;
+            while (connection.IsAvailable() && !IsPublisherReady && Clock.RealTime < deadline)
+                yield return Wait.Frame;
+            if (connection.IsAvailable() && !IsPublisherReady)
+                Log.Warning("The publisher did not answer in time, so the game starts with its built-in settings.");
+        }
 
         if (!TryLoadSheets())
             yield break;

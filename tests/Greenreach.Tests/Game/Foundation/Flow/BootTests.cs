@@ -1,4 +1,5 @@
 using System.Text;
+using Greenreach.Content;
 using Greenreach.Game.Hud.Popups;
 using Greenreach.Services;
 
@@ -71,6 +72,25 @@ public sealed class BootTests
         Assert.False(ConfirmationPanel.Instance!.Container.IsActive);
     }
 
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(null, 10)]
+    public void Online_the_start_waits_for_the_publisher_but_not_for_ever(int? answersAfter, float startsAfter)
+    {
+        using var game = WithServices("""{ "unavailable": ["Publisher"] }""");
+        game.Host.Start(GreenreachGame.Setup());
+        if (answersAfter is { } seconds)
+        {
+            game.Wait(seconds);
+            Outside.Settings.Unavailable.Clear();
+        }
+
+        game.UntilScene(SceneNames.Intro);
+
+        Assert.InRange(Clock.RealTime, startsAfter, startsAfter + 1);
+        Assert.Equal(answersAfter is null, game.Host.Warnings.Any(warning => warning.Contains("publisher")));
+    }
+
     [Fact]
     public void A_broken_services_file_is_told_of_once_and_the_game_goes_on()
     {
@@ -106,9 +126,9 @@ public sealed class BootTests
     public void A_malformed_sheet_stops_the_start_with_one_message()
     {
         using var game = new TestGame();
-        game.Host.Resources = new WithBrokenSheet(game.Host.Resources);
+        game.Host.Resources = new ResourceOverlay(new() { [DataRig.PathOf("LEVEL_XP")] = "level\nzero" });
 
-        game.Host.Start(Greenreach.Content.GreenreachGame.Setup());
+        game.Host.Start(GreenreachGame.Setup());
         game.Wait(1);
 
         var message = Assert.Single(game.TakeErrors());
@@ -135,6 +155,21 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void Coming_back_to_the_game_checks_the_connection_at_once()
+    {
+        using var game = TestGame.InCamp();
+        Outside.Settings.Online = false;
+        game.Wait(1);
+        Assert.False(InternetConnectivityCheck.IsOffline);
+
+        game.Host.App.SetPaused(true);
+        game.Host.App.SetPaused(false);
+        game.Wait(0.1f);
+
+        Assert.True(InternetConnectivityCheck.IsOffline);
+    }
+
+    [Fact]
     public void A_pause_saves_and_schedules_reminders_once_whatever_scenes_came_before_and_whichever_listener_fails()
     {
         using var game = TestGame.InCamp();
@@ -154,14 +189,5 @@ public sealed class BootTests
         game.Start();
         Assert.Equal(7, Database.Instance.GetData("note", 0));
         Assert.True(GamePlaytimeController.Instance.PlayTime > 2);
-    }
-
-    private sealed class WithBrokenSheet(IResources real) : IResources
-    {
-        public bool Contains(string path) => real.Contains(path);
-
-        public string? ReadText(string path) => path.Contains("LEVEL_XP") ? real.ReadText(path)!.Replace("\n0,", "\nzero,") : real.ReadText(path);
-
-        public IReadOnlyList<string> List(string folder) => real.List(folder);
     }
 }
