@@ -23,6 +23,7 @@ public static class GameLoop
         var app = new App(host, setup);
         using var renderer = new FrameRenderer(host.Fonts);
         var pacer = new FramePacer();
+        var waker = new ScreenWaker();
 
         while (!window.IsClosing && !signals.WasReceived && !app.IsQuitRequested)
         {
@@ -36,6 +37,10 @@ public static class GameLoop
                 mouse.LetGo();
                 continue;
             }
+
+            // A window that was left behind others is no reason to keep the machine's screen on.
+            if (app.KeepsScreenAwake && app.HasFocus)
+                waker.StayAwake(seconds);
 
             try
             {

@@ -35,7 +35,7 @@ public sealed class App
     /// <summary>Frames a second that the host should aim for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>Asks the host not to let the screen sleep.</summary>
+    /// <summary>Asks the host not to let the screen sleep while the app has the focus.</summary>
     public bool KeepsScreenAwake { get; set; }
 
     public bool HasFocus { get; set; } = true;

@@ -6,6 +6,9 @@ public static partial class Display
 {
     internal const string X11 = "libX11.so.6";
 
+    /// <summary>The open window's connection to its X server; 0 where it is not an X window.</summary>
+    internal static nint XConnection => OperatingSystem.IsLinux() ? CurrentDisplay() : 0;
+
     /// <summary>Whether a window can open. Trying to open one without a display would crash the process.</summary>
     public static bool IsAvailable()
     {
@@ -17,6 +20,9 @@ public static partial class Display
         _ = XCloseDisplay(display);
         return true;
     }
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
+    private static partial nint CurrentDisplay();
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);

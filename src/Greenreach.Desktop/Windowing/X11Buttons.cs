@@ -29,12 +29,9 @@ internal sealed unsafe partial class X11Buttons : IDisposable
 
     /// <summary>Null where the open window is not an X window.</summary>
     public static X11Buttons? Listen(Action<ButtonEvent> listener) =>
-        OperatingSystem.IsLinux() && CurrentDisplay() is not 0 and var display ? new X11Buttons(display, listener) : null;
+        Display.XConnection is not 0 and var display ? new X11Buttons(display, listener) : null;
 
     public void Dispose() => Install(standardDecoder);
-
-    [LibraryImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
-    private static partial nint CurrentDisplay();
 
     [LibraryImport(Display.X11, EntryPoint = "XESetWireToEvent")]
     private static partial nint SetDecoder(nint display, int eventType, nint decoder);
