@@ -17,9 +17,7 @@ public static class Sfx
     public const string Highlight = "highlight";
     public const string DialogBlip = "dialog_blip";
     public const string PageTurn = "page_turn";
-    public const string MissionDone = "mission_done";
     public const string LevelUp = "level_up";
-    public const string Coins = "coins";
     public const string Merge = "merge";
     public const string Win = "win";
     public const string Lose = "lose";
@@ -36,8 +34,6 @@ public static class Sfx
     public const string Crystal = "crystal";
     public const string TreeFall = "tree_fall";
     public const string Crumble = "crumble";
-    public const string PickUp = "pick_up";
-    public const string PayIn = "pay_in";
     public const string Build = "build";
     public const string LandHealing = "land_healing";
     public const string Chest = "chest";

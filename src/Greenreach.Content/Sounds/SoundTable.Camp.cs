@@ -24,8 +24,6 @@ public static partial class SoundTable
             .Hit(Thump with { Decay = 0.1f }, 170, 0.2f, at: 0.36f, gain: 1.4f)),
         Effect(Sfx.Crumble, Clear, new Score(0.045f)
             .Hit(Rumble, 480, 0.25f).Beat(Crack, 1100, "x . o x . o . o").Play(Knock.At(0.4f), "A3 . . D4 . B3 . F4")),
-        Takes(Sfx.PickUp, Soft, Sound.Hit(Blip with { Glide = 5 }, 659, 0.06f), 0, 3, 5),
-        Effect(Sfx.PayIn, Soft, Sound.Hit(Bubble with { Glide = -7 }, 700, 0.05f).Hit(Knock, 392, 0.05f, at: 0.025f, gain: 0.7f)),
         Effect(Sfx.Build, Clear, new Score(0.11f)
             .Play(Knock, "E4 . E4 . F4 . . . E4 . F4 . E4 . G4")
             .Beat(Crack.At(0.6f), 1900, "x . o . x . . . x . o . o . x")

@@ -16,7 +16,6 @@ public static partial class SoundTable
         Effect(Sfx.Whoosh, Soft, Sound.Hit(Swish with { Attack = 0.22f, Release = 0.3f, Glide = 17 }, 380, 0.26f)),
         Effect(Sfx.Spin, Soft, Sound.Hit(Swish with { Glide = 14, Vibrato = 5, VibratoRate = 13, Release = 0.14f }, 650, 0.32f)),
         Effect(Sfx.Bell, Soft, Sound.Hit(Chime, 1319, 0.05f).Hit(Chime, 1319, 0.1f, at: 0.08f, gain: 0.6f)),
-        Effect(Sfx.Coins, Soft, new Score(0.05f).Play(Clink.At(0.4f), "E7 C7 . D7 . E7").Play(Chime, "B5 . E6 - - -")),
     ];
 
     private static Entry[] Jingles() =>
@@ -30,7 +29,6 @@ public static partial class SoundTable
             .Play(Horn, "G4+C5 - . G4+C5 A4+D5 . C5+E5+G5 - - - -")
             .Beat(Thump, 150, "x . . . o . x . . . .")
             .Echoing(0.13f, 0.2f)),
-        Jingle(Sfx.MissionDone, Clear, new Score(0.09f).Play(Harp, "G4 C5 E5 . C5+G5 -").Play(Chime.At(0.7f), ". . . . E6 -")),
         Jingle(Sfx.LevelUp, Grand, new Score(0.07f)
             .Play(Harp, "C4 E4 G4 C5 E5 G5")
             .Play(Horn.At(0.45f), ". . . . . . E4+G4+C5 - - - - - -")
