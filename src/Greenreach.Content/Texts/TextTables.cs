@@ -26,11 +26,14 @@ public sealed class TextTables(IResources files) : IResources
 
     public IReadOnlyList<string> List(string folder) => files.List(folder);
 
-    private string? ColumnFor(string path) =>
-        path.StartsWith(ListPrefix, StringComparison.Ordinal)
-        && path[ListPrefix.Length..].ToLowerInvariant() is var column && Rows.Any(row => row.Has(column))
-            ? column
-            : null;
+    private string? ColumnFor(string path)
+    {
+        if (!path.StartsWith(ListPrefix, StringComparison.Ordinal))
+            return null;
+
+        var column = path[ListPrefix.Length..].ToLowerInvariant();
+        return Rows.Any(row => row.Has(column)) ? column : null;
+    }
 
     private Sheet ReadTable(string path)
     {

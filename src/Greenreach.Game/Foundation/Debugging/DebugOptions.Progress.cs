@@ -53,7 +53,8 @@ public static partial class DebugOptions
         Store(SaveKeys.PlayerTier, EndTier);
         foreach (var stat in EndStats)
             Store(SaveKeys.PlayerStatLevel(stat), EndStatLevel);
-        Store(SaveKeys.CombatLevelIndex, DataLoader.Instance.CombatLevelData.Values.Count(level => level.unlockLevel < Player.level));
+        var battles = DataLoader.Instance.CombatLevelData.Values;
+        Store(SaveKeys.CombatLevelIndex, battles.Count(battle => battle.unlockLevel < Player.level));
         foreach (var dialog in AssetSingleton<DialogDataManager>.Required.DialogDatas.Where(dialog => dialog.CacheCompletion))
             Database.Instance.SetData(SaveKeys.DialogCompleted(dialog.Id), true, save: dialog.PersistCompletion);
 
@@ -68,7 +69,8 @@ public static partial class DebugOptions
     private static void StoreFinishedScene()
     {
         Store(SaveKeys.SavedDiameter(Scene.Name), EndDiameter);
-        foreach (var building in Scene.FindAll<BuildingController>().Where(site => site.GetBuildingUnlockLevel() <= LastBuiltUnlockLevel))
+        var buildings = Scene.FindAll<BuildingController>();
+        foreach (var building in buildings.Where(building => building.GetBuildingUnlockLevel() <= LastBuiltUnlockLevel))
             Store(SaveKeys.BuildingLevel(building.Require<UniqueID>().ID), LastLevelOf(building));
         Store(SaveKeys.ForceMount(Scene.Name), true);
         foreach (var node in Scene.FindAll<HarvestableController>().Where(node => node.DestroyIfDepleted))
@@ -79,7 +81,7 @@ public static partial class DebugOptions
 
     // A level past a building's last row would leave it without a name, workers or troops.
     private static int LastLevelOf(BuildingController building) =>
-        Enumerable.Range(0, EndLevel + 1).LastOrDefault(level => DataLoader.Instance.GetBuildingUpgradeData(building.Id, level) is not null);
+        DataLoader.Instance.GetBuildingUpgradeData(building.Id).LastOrDefault(row => row.level <= EndLevel)?.level ?? 0;
 
     private static void Store<T>(string key, T value) => Database.Instance.SetData(key, value, save: true);
 }

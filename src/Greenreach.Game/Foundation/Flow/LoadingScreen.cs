@@ -53,11 +53,13 @@ public sealed class LoadingScreen : SceneSingleton<LoadingScreen>
 
     protected override void OnFrame()
     {
-        if (!execute || Clock.RealTime - lastTime is not (> Clock.PhysicsStep and var elapsed))
+        var elapsed = Clock.RealTime - lastTime;
+        if (!execute || elapsed <= Clock.PhysicsStep)
             return;
 
         lastTime = Clock.RealTime;
-        canvasGroup.Alpha = currentValue += (fadeIn ? elapsed : -elapsed) / time;
+        currentValue += (fadeIn ? elapsed : -elapsed) / time;
+        canvasGroup.Alpha = currentValue;
         if (currentValue > 0 && currentValue <= 1 + fadeinDelay)
             return;
 

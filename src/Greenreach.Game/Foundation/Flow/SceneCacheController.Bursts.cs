@@ -13,7 +13,8 @@ public static partial class SceneCacheController
     /// <summary>Scatters icons from a screen point, then flies them to a piece of the HUD, or shrinks them away without one.</summary>
     /// <param name="animationTime">Of the scattering, and again of the flight.</param>
     public static void BurstIcons(
-        string icon, Vector3 position, SceneObject parent, SceneObject? moveTo, int count, float animationTime, float scale, string highlightText)
+        string icon, Vector3 position, SceneObject parent, SceneObject? moveTo,
+        int count, float animationTime, float scale, string highlightText)
     {
         if (AssetSingleton<GameConfig>.Instance is not { } config
             || AssetSingleton<AudioController>.Instance is null
@@ -40,7 +41,8 @@ public static partial class SceneCacheController
 
     /// <summary>Like <see cref="BurstIcons"/>, from where a point of the world is on the screen.</summary>
     public static void BurstIconsFromWorld(
-        string icon, Vector3 fromWorldPos, SceneObject parent, SceneObject? moveTo, int count, float animationTime, float scale, string highlightText)
+        string icon, Vector3 fromWorldPos, SceneObject parent, SceneObject? moveTo,
+        int count, float animationTime, float scale, string highlightText)
     {
         if (CameraController.Instance is { } rig)
             BurstIcons(icon, rig.Camera.WorldToScreen(fromWorldPos), parent, moveTo, count, animationTime, scale, highlightText);

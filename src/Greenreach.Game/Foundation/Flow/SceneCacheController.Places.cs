@@ -29,8 +29,9 @@ public static partial class SceneCacheController
     public static int GetActiveHealingBeaconCount() => ActiveHealingBeacons().Count();
 
     private static IEnumerable<HealingBeaconController> ActiveHealingBeacons() =>
-        buildingControllers.OfType<HealingBeaconController>().Where(beacon => beacon.Exists()
-            && beacon.GetBuildingUnlockLevel() is >= 0 and var unlockLevel
-            && unlockLevel <= PlayerLevelXPController.Instance.level
-            && !beacon.IsOrderFull());
+        from beacon in buildingControllers.OfType<HealingBeaconController>()
+        where beacon.Exists() && !beacon.IsOrderFull()
+        let unlockLevel = beacon.GetBuildingUnlockLevel()
+        where unlockLevel >= 0 && unlockLevel <= PlayerLevelXPController.Instance.level
+        select beacon;
 }

@@ -67,7 +67,9 @@ public abstract class GamePanelController<T> : SceneSingleton<T>, IGamePanelCont
         InitPanel();
     }
 
-    protected override void OnDestroyed() => SceneCacheController.RemoveActivePanel(this);
+    protected sealed override void OnDestroyed() => OnPanelDestroyed();
+
+    protected virtual void OnPanelDestroyed() => SceneCacheController.RemoveActivePanel(this);
 
     protected virtual void InitPanel() { }
 

@@ -3,6 +3,10 @@ namespace Greenreach.Game.Foundation.Saves;
 /// <summary>What belongs to the player rather than to a scene: where to come back to, ad-free time and the wallet.</summary>
 public static partial class PlayerData
 {
+    public const string SC_WALLET_KEY = SaveKeys.SoftCurrencyWallet;
+    public const string AD_FREE_TIME = SaveKeys.AdFreeTime;
+    public const string LAST_PLAYED_SCENE = SaveKeys.LastPlayedScene;
+
     /// <summary>Off after a progress reset, so that quitting does not write the old progress back.</summary>
     public static bool canSave => Current.CanSave;
 
@@ -54,18 +58,18 @@ public static partial class PlayerData
         if (!canSave)
             return;
 
-        Database.Instance.SetData(SaveKeys.LastPlayedScene, id, save: true);
+        Database.Instance.SetData(LAST_PLAYED_SCENE, id, save: true);
         Database.Instance.ForceWriteSave();
     }
 
-    public static string GetLastPlayedScene() => Database.Instance.GetData(SaveKeys.LastPlayedScene, "");
+    public static string GetLastPlayedScene() => Database.Instance.GetData(LAST_PLAYED_SCENE, "");
 
     public static void AddToAdFreeGameTime(float time)
     {
         Current.GameplayTime += time;
         Current.Interval += time;
         Current.SessionTime += time;
-        Database.Instance.SetData(SaveKeys.AdFreeTime, adFreeGameplayTime, save: true);
+        Database.Instance.SetData(AD_FREE_TIME, adFreeGameplayTime, save: true);
     }
 
     public static void ResetAdFreeInterval() => Current.Interval = 0;
@@ -78,9 +82,15 @@ public static partial class PlayerData
     public static bool CanEnableAds() => gameConfig is null || adFreeGameplayTime > Qolo.FirstInterstitialSeconds.Value;
 
     /// <summary>An interstitial is due.</summary>
-    public static bool CanShowAds() => gameConfig is not { } config || (CanEnableAds()
-        && adFreeGameplayInterval > Qolo.InterstitialFrequencySeconds.Value
-        && adFreeSessionTime > config.SessionAdFreeGameplayTime);
+    public static bool CanShowAds()
+    {
+        if (gameConfig is not { } config)
+            return true;
+
+        return CanEnableAds()
+            && adFreeGameplayInterval > Qolo.InterstitialFrequencySeconds.Value
+            && adFreeSessionTime > config.SessionAdFreeGameplayTime;
+    }
 
     public static bool HasSC(long value) => scWallet >= value;
 
@@ -98,7 +108,7 @@ public static partial class PlayerData
     private static void SetWallet(long balance)
     {
         Current.Wallet = balance;
-        Database.Instance.SetData(SaveKeys.SoftCurrencyWallet, balance, save: true);
+        Database.Instance.SetData(SC_WALLET_KEY, balance, save: true);
         onSCWalletChange.Raise(balance);
     }
 
@@ -107,11 +117,11 @@ public static partial class PlayerData
         public readonly Signal<long> WalletChanged = new();
         public bool CanSave = true;
         public string LevelId = GetLastPlayedScene();
-        public long Wallet = Database.Instance.GetData(SaveKeys.SoftCurrencyWallet, 0L);
+        public long Wallet = Database.Instance.GetData(SC_WALLET_KEY, 0L);
         public float SessionTime;
         public float Interval;
 
         // A float would stop counting frames after some days of play.
-        public double GameplayTime = Database.Instance.GetData(SaveKeys.AdFreeTime, 0f);
+        public double GameplayTime = Database.Instance.GetData(AD_FREE_TIME, 0f);
     }
 }

@@ -20,11 +20,10 @@ public sealed class UniqueID(uint id) : Component
     public static uint GetFreeID()
     {
         var usedIDs = Scene.FindAll<UniqueID>(includeInactive: true).Select(used => used.ID).ToHashSet();
-        while (true)
-        {
-            if (RandomUInt() is not 0 and var drawn && !usedIDs.Contains(drawn))
-                return drawn;
-        }
+        var id = RandomUInt();
+        while (id == 0 || usedIDs.Contains(id))
+            id = RandomUInt();
+        return id;
     }
 
     public void SetSpecificID(uint id) => ID = id;

@@ -22,16 +22,27 @@ public static class CSVReader
     /// <summary>Keys each line's cells by those of the first line.</summary>
     public static Sheet ToSheet(string name, IReadOnlyList<(int Number, string[] Cells)> lines)
     {
-        if (lines.FirstOrDefault(line => line.Cells is [""]) is { Cells: not null } empty)
-            throw new SheetException(name, empty.Number, "1", "the line is empty");
+        if (lines.Count == 0)
+            throw new SheetException(name, 1, "1", "there is no header");
 
-        var header = lines.Count > 0 ? lines[0].Cells : throw new SheetException(name, 1, "1", "there is no header");
-        if (header.CountBy(column => column).FirstOrDefault(column => column.Value > 1).Key is { } repeated)
-            throw new SheetException(name, 1, repeated, "the header names it twice");
+        var header = lines[0].Cells;
+        foreach (var (number, cells) in lines)
+        {
+            if (cells is [""])
+                throw new SheetException(name, number, "1", "the line is empty");
+            if (cells.Length > header.Length)
+                throw new SheetException(name, number, $"{header.Length + 1}", "the row has more cells than the header");
+        }
 
-        return new Sheet(name, [.. lines.Skip(1).Select(line => line.Cells.Length <= header.Length
-            ? new SheetRow(name, line.Number, header.Zip(line.Cells).ToDictionary())
-            : throw new SheetException(name, line.Number, $"{header.Length + 1}", "the row has more cells than the header"))]);
+        HashSet<string> columns = [];
+        foreach (var column in header)
+        {
+            if (!columns.Add(column))
+                throw new SheetException(name, 1, column, "the header names it twice");
+        }
+
+        var rows = lines.Skip(1).Select(line => new SheetRow(name, line.Number, header.Zip(line.Cells).ToDictionary()));
+        return new Sheet(name, [.. rows]);
     }
 
     private static Sheet ReadRows(string file, string name, Func<string, string[]> split) =>
@@ -40,6 +51,7 @@ public static class CSVReader
     // Editors end a file with a line break, which starts no row.
     private static string[] Lines(string file) => (file.EndsWith('\n') ? file[..^1] : file).Split('\n');
 
+    // Every other stretch between quotes is outside them. Its commas become line feeds, which no line can hold.
     private static string[] SplitOutsideQuotes(string line)
     {
         var stretches = line.Split('"').Select((stretch, index) => int.IsEvenInteger(index) ? stretch.Replace(',', '\n') : stretch);

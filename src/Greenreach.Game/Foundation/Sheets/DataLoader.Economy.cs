@@ -36,13 +36,13 @@ public sealed partial class DataLoader
     public KingUpgradeData? GetKingUpgradeData(int level) => KingUpgradeDataFast.GetValueOrDefault(level);
 
     /// <summary>-1 for a level without a row.</summary>
-    public float GetKingStat(int level, StatType stat) => GetKingUpgradeData(level) is not { } row ? -1 : stat switch
+    public float GetKingStat(int level, StatType stat) => (GetKingUpgradeData(level), stat) switch
     {
-        StatType.Damage => row.damage,
-        StatType.AttackDelay or StatType.HarvestDelay => row.harvestDelay,
-        StatType.Health => row.hp,
-        StatType.MovementSpeed => row.movementSpeedMult,
-        StatType.HarvestRadius => row.harvestRadius,
+        ({ } row, StatType.Damage) => row.damage,
+        ({ } row, StatType.AttackDelay or StatType.HarvestDelay) => row.harvestDelay,
+        ({ } row, StatType.Health) => row.hp,
+        ({ } row, StatType.MovementSpeed) => row.movementSpeedMult,
+        ({ } row, StatType.HarvestRadius) => row.harvestRadius,
         _ => -1,
     };
 

@@ -13,8 +13,12 @@ public sealed class TraderItemData(SheetRow row)
 
     internal static bool IsRecipe(SheetRow row) => Numbers(row).Any();
 
-    private static IEnumerable<int> Numbers(SheetRow row) =>
-        Enumerable.Range(1, Enumerable.Range(1, MaxComponents).Count(number => row.IsFilled($"component{number}")));
+    /// <summary>From 1 to the count of the filled components, which must be the first columns.</summary>
+    private static IEnumerable<int> Numbers(SheetRow row)
+    {
+        var filled = Enumerable.Range(1, MaxComponents).Count(number => row.IsFilled($"component{number}"));
+        return Enumerable.Range(1, filled);
+    }
 
     private static string ReadComponent(SheetRow row, string column) =>
         row.OptionalText(column) ?? throw row.Error(column, "it is empty, but a later component is not");

@@ -17,9 +17,11 @@ public sealed class CopyRectTransformSize : Component
     /// <summary>Added to the other's size.</summary>
     public Vector2 Offset { get; set; }
 
-    protected override void OnFirstRun() => OnFrame();
+    protected override void OnFirstRun() => Copy();
 
-    protected override void OnFrame()
+    protected override void OnFrame() => Copy();
+
+    private void Copy()
     {
         if (!targetRectTransform.Exists() || Get<UiRect>() is not { } rect)
             return;

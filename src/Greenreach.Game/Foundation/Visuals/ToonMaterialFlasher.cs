@@ -7,7 +7,7 @@ public sealed class ToonMaterialFlasher : Component
     private const float EndsAt = 1.1f;
     private const float PastTheEnd = 1.2f;
 
-    private MeshView[] meshRenderers = [];
+    private MeshView[] MeshRenderers = [];
     private float lerpValue;
 
     public bool AutoDestroyWhenFinished { get; set; } = true;
@@ -21,8 +21,8 @@ public sealed class ToonMaterialFlasher : Component
     public void Flash(float perc)
     {
         lerpValue = perc;
-        if (meshRenderers.Length == 0)
-            meshRenderers = [.. GetAllInTree<MeshView>()];
+        if (MeshRenderers.Length == 0)
+            MeshRenderers = [.. GetAllInTree<MeshView>()];
         ToonMaterialFlasherController.Instance?.Add(this);
         isFlashing = true;
     }
@@ -39,7 +39,7 @@ public sealed class ToonMaterialFlasher : Component
         if (!isFlashing)
             return;
         lerpValue += deltaTime / FadeSeconds;
-        foreach (var view in meshRenderers)
+        foreach (var view in MeshRenderers)
             view.Flash = MathF.Pow((1 - lerpValue).Clamp01(), Sharpness);
         if (lerpValue <= deltaTime + EndsAt)
             return;

@@ -2,9 +2,9 @@ namespace Greenreach.Game.World.Rewards;
 
 public sealed partial class RewardPanelController
 {
-    protected override void OnDestroyed()
+    protected override void OnPanelDestroyed()
     {
-        base.OnDestroyed();
+        base.OnPanelDestroyed();
         if (IsPayingOut)
             SceneAttachment.AttachRoutine(GrantInNextScene());
     }
