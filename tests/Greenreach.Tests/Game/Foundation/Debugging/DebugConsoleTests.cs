@@ -90,7 +90,8 @@ public sealed class DebugConsoleTests : IDisposable
         game.UntilScene(SceneNames.Campaign).Settle().DeclineOffers();
         Use(entry);
 
-        Assert.Equal((won, !won), (RoguelikeCombatCampRewardHandlerController.RewardLevelWin, RoguelikeCombatCampRewardHandlerController.RewardLevelLose));
+        Assert.Equal(won, RoguelikeCombatCampRewardHandlerController.RewardLevelWin);
+        Assert.Equal(!won, RoguelikeCombatCampRewardHandlerController.RewardLevelLose);
     }
 
     [Fact]

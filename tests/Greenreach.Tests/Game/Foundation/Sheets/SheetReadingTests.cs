@@ -21,6 +21,15 @@ public sealed class SheetReadingTests : IDisposable
         Assert.False(row.Has("note"));
     }
 
+    [Fact]
+    public void A_table_of_texts_may_quote_its_commas_and_a_list_of_pairs_is_trimmed()
+    {
+        var row = Assert.Single(CSVReader.ReadLocaTable("key,en,es\nhello,\"Hi, king\", hola", "TEST").Rows);
+
+        Assert.Equal((" Hi, king ", " hola"), (row.Text("en"), row.Text("es")));
+        Assert.Equal(new() { ["a"] = "1", ["b"] = "2" }, CSVReader.ReadKeyValuePair(" a , 1\r\nb,2\n"));
+    }
+
     [Theory]
     [InlineData("Epic", Rarity.Epic, 0)]
     [InlineData("2", Rarity.Rare, 0)]

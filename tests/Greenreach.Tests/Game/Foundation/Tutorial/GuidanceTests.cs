@@ -47,6 +47,28 @@ public sealed class GuidanceTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_shows_along_with_another_object_and_no_click_completes_it_unseen()
+    {
+        var (button, finger, panel) = (Ui.IconButton(Tone.Green, "tick"), NewFinger(), new SceneObject("panel").Hidden());
+        new SceneObject("lesson").With(new Canvas { Order = 5 }, button, finger, panel, new FingerActivator
+        {
+            fingerEventId = "test",
+            TargetFinger = finger,
+            ActivateWhenActiveObject = panel,
+            DeactivateWhenClicked = button,
+        }).Spawn();
+
+        game.Wait(0.1f).Tap(button);
+        Assert.Equal((true, false), (finger.Exists(), finger.IsActive));
+
+        panel.SetActive(true);
+        game.Wait(0.1f);
+        Assert.True(finger.IsActive);
+        game.Tap(button);
+        Assert.False(finger.Exists());
+    }
+
+    [Fact]
     public void Taps_on_objects_count_together_and_only_while_their_finger_shows()
     {
         static InputSelectable Selectable() => new SceneObject("crate")

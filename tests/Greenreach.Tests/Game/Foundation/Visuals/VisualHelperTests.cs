@@ -2,7 +2,9 @@ namespace Greenreach.Tests.Game.Foundation.Visuals;
 
 public sealed class VisualHelperTests
 {
-    private static MeshView Model() => new SceneObject("model").Spawn().Add(new MeshView(MeshBuilder.Ball(1, Color.White).Build()));
+    private static readonly Mesh Ball = MeshBuilder.Ball(1, Color.White).Build();
+
+    private static MeshView Model() => new SceneObject("model").Spawn().Add(new MeshView(Ball));
 
     [Fact]
     public void A_half_flash_fades_in_half_the_time_and_its_flasher_leaves()
@@ -48,16 +50,63 @@ public sealed class VisualHelperTests
     }
 
     [Fact]
-    public void Sliding_and_pulsing_textures_stay_within_their_bounds()
+    public void Sliding_textures_keep_their_pace_and_wrap_round()
     {
-        using var game = TestGame.InCamp();
-        var view = Model();
-        view.With(new TextureOffset { OffsetSpeed = new(0.7f, -0.3f), targetRenderer = view }, new DeadLandMaterialAnim());
+        using var game = new FieldRig();
+        var (slid, scrolled, tiles) = (Model(), Model(), new SceneObject("tiles").Spawn().Add(new Image()));
+        var slider = slid.Owner.Add(new TextureOffset { OffsetSpeed = new(0.35f, -0.15f), targetRenderer = slid });
+        slider.SetSpeedMult(2);
+        scrolled.With(new ScrollMaterial { scrollSpeed = 0.7f });
+        tiles.With(new OffsetTileSprite { scrollSpeed = new(-0.7f, 0.3f) });
 
-        game.Wait(12);
+        game.Host.Wait(12);
 
-        Assert.Equal(0, Vector2.Distance(new(0.4f, 0.4f), view.TextureOffset), 0.02f);
-        Assert.InRange(view.AlphaCutoff, -0.01f, 0.41f);
+        Assert.Equal(0, Vector2.Distance(new(0.4f, 0.4f), slid.TextureOffset), 0.02f);
+        Assert.Equal(0, Vector2.Distance(new(0.4f, 0), scrolled.TextureOffset), 0.03f);
+        Assert.Equal(0, Vector2.Distance(new(0.4f, 0.4f), tiles.TileOffset), 0.02f);
+    }
+
+    [Fact]
+    public void Dead_land_pulses_to_and_fro_between_its_bounds()
+    {
+        using var game = new FieldRig();
+        var patch = Model().With(new DeadLandMaterialAnim { PulseFrequency = 0.2f });
+
+        foreach (var cutoff in new[] { 0.2f, 0.4f, 0.2f, 0, 0.2f })
+        {
+            game.Host.Wait(1);
+            Assert.Equal(cutoff, patch.AlphaCutoff, 0.02f);
+        }
+    }
+
+    [Fact]
+    public void A_mask_changes_the_drawing_order_of_its_own_mesh_only()
+    {
+        using var game = new FieldRig();
+        var (masked, plain) = (Model(), Model());
+
+        masked.With(new Mask3D { RenderQueueOffset = 3 });
+
+        Assert.Equal(0, plain.Material.Order);
+        Assert.Equal(plain.Material with { Order = 3 }, masked.Material);
+    }
+
+    [Fact]
+    public void A_villager_is_put_together_from_three_parts_and_can_be_undressed_and_dressed_again()
+    {
+        static Template[] Part(Color tint) => [() => new SceneObject("part").At(9, 9, 9).With(new MeshView(Ball) { Tint = tint })];
+        var config = new GameConfig { Bodies = Part(Color.Black), Hairs = Part(Color.Black), Heads = Part(Color.White) };
+        using var game = new FieldRig(config);
+        SceneObject body = new("body"), hair = new("hair"), head = new("head");
+        var pick = new BodyContainerPick { BodyContainer = body, HairContainer = hair, HeadContainer = head };
+        new SceneObject("villager").With(body, hair, head, pick).Spawn();
+
+        Assert.All([body, hair, head], place => Assert.Equal(Vector3.Zero, Assert.Single(place.Children).LocalPosition));
+        var clothes = pick.BodyInstance!.Require<MeshView>();
+        pick.SetNaked(true);
+        Assert.Equal(Color.White, clothes.Tint);
+        pick.SetNaked(false);
+        Assert.Equal(Color.Black, clothes.Tint);
     }
 
     [Fact]
