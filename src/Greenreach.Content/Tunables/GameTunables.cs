@@ -47,6 +47,8 @@ public static partial class GameTunables
 
             RarityMap = Rarities,
             GearTypeMap = GearTypes,
+            // No piece names a stat twice, so its main stat grows by this alone when it is merged.
+            GearStatRarityMult = 0.5f,
             StatMap = Stats,
             KeepUpgradeStatMap = Perks,
             BoosterConfigs = Boosters,

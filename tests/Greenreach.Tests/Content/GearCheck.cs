@@ -29,6 +29,13 @@ public sealed class GearCheck : IDisposable
     }
 
     [Fact]
+    public void No_piece_lists_a_stat_or_a_tome_on_two_rows() => Faults.None(
+        from gear in Data.GearData.Values
+        from row in gear.gearStats.Select(stat => $"{stat.statType}").Concat(gear.tomeStatRarity.Skip(1)).GroupBy(name => name)
+        where row.Count() > 1
+        select $"{gear.id}: {row.Key}");
+
+    [Fact]
     public void Every_level_that_a_piece_can_reach_has_a_row() => Faults.None(
         from level in Enumerable.Range(0, GameConfig.Instance.RarityMap.Max(rarity => rarity.GearMaxLevel) + 1)
         where !Data.GearUpgradeProgData.ContainsKey(level)

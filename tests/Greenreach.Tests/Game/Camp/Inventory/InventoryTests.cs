@@ -90,7 +90,7 @@ public sealed class InventoryTests
     }
 
     [Fact]
-    public void Each_rarity_above_a_stats_own_adds_a_tenth_and_raises_the_level_cap()
+    public void Each_rarity_above_a_stats_own_adds_a_half_and_raises_the_level_cap()
     {
         using var game = TestGame.InCamp();
         var axe = Own(Axe, Rarity.Rare);
@@ -100,7 +100,7 @@ public sealed class InventoryTests
         axe.IncreaseRarity();
 
         var stats = axe.CalculateAllGearStatsTo(Rarity.Epic);
-        Assert.Equal([1.3, 1.2, 1.1, 1.0], stats.Select((stat, i) => Math.Round(stat.value / sheet[i].value, 3)));
+        Assert.Equal([2.5, 2.0, 1.5, 1.0], stats.Select((stat, i) => Math.Round(stat.value / sheet[i].value, 3)));
         Assert.True(axe.GetMaxLevel() > capWhenRare);
 
         axe.IncreaseRarity();
