@@ -31,13 +31,15 @@ public static class Theme
     };
 
     /// <summary>A small panel: a row, a cell or a speech bubble.</summary>
-    public static readonly BoxSprite Card = Panel with { Fill = Color.Hex(0xFFFBEE), Radius = 28, OutlineWidth = OutlineWidth, LipHeight = 8 };
+    public static readonly BoxSprite Card =
+        Panel with { Fill = Color.Hex(0xFFFBEE), Radius = 28, OutlineWidth = OutlineWidth, LipHeight = 8 };
 
     /// <summary>A hollow in a panel, for lists and groups.</summary>
     public static readonly BoxSprite Well = new(Color.Hex(0xEFDBB0)) { Radius = 28, Rim = Color.Hex(0xDCC290), RimHeight = 8 };
 
     /// <summary>The empty part of a bar or a switch.</summary>
-    public static readonly BoxSprite Track = new(Color.Hex(0x6B5140)) { Radius = 24, Outline = Palette.Outline, OutlineWidth = OutlineWidth };
+    public static readonly BoxSprite Track =
+        new(Color.Hex(0x6B5140)) { Radius = 24, Outline = Palette.Outline, OutlineWidth = OutlineWidth };
 
     /// <summary>A dark, see-through backing for counters over the world.</summary>
     public static readonly BoxSprite Pill = new(Palette.Outline.WithAlpha(0.62f)) { Radius = 36 };

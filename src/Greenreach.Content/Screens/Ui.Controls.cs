@@ -74,6 +74,7 @@ public static partial class Ui
     {
         var filling = Box(tone.Filling).Stretched(Theme.OutlineWidth);
         filling.Fill = 0;
-        return Make("bar", new Slider { Bar = filling, Handle = handle?.Bounds }).Sized(width, height).With(new Image(Theme.Track), filling, handle);
+        return Make("bar", new Slider { Bar = filling, Handle = handle?.Bounds }).Sized(width, height)
+            .With(new Image(Theme.Track), filling, handle);
     }
 }

@@ -22,7 +22,8 @@ public static partial class Ui
     public static Image Wash(Color color) => Box(BoxSprite.Plain).Tinted(color).Stretched();
 
     /// <summary>As large as its children, side by side.</summary>
-    public static Layout Row(float spacing, params IEnumerable<SceneEntity?> children) => Grid(Layout.Row, spacing, children).Named("row");
+    public static Layout Row(float spacing, params IEnumerable<SceneEntity?> children) =>
+        Grid(Layout.Row, spacing, children).Named("row");
 
     /// <summary>As large as its children, one below the other.</summary>
     public static Layout Column(float spacing, params IEnumerable<SceneEntity?> children) =>
@@ -30,7 +31,8 @@ public static partial class Ui
 
     /// <summary>As large as its children.</summary>
     public static Layout Grid(int columns, float spacing, params IEnumerable<SceneEntity?> children) =>
-        Make("grid", new Layout { Columns = columns, Spacing = new Vector2(spacing), FitsWidth = true, FitsHeight = true }).With(children);
+        Make("grid", new Layout { Columns = columns, Spacing = new Vector2(spacing), FitsWidth = true, FitsHeight = true })
+            .With(children);
 
     /// <summary>Draws a box behind a layout's children, with room around them.</summary>
     public static Layout Backed(this Layout layout, Sprite sprite, float padX, float padY)

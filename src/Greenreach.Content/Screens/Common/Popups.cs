@@ -9,8 +9,8 @@ public static class Popups
         var (title, text) = (Ui.Text(), Sentence());
         var confirm = Ui.Button(Tone.Green, Ui.Text("OK", Theme.LargeText)).Named("confirm");
         var modal = Ui.Modal("modal", Ui.Window(Tone.Gold, title, close: null, text, confirm));
-        return Ui.Layer("message popup")
-            .With(modal, new ConfirmationPanel { Container = modal, Title = title, Description = text, ConfirmationButton = confirm });
+        return Ui.Layer("message popup").With(
+            modal, new ConfirmationPanel { Container = modal, Title = title, Description = text, ConfirmationButton = confirm });
     }
 
     public static SceneObject YesNo()
@@ -25,9 +25,8 @@ public static class Popups
     public static SceneObject VideoQuestion()
     {
         var (yes, no) = (Ui.VideoButton(Ui.Text(size: Theme.LargeText).Says("UI.Label.Watch")).Named("yes"), No());
-        var modal = Ui.Modal(
-            "modal",
-            Ui.Window(Tone.Blue, Ui.Text().Says("UI.Label.VideoTitle"), close: null, Sentence().Says("UI.Label.VideoQuestion"), Ui.Row(40, no, yes)));
+        var (title, text) = (Ui.Text().Says("UI.Label.VideoTitle"), Sentence().Says("UI.Label.VideoQuestion"));
+        var modal = Ui.Modal("modal", Ui.Window(Tone.Blue, title, close: null, text, Ui.Row(40, no, yes)));
         return Ui.Layer("video popup").With(modal, new RVConfirmationPanel { Container = modal, YesButton = yes, NoButton = no });
     }
 

@@ -19,7 +19,8 @@ public static class SettingsScreen
             Setting("vibration", "UI.Settings.Vibration", Ui.Switch().As(out var vibration)),
             Setting("language", "UI.Settings.Language", Ui.Dropdown(340).As(out var language)),
             Ui.Button(Tone.Wood, Ui.Text().Says("UI.Settings.Privacy"), 560).Named("privacy").As(out var privacy),
-            Ui.Button(Tone.Red, 560, Ui.ButtonHeight, Ui.Icon("trash", 72), Ui.Text().Says("UI.Settings.Reset")).Named("reset").As(out var reset)));
+            Ui.Button(Tone.Red, 560, Ui.ButtonHeight, Ui.Icon("trash", 72), Ui.Text().Says("UI.Settings.Reset"))
+                .Named("reset").As(out var reset)));
 
         return Ui.Layer("settings panel").With(modal, new SettingsPanel
         {

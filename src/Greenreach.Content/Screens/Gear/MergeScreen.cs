@@ -12,7 +12,8 @@ internal static class MergeScreen
     public static SceneObject Panel()
     {
         GearHolder[] inputs = [Input(0, 290), Input(-290, -180), Input(290, -180)];
-        var merging = Ui.Group("merging").Centred(Anchor.Centre, y: Forge).With(Ui.Icon("glow", 700).Tinted(Palette.Gem)).With(inputs);
+        var merging = Ui.Group("merging").Centred(Anchor.Centre, y: Forge)
+            .With(Ui.Icon("glow", 700).Tinted(Palette.Gem)).With(inputs);
         var reveal = Ui.Layer("result").With(
             new EnableAudio { SFX = Sfx.Merge },
             Ui.Rays(1150, Palette.Gold.WithAlpha(0.75f)).Centred(Anchor.Centre, y: Forge),

@@ -1,4 +1,3 @@
-using Greenreach.Content.Screens.Motion;
 using Greenreach.Game.Hud.Inventory;
 
 namespace Greenreach.Content.Screens.Hud;

@@ -44,8 +44,8 @@ public static class KeepScreen
         return Ui.Layer("keep panel").With(modal, new KeepPanelController
         {
             Container = modal,
-            MainKeepUpgradeComponentPrefab = () => Perk(Tone.Green, medalSize: 140),
-            SecondKeepUpgradeComponentPrefab = () => Perk(Tone.Violet, medalSize: 176),
+            MainKeepUpgradeComponentPrefab = () => Perk(Tone.Green, Tone.Grey, medalSize: 140),
+            SecondKeepUpgradeComponentPrefab = () => Perk(Tone.Violet, Tone.Violet, medalSize: 176),
             KeepUpgradePaddingPrefab = Foot,
             startingPaddingCount = 1,
             MainTrackContainer = rows.Owner,
@@ -73,7 +73,7 @@ public static class KeepScreen
         Ui.Icon("building_keep", 170).Centred(Anchor.Left, TrackX),
         Ui.Prose(size: 34).Says("UI.Keep.Hint").Within(600, 130).Aligned(Anchor.Left).Pinned(Anchor.Right, -40));
 
-    private static SceneObject Perk(Tone tone, float medalSize)
+    private static SceneObject Perk(Tone tone, Tone waitingTone, float medalSize)
     {
         const float cardWidth = 630, cardHeight = 176, textWidth = 570;
 
@@ -86,7 +86,7 @@ public static class KeepScreen
             Ui.Rays(290, Palette.Gold).Centred(Anchor.Left, TrackX),
             Ui.Box(new BoxSprite(Palette.Gold) { Radius = 38 }, cardWidth + 20, cardHeight + 20).Pinned(Anchor.Right, -12));
         var bought = Look(tone, Theme.Card, out var boughtIcon).With(Ui.Icon("tick", 60).Centred(Anchor.Left, TrackX + 52, -50));
-        var waiting = Look(tone == Tone.Green ? Tone.Grey : tone, Theme.Card with { Fill = Color.Hex(0xF1E6CE) }, out var waitingIcon);
+        var waiting = Look(waitingTone, Theme.Card with { Fill = Color.Hex(0xF1E6CE) }, out var waitingIcon);
         var texts = Ui.Group("texts", textWidth, cardHeight).Pinned(Anchor.Right, -52).With(
             Ui.Prose(size: 44).Within(textWidth - 130, 60).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, y: -14).As(out var title),
             Ui.Prose(size: Theme.SmallText).Pinned(Anchor.TopRight, y: -24).As(out var level),
@@ -113,6 +113,7 @@ public static class KeepScreen
             from i in Enumerable.Range(0, count)
             let nearness = i % 3
             let way = Vector3.UnitY.Rotated(Turn.Of(roll: 360f * i / count))
-            select Ui.Icon(i % 2 == 0 ? "sparkle" : "star", 120 - 22 * nearness).With(new FlyOut { To = way * (430 - 90 * nearness) }));
+            select Ui.Icon(i % 2 == 0 ? "sparkle" : "star", 120 - 22 * nearness)
+                .With(new FlyOut { To = way * (430 - 90 * nearness) }));
     }
 }

@@ -2,12 +2,13 @@ using Greenreach.Content.Screens.Gear;
 using Greenreach.Content.Story;
 using Greenreach.Game.Hud.Gear;
 using Greenreach.Game.Hud.KingPanel;
+using Greenreach.Game.Hud.Widgets;
 using Greenreach.Game.World.Dialogs;
 using static Greenreach.Game.Hud.KingPanel.KingUpgradePanel;
 
 namespace Greenreach.Content.Screens.KingPanel;
 
-/// <summary>The king's panel, which fills the screen: a hall above, a sheet with the open tab below, and the tabs at the foot.</summary>
+/// <summary>The king's full-screen panel: a hall above, a sheet with the open tab below, and the tabs at the foot.</summary>
 public sealed class KingScreen
 {
     internal const float CellSize = 178;
@@ -64,6 +65,10 @@ public sealed class KingScreen
             Ui.Text(size: 48).Centred(Anchor.Centre, 10).As(out value),
             Ui.Icon("info", 44).Pinned(Anchor.Right, -14))).Named("all stats").Centred(Anchor.Top, x, -728);
 
+    private static Image Purse(string item) => Ui.Box(Theme.Pill, 190, 76).Named("purse").With(
+        Ui.Icon(item, 84).Pinned(Anchor.Left, -14),
+        Ui.Text().Within(116, 60).Centred(Anchor.Centre, 26).With(new HeldAmount { ItemId = item }));
+
     private static ScrollView GearList(out Layout cells)
     {
         cells = Ui.Grid(5, 20).Aligned(Anchor.TopLeft).Sized(1030, 0);
@@ -112,7 +117,7 @@ public sealed class KingScreen
             Ui.Row(16, tabs.Select(tab => tab.Button)).Pinned(Anchor.Bottom, y: SheetBottom - 118),
             Ui.Ribbon(Tone.Gold, Ui.Text().As(out var ascension), 540).Pinned(Anchor.Top, y: -14),
             Ui.CloseButton().Pinned(Anchor.TopRight, -20, -20).As(out var close),
-            Purse.Build(Items.Potion).Pinned(Anchor.TopLeft, 26, -34));
+            Purse(Items.Potion).Pinned(Anchor.TopLeft, 26, -34));
 
         return Ui.Layer("king panel").With(screen, new KingUpgradePanel
         {

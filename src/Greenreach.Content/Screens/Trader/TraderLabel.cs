@@ -30,7 +30,8 @@ public static class TraderLabel
         var sheet = Ui.Column(0, Ui.Group("below the ribbon", height: 22), rows).Backed(Theme.Panel, 20, 26)
             .Named("trader's list").Pinned(Anchor.Bottom, y: AboveBanner).With(
                 new PopIn { From = 0.7f },
-                Ui.Row(0, Ui.Text(size: 44).Says("UI.Trader.Title")).Backed(Tone.Gold.Ribbon, 56, 12).Centred(Anchor.Top).OutsideLayout(),
+                Ui.Row(0, Ui.Text(size: 44).Says("UI.Trader.Title")).Backed(Tone.Gold.Ribbon, 56, 12)
+                    .Centred(Anchor.Top).OutsideLayout(),
                 Ui.IconButton(Tone.Red, "close", 88).Centred(Anchor.TopRight, -30, 0).OutsideLayout().As(out var close));
         var open = Ui.Group("open").Hidden().With(new Docked { Sheet = sheet.Owner });
         var container = Ui.Group("container").With(badge, open);
@@ -58,20 +59,24 @@ public static class TraderLabel
             Ui.Row(0).Pinned(Anchor.Left, 146, 2).As(out var components),
             Buttons(
                 Ui.Button(Tone.Green, Ui.Text("×1"), 114, ButtonHeight).Named("trade").As(out var trade),
-                Ui.Button(Tone.Green, Ui.Text($"×{TraderOrderLabel.Batch}"), 114, ButtonHeight).Named("trade batch").As(out var batch)));
+                Ui.Button(Tone.Green, Ui.Text($"×{TraderOrderLabel.Batch}"), 114, ButtonHeight)
+                    .Named("trade batch").As(out var batch)));
         var finger = Ui.Icon("finger", 96).Centred(Anchor.Centre, 26, -48).With(new Bob());
         trade.With(finger);
 
         var inProgress = Ui.Layer("in progress").With(
             Ui.Bar(Tone.Gold, 330, 60).Pinned(Anchor.Left, 126).With(Ui.Text(size: 36).As(out var timer)).As(out var bar),
-            Buttons(Ui.VideoButton(Ui.Text(size: 34).Says("UI.Trader.Skip"), 220, ButtonHeight).Named("skip trade").As(out var skip)));
+            Buttons(Ui.VideoButton(Ui.Text(size: 34).Says("UI.Trader.Skip"), 220, ButtonHeight)
+                .Named("skip trade").As(out var skip)));
 
         var completed = Ui.Layer("completed").With(Buttons(
             Ui.Button(Tone.Green, Ui.Text().As(out var caption), 370, ButtonHeight).Named("collect").As(out var collect),
-            Ui.VideoButton(Ui.Text($"×{TraderOrderLabel.VideoFactor}"), 186, ButtonHeight).Named("collect double").As(out var twice)));
+            Ui.VideoButton(Ui.Text($"×{TraderOrderLabel.VideoFactor}"), 186, ButtonHeight)
+                .Named("collect double").As(out var twice)));
 
         var good = Ui.Icon(null, 100).Centred(Anchor.Left, 60);
-        return Ui.Box(Theme.Well, RowWidth, RowHeight).Named("recipe").Owner.With(good, trading, inProgress, completed, new TraderOrderLabel
+        var row = Ui.Box(Theme.Well, RowWidth, RowHeight).Named("recipe").Owner;
+        return row.With(good, trading, inProgress, completed, new TraderOrderLabel
         {
             TradingContainer = trading,
             InProgressContainer = inProgress,

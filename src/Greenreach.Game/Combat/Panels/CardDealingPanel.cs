@@ -1,5 +1,4 @@
 using Greenreach.Game.Camp.King;
-using Greenreach.Game.Hud.Gear;
 using Greenreach.Game.Hud.Widgets;
 using Greenreach.Game.Monetization.Store;
 

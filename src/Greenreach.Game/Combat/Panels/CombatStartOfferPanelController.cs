@@ -1,4 +1,4 @@
-using Greenreach.Game.Hud.Gear;
+using Greenreach.Game.Hud.Widgets;
 
 namespace Greenreach.Game.Combat.Panels;
 

@@ -1,5 +1,6 @@
 using Greenreach.Game.Camp.Boosters;
 using Greenreach.Game.Camp.Tours;
+using Greenreach.Game.Hud.Widgets;
 using static Greenreach.Game.Camp.Boosters.GameBoostersController;
 
 namespace Greenreach.Game.Hud.Boosters;
@@ -56,12 +57,7 @@ public sealed class ActiveBoosterHUDController : Component
     private bool IsBoosterShown(BoosterType boosterType) =>
         activeBoosterIcons.Exists(icon => icon.TimedBooster?.BoosterType == boosterType && !icon.HasExpired());
 
-    private void SpawnBoosterIcon(TimedBooster booster)
-    {
-        var icon = BoosterIconPrefab.Spawn(Owner).Require<ActiveBoosterIcon>();
-        icon.Init(booster);
-        activeBoosterIcons.Add(icon);
-    }
+    private void SpawnBoosterIcon(TimedBooster booster) => activeBoosterIcons.AddFrom(BoosterIconPrefab, Owner).Init(booster);
 
     private void Announce(Queue<BoosterType> queue, BoosterType boosterType)
     {

@@ -23,7 +23,8 @@ public sealed class ActiveBoosterIcon : Component
 
     public void Init(BoosterType boosterType) => Show(GetBoosterConfig(boosterType));
 
-    public void UpdateFill() => FillImage.Fill = TimedBooster is { } booster ? 1 - booster.BoosterTime / booster.StartingBoosterTime : 0;
+    public void UpdateFill() =>
+        FillImage.Fill = TimedBooster is { } booster ? 1 - booster.BoosterTime / booster.StartingBoosterTime : 0;
 
     public bool HasExpired() => TimedBooster is { BoosterTime: <= float.Epsilon };
 

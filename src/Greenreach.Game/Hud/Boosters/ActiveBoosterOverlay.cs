@@ -26,7 +26,7 @@ public sealed class ActiveBoosterOverlay : Component
         }
 
         (BackIcon.Sprite, Icon.Sprite) = (config.BackIcon, config.Icon);
-        Description.Text = Localized.Text(activate ? config.Description : "UI.Boost.BoostsOver");
+        Description.With(new LocalizedLabel { Key = activate ? config.Description : "UI.Boost.BoostsOver" });
         CanvasGroup.Alpha = 0;
         CanvasGroup.FadeTo(1, MoveSeconds).Unscaled();
         Owner.Scaled(EntryScale).ScaleTo(1, MoveSeconds).Eased(Ease.OutBack).OnComplete(Leave);

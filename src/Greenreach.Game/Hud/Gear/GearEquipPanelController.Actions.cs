@@ -42,7 +42,8 @@ public sealed partial class GearEquipPanelController
     }
 
     private static void Burst(string icon, Button from, SceneObject? to, int count, float scale) =>
-        SceneCacheController.BurstIcons(icon, from.Position, KingPanel.Owner.Parent!, to, count, BurstSeconds, scale, highlightText: "");
+        SceneCacheController.BurstIcons(
+            icon, from.Position, KingPanel.Owner.Parent!, to, count, BurstSeconds, scale, highlightText: "");
 
     private void OnEquip()
     {
@@ -80,13 +81,19 @@ public sealed partial class GearEquipPanelController
 
     private void OnTrash()
     {
-        var (config, sheets, mult) = (GameConfig.Instance, DataLoader.Instance, gear.GetRequirementMult());
-        trashAmount = (int)(mult * config.MinBlueprintTrashReward);
-        for (var level = 0; level < Math.Min(gear.level, sheets.GearUpgradeProgData.Count); level++)
-            trashAmount += (int)(mult * sheets.GetGearUpgradeProgData(level).requirement * config.RecoupBlueprintFromTrashPerc);
+        trashAmount = Refund();
+        var (title, offer) = (Localized.Text("UI.Label.Gear.Trash"), Localized.Text("UI.Label.Gear.Refund", trashAmount));
+        YesNoPanel.Instance?.Show(title, offer, ConfirmTrash, noCallback: null);
+    }
 
-        YesNoPanel.Instance?.Show(
-            Localized.Text("UI.Label.Gear.Trash"), Localized.Text("UI.Label.Gear.Refund", trashAmount), ConfirmTrash, noCallback: null);
+    /// <summary>The blueprints that the piece is worth as it was found, and a share of those that each level cost.</summary>
+    private int Refund()
+    {
+        var (config, sheets, mult) = (GameConfig.Instance, DataLoader.Instance, gear.GetRequirementMult());
+        var refund = (int)(mult * config.MinBlueprintTrashReward);
+        for (var level = 0; level < Math.Min(gear.level, sheets.GearUpgradeProgData.Count); level++)
+            refund += (int)(mult * sheets.GetGearUpgradeProgData(level).requirement * config.RecoupBlueprintFromTrashPerc);
+        return refund;
     }
 
     private void ConfirmTrash()

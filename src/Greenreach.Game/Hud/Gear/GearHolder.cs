@@ -104,7 +104,8 @@ public sealed partial class GearHolder : Component
             image.Sprite = entry.Icon;
     }
 
-    public void SetRarity(Rarity rarity) => RarityBack.Sprite = GameConfig.Instance.EntryFor(rarity)?.GearLabel ?? RarityBack.Sprite;
+    public void SetRarity(Rarity rarity) =>
+        RarityBack.Sprite = GameConfig.Instance.EntryFor(rarity)?.GearLabel ?? RarityBack.Sprite;
 
     public void RefreshLevel()
     {

@@ -1,4 +1,5 @@
 using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Hud.Widgets;
 
 namespace Greenreach.Game.Hud.Gear;
 

@@ -7,7 +7,8 @@ public sealed class RarityGearHolder : Component
 
     public required Image RarityBack { get; init; }
 
-    public void SetRarity(Rarity rarity) => RarityBack.Sprite = GameConfig.Instance.EntryFor(rarity)?.RarityBox ?? RarityBack.Sprite;
+    public void SetRarity(Rarity rarity) =>
+        RarityBack.Sprite = GameConfig.Instance.EntryFor(rarity)?.RarityBox ?? RarityBack.Sprite;
 
     public void SetRarity(Rarity rarity, int dropChance)
     {

@@ -44,6 +44,8 @@ public class StatHolder : Component
             { cooldownMult: > 0 and var share } => Percent(share),
             { AoEMult: > 0 and var share } => Percent(share),
             { damageMult: > 0 and var share } => $"+{(int)(share * 100) * multiplier:0.###}%",
+
+            // A battle scales regeneration by this tunable, so the row does too: the bare figure would read as 0%.
             { hpRegenAdd: > 0 and var strength } => Percent(strength * GameConfig.Instance.CombatPlayerMaxPercHPRegen),
             { movementSpeedMult: > 0 and var share } => Percent(share),
             { hpMult: > 0 and var share } => Percent(share),
@@ -81,7 +83,8 @@ public class StatHolder : Component
         StatValue?.Text = GetTomeStatValue(tome, runtimeTomeStat.multipler);
     }
 
-    public void SetRarity(Rarity rarity) => RarityImage?.Sprite = GameConfig.Instance.EntryFor(rarity)?.RarityBox ?? RarityImage.Sprite;
+    public void SetRarity(Rarity rarity) =>
+        RarityImage?.Sprite = GameConfig.Instance.EntryFor(rarity)?.RarityBox ?? RarityImage.Sprite;
 
     protected static CombatTomeData? RowOf(RuntimeTomeStat tome) =>
         DataLoader.Instance.CombatTomeData.FirstWith(static row => row.id, tome.id);

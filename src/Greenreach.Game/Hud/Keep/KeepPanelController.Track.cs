@@ -1,3 +1,5 @@
+using Greenreach.Game.Hud.Widgets;
+
 namespace Greenreach.Game.Hud.Keep;
 
 public sealed partial class KeepPanelController
@@ -12,6 +14,9 @@ public sealed partial class KeepPanelController
 
     /// <summary>For the rows that the sheet singles out.</summary>
     public required Template SecondKeepUpgradeComponentPrefab { get; init; }
+
+    /// <summary>With a <see cref="KeepLevelLockComponent"/>. No row asks for a player level, so none is placed.</summary>
+    public Template? KeepLevelLockComponentPrefab { get; init; }
 
     public required Template KeepUpgradePaddingPrefab { get; init; }
 
@@ -39,10 +44,9 @@ public sealed partial class KeepPanelController
         foreach (var data in DataLoader.Instance.KeepUpgradeData.Values)
         {
             var template = data.isSecondarHolder ? SecondKeepUpgradeComponentPrefab : MainKeepUpgradeComponentPrefab;
-            var row = template.Spawn(MainTrackContainer).Require<KeepUpgradeComponent>();
+            var row = keepUpgradeComponents.AddFrom(template, MainTrackContainer);
             row.Owner.SiblingIndex = 0;
             row.Init(data);
-            keepUpgradeComponents.Add(row);
             yield return Wait.Frame;
         }
 
@@ -62,13 +66,13 @@ public sealed partial class KeepPanelController
     }
 
     /// <summary>Brings the next perk, or the last, to the middle of the view once the rows have been laid out.</summary>
-    private void RefocusPanel()
+    private void RefocusPanel(bool animate)
     {
         if ((keepUpgradeComponents.Find(static row => !row.IsActive()) ?? keepUpgradeComponents.LastOrDefault()) is { } focus)
-            Tween.Delay(FocusDelay, () => ScrollTo(focus)).For(this);
+            Tween.Delay(FocusDelay, () => ScrollTo(focus, animate)).For(this);
     }
 
-    private void ScrollTo(KeepUpgradeComponent row)
+    private void ScrollTo(KeepUpgradeComponent row, bool animate)
     {
         var view = ScrollListContainer;
         var target = view.ScrollFor(row.Require<UiRect>(), share: 0.5f);
@@ -76,7 +80,10 @@ public sealed partial class KeepPanelController
             return;
 
         view.StopGliding();
-        Glide(view.Scrolled, target, FocusSeconds, scrolled => view.Scrolled = scrolled);
+        if (animate)
+            Glide(view.Scrolled, target, FocusSeconds, scrolled => view.Scrolled = scrolled);
+        else
+            view.Scrolled = target;
     }
 
     private void Glide(float from, float to, float seconds, Action<float> apply)

@@ -39,7 +39,7 @@ public sealed partial class KeepPanelController : GamePanelController<KeepPanelC
     {
         RefreshComponents();
         UpdateSlidersToLevels(animate: false);
-        RefocusPanel();
+        RefocusPanel(animate: true);
         DialogPanelController.Instance?.PlayDialog(OpenDialog);
     }
 
@@ -65,7 +65,7 @@ public sealed partial class KeepPanelController : GamePanelController<KeepPanelC
     {
         UpdateSlidersToLevels(animate: true);
         RefreshComponents();
-        RefocusPanel();
+        RefocusPanel(animate: true);
     }
 
     private void RefreshComponents()

@@ -58,12 +58,13 @@ public sealed class KeepUpgradeComponent : Component
     private KeepUpgradeType GetUpgradeType() => keepUpgradeData.mainTrackType;
 
     private KeepUpgradeStatMap GetStatMap() =>
-        GameConfig.Instance.EntryFor(GetUpgradeType()) ?? throw new KeyNotFoundException($"The perk {GetUpgradeType()} has no looks.");
+        GameConfig.Instance.EntryFor(GetUpgradeType())
+        ?? throw new KeyNotFoundException($"The perk {GetUpgradeType()} has no looks.");
 
     private int ReturnFormattedValue() => GetUpgradeType() switch
     {
-        KeepUpgradeType.Worker_Carry or KeepUpgradeType.Building_Storage or KeepUpgradeType.Army_Count or KeepUpgradeType.Add_Worker =>
-            (int)keepUpgradeData.mainTrackAmount,
+        KeepUpgradeType.Worker_Carry or KeepUpgradeType.Building_Storage
+            or KeepUpgradeType.Army_Count or KeepUpgradeType.Add_Worker => (int)keepUpgradeData.mainTrackAmount,
         KeepUpgradeType.None => -1,
         _ => (int)(keepUpgradeData.mainTrackAmount * Percent),
     };

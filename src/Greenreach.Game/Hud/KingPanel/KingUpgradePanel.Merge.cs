@@ -76,6 +76,12 @@ public sealed partial class KingUpgradePanel
         cell = null;
     }
 
+    private static void Replace(ref GearHolder? leaving, out GearHolder? arriving, GearHolder cell)
+    {
+        Discard(ref leaving);
+        arriving = cell;
+    }
+
     private void ActivateMergeTab(bool forceSort)
     {
         MergeClear();
@@ -100,24 +106,21 @@ public sealed partial class KingUpgradePanel
 
     private void ChooseDuplicate(GearHolder tapped, GearInstance gear)
     {
-        // A chosen piece leaves its own place, and any other takes the first that is free.
-        bool IsPlace(GearHolder? cell) => IsMergeSelected(gear) ? gear.IsSamePiece(cell?.GearInstance) : cell is null;
+        GearHolder Cell(SceneObject pivot) => SpawnMergeGearHolder(pivot, tapped);
+        GearHolder Ghost(SceneObject pivot) => SpawnMergeGearHolder(pivot, tapped, isGhost: true);
 
-        if (IsPlace(MergeDuplicateOneGearHolder))
-            Toggle(ref MergeDuplicateOneGearHolder, ref MergeGhostDuplicateOneGearHolder, MergeFirstDuplicatePivot, tapped);
-        else if (IsPlace(MergeDuplicateTwoGearHolder))
-            Toggle(ref MergeDuplicateTwoGearHolder, ref MergeGhostDuplicateTwoGearHolder, MergeSecondDupliatePivot, tapped);
+        // A chosen piece leaves its own place, and any other takes the first that is free.
+        if (gear.IsSamePiece(MergeDuplicateOneGearHolder?.GearInstance))
+            Replace(ref MergeDuplicateOneGearHolder, out MergeGhostDuplicateOneGearHolder, Ghost(MergeFirstDuplicatePivot));
+        else if (gear.IsSamePiece(MergeDuplicateTwoGearHolder?.GearInstance))
+            Replace(ref MergeDuplicateTwoGearHolder, out MergeGhostDuplicateTwoGearHolder, Ghost(MergeSecondDupliatePivot));
+        else if (MergeDuplicateOneGearHolder is null)
+            Replace(ref MergeGhostDuplicateOneGearHolder, out MergeDuplicateOneGearHolder, Cell(MergeFirstDuplicatePivot));
+        else if (MergeDuplicateTwoGearHolder is null)
+            Replace(ref MergeGhostDuplicateTwoGearHolder, out MergeDuplicateTwoGearHolder, Cell(MergeSecondDupliatePivot));
         else
             Tell("UI.King.SelectCorrectGear");
-    }
 
-    /// <summary>Puts a duplicate in the place of its ghost, or the other way round.</summary>
-    private void Toggle(ref GearHolder? duplicate, ref GearHolder? ghost, SceneObject pivot, GearHolder tapped)
-    {
-        var leaves = duplicate is not null;
-        (duplicate ?? ghost)?.Owner.Destroy();
-        var cell = SpawnMergeGearHolder(pivot, tapped, isGhost: leaves);
-        (duplicate, ghost) = (leaves ? null : cell, leaves ? cell : null);
         SelectHighestLevel();
         UpdateMergeButtonState();
     }

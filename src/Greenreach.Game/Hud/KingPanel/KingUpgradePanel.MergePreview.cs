@@ -1,4 +1,5 @@
 using Greenreach.Game.Hud.Gear;
+using Greenreach.Game.Hud.Widgets;
 
 namespace Greenreach.Game.Hud.KingPanel;
 
@@ -26,7 +27,8 @@ public sealed partial class KingUpgradePanel
 
     /// <param name="higherRarity">Shows a new piece, one rarity up.</param>
     /// <param name="isGhost">Shows faintly what belongs here.</param>
-    private GearHolder SpawnMergeGearHolder(SceneObject parent, GearHolder selected, bool higherRarity = false, bool isGhost = false)
+    private GearHolder SpawnMergeGearHolder(
+        SceneObject parent, GearHolder selected, bool higherRarity = false, bool isGhost = false)
     {
         var cell = GearHolderPrefab.Spawn(parent).Require<GearHolder>();
         var gear = selected.GearInstance!;

@@ -1,6 +1,7 @@
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Stats;
 using Greenreach.Game.Hud.Gear;
+using Greenreach.Game.Hud.Widgets;
 
 namespace Greenreach.Game.Hud.KingPanel;
 
@@ -37,7 +38,8 @@ public sealed class StatPanelController : GamePanelController<StatPanelControlle
         float AsSpeed(StatType boughtAs)
         {
             var first = DataLoader.Instance.GetKingStat(0, stat);
-            return first + (first - DataLoader.Instance.GetKingStat(king.GetLevel(boughtAs), stat)) + king.GetStatWithGear(equipped, stat);
+            var now = DataLoader.Instance.GetKingStat(king.GetLevel(boughtAs), stat);
+            return first + (first - now) + king.GetStatWithGear(equipped, stat);
         }
 
         return stat switch

@@ -3,7 +3,8 @@ namespace Greenreach.Game.Hud.KingPanel;
 /// <summary>Sells the next tier, once every main stat is through the current one.</summary>
 public sealed class TierUpgradeContainer : UpgradeRow
 {
-    private static readonly StatType[] MainStats = [StatType.Damage, StatType.Health, StatType.MovementSpeed, StatType.HarvestRadius];
+    private static readonly StatType[] MainStats =
+        [StatType.Damage, StatType.Health, StatType.MovementSpeed, StatType.HarvestRadius];
 
     /// <summary>Shown in place of the button while a stat lags behind.</summary>
     public required SceneObject LockedContainer { get; init; }

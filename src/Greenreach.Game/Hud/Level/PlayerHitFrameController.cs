@@ -1,3 +1,4 @@
+using Greenreach.Game.Camp.Actors;
 using Greenreach.Game.Camp.King;
 
 namespace Greenreach.Game.Hud.Level;
@@ -32,7 +33,9 @@ public sealed class PlayerHitFrameController : Component
 
     private void OnPlayerSpawn(PlayerController king)
     {
-        king.HPController.onBeingHit.Listen(this, (_, _, _) => ShowFrame());
+        king.HPController.onBeingHit.Listen(this, OnPlayerHit);
         ResetLerp();
     }
+
+    private void OnPlayerHit(HPController hpController, int damage, SceneObject? source) => ShowFrame();
 }

@@ -83,7 +83,8 @@ public sealed class PlayerLevelHUD : SceneSingleton<PlayerLevelHUD>
         ShowBar(0);
         ShowLevel();
         AudioController.Instance.Play2DAudioClip("success", rangePitch: true);
-        LevelIcon.ScaleTo(BadgeSwell, BadgeSwellSeconds).OnComplete(() => LevelIcon.ScaleTo(1, BadgeSettleSeconds).Eased(Ease.InBack));
+        LevelIcon.ScaleTo(BadgeSwell, BadgeSwellSeconds)
+            .OnComplete(() => LevelIcon.ScaleTo(1, BadgeSettleSeconds).Eased(Ease.InBack));
     }
 
     private void CountXPUp()

@@ -19,10 +19,14 @@ public sealed class ZoomButtonHUD : Component
     {
         UpdateContainers();
         ZoomButton.Clicked.Listen(this, OnZoomChange);
-        PlayerSpawnerController.Instance?.onPlayerSpawn.Listen(this, king => king.SetZoom(zoomOut));
-        PlayerLevelXPController.Instance.onLevelUp.Listen(this, ShowIfUnlocked);
+        PlayerSpawnerController.Instance?.onPlayerSpawn.Listen(this, OnPlayerSpawned);
+        PlayerLevelXPController.Instance.onLevelUp.Listen(this, OnLevelUp);
         ShowIfUnlocked();
     }
+
+    private void OnPlayerSpawned(PlayerController king) => king.SetZoom(zoomOut);
+
+    private void OnLevelUp() => ShowIfUnlocked();
 
     private void ShowIfUnlocked() =>
         ZoomButton.Owner.SetActive(PlayerLevelXPController.Instance.level >= GameConfig.Instance.UnlockCamerZoomAtLevel);

@@ -1,6 +1,7 @@
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Workers;
+using Greenreach.Game.Hud.Widgets;
 using Greenreach.Game.World.Missions;
 using static Greenreach.Game.Hud.Population.PopulationWorkerStatus;
 
@@ -9,6 +10,8 @@ namespace Greenreach.Game.Hud.Population;
 /// <summary>One building's row in the population panel.</summary>
 public sealed class PopulationBuildingLabel : Component
 {
+    private readonly List<PopulationWorkerStatus> PopulationWorkerStatuses = [];
+
     public required Template PopulationWorkerStatusPrefab { get; init; }
 
     /// <summary>More slots than this are narrowed to fit.</summary>
@@ -91,12 +94,12 @@ public sealed class PopulationBuildingLabel : Component
 
     private void UpdateWorkerIcons()
     {
-        PopulationWorkerStatusContainer.DestroyChildren();
+        PopulationWorkerStatuses.DestroyAll();
         for (var i = 0; i < Capacity; i++)
         {
-            var slot = PopulationWorkerStatusPrefab.Spawn(PopulationWorkerStatusContainer);
+            var slot = PopulationWorkerStatuses.AddFrom(PopulationWorkerStatusPrefab, PopulationWorkerStatusContainer);
             slot.Require<UiRect>().Width *= Math.Min(1, (float)MaxWorkerIcons / Capacity);
-            slot.Require<PopulationWorkerStatus>().SetStatus(i < Working ? Status.Active : Status.Empty);
+            slot.SetStatus(i < Working ? Status.Active : Status.Empty);
         }
     }
 

@@ -18,7 +18,8 @@ public sealed class PopulationHUD : SceneSingleton<PopulationHUD>
 
     public required Label PopulationText { get; init; }
 
-    public static bool IsPopulationButtonUnlocked() => PlayerLevelXPController.Instance.level >= GameConfig.Instance.UnlockPopulationAt;
+    public static bool IsPopulationButtonUnlocked() =>
+        PlayerLevelXPController.Instance.level >= GameConfig.Instance.UnlockPopulationAt;
 
     /// <summary>Flies a villager's icon from a place in the world to the counter.</summary>
     public void CountIn(Vector3 place) => SceneCacheController.BurstIconsFromWorld(
@@ -30,7 +31,9 @@ public sealed class PopulationHUD : SceneSingleton<PopulationHUD>
         Container.SetActive(false);
         Notification.SetActive(false);
         PopButton.Clicked.Listen(this, OnPopButtonPressed);
-        InventoryController.Instance.onPopulationPoolChange.Listen(this, _ => UpdatePopNotification());
+        InventoryController.Instance.onPopulationPoolChange.Listen(this, OnPopulationChange);
+
+        // An upgrade can make room for a villager who has been idle all along.
         BuildingController.staticOnUpgrade.Listen(this, _ => UpdatePopNotification());
     }
 
@@ -51,6 +54,8 @@ public sealed class PopulationHUD : SceneSingleton<PopulationHUD>
         if (IsPopulationButtonUnlocked())
             PopulationPanelController.Instance?.Display();
     }
+
+    private void OnPopulationChange(int population) => UpdatePopNotification();
 
     private void UpdatePopNotification()
     {

@@ -1,6 +1,7 @@
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Workers;
+using Greenreach.Game.Hud.Widgets;
 using Greenreach.Game.Monetization.Store;
 
 namespace Greenreach.Game.Hud.Population;
@@ -40,9 +41,8 @@ public sealed class PopulationPanelController : GamePanelController<PopulationPa
             row.RefreshWorkerButtons();
     }
 
-    protected override void InitSingleton()
+    protected override void InitPanel()
     {
-        base.InitSingleton();
         CloseButton.Clicked.Listen(this, Close);
         PopulationStorePanelButton.Clicked.Listen(this, OnPopulationStorePanel);
     }
@@ -60,30 +60,21 @@ public sealed class PopulationPanelController : GamePanelController<PopulationPa
             .GroupBy(building => building.Id)
             .SelectMany(namesakes => namesakes);
         foreach (var building in buildings)
-        {
-            var row = PopulationBuildingLabelPrefab.Spawn(PopuationBuildingContainer.Content.Owner).Require<PopulationBuildingLabel>();
-            row.Init(building);
-            PopulationBuildingLabels.Add(row);
-        }
+            PopulationBuildingLabels.AddFrom(PopulationBuildingLabelPrefab, PopuationBuildingContainer.Content.Owner).Init(building);
 
         foreach (var row in PopulationBuildingLabels.Where(row => !row.IsUnlocked()).OrderBy(row => row.GetUnlockLevel()))
             row.Owner.BringToFront();
         UpdatePopText();
     }
 
-    private void CleanupPanel()
-    {
-        foreach (var row in PopulationBuildingLabels)
-            row.Owner.Destroy();
-        PopulationBuildingLabels.Clear();
-    }
+    private void CleanupPanel() => PopulationBuildingLabels.DestroyAll();
 
     private void UpdatePopText()
     {
         var (working, idle) = (SceneCacheController.GetActivePopulation(), InventoryController.Instance.PopulationPool);
         PopWorking.Text = $"{working}";
         PopIdle.Text = $"{idle}";
-        SubTitle.Text = DataLoader.Instance.GetLocalized("UI.Pop.Total", working + idle);
+        SubTitle.Text = Localized.Text("UI.Pop.Total", working + idle);
     }
 
     private void OnPopulationStorePanel()

@@ -20,7 +20,8 @@ public sealed class FileTroubleNotice : Component
         else if (!told.OfSettings && Outside.Settings.IsBroken)
         {
             told.OfSettings = true;
-            popup.Show(Localized.Text("UI.Trouble.SettingsTitle"), Localized.Text("UI.Trouble.Settings", ServiceSettings.FileName), null);
+            var advice = Localized.Text("UI.Trouble.Settings", ServiceSettings.FileName);
+            popup.Show(Localized.Text("UI.Trouble.SettingsTitle"), advice, null);
         }
     }
 

@@ -60,7 +60,8 @@ public sealed class SettingsPanel : Popup<SettingsPanel>
         Database.Instance.SetData(SaveKeys.Vibration, value, save: true);
     }
 
-    private static void OnLanguageChange(int newIndex) => LocalizationService.CurrentLanguage = GameConfig.Instance.Languages[newIndex].Code;
+    private static void OnLanguageChange(int newIndex) =>
+        LocalizationService.CurrentLanguage = GameConfig.Instance.Languages[newIndex].Code;
 
     private static void OnVEXAPrivacy()
     {
@@ -68,8 +69,11 @@ public sealed class SettingsPanel : Popup<SettingsPanel>
             Outside.Publisher.ShowPrivacySettings();
     }
 
-    private static void OnDeleteData() => Ask("UI.Label.AreYouSure", "UI.Label.ProgressReset", () =>
-        Tween.Delay(float.Epsilon, () => Ask("UI.Label.LastChance", "UI.Label.ProgressResetConfirm", OnDeleteComfirm)).Unscaled());
+    private static void OnDeleteData() => Ask("UI.Label.AreYouSure", "UI.Label.ProgressReset", AskAgain);
+
+    // The popup forgets its callback after answering, so the second question waits a frame.
+    private static void AskAgain() =>
+        Tween.Delay(float.Epsilon, () => Ask("UI.Label.LastChance", "UI.Label.ProgressResetConfirm", OnDeleteComfirm)).Unscaled();
 
     private static void Ask(string titleKey, string textKey, Action onYes) =>
         YesNoPanel.Instance?.Show(Localized.Text(titleKey), Localized.Text(textKey), onYes, null);

@@ -2,6 +2,7 @@ using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.Camp.Trader;
+using Greenreach.Game.Hud.Widgets;
 
 namespace Greenreach.Game.Hud.Trader;
 
@@ -38,16 +39,18 @@ public sealed class TraderContextUI : ContextUI
     public override void Setup(SceneObject? attached, SceneObject? pivot, ContextUIMap data)
     {
         base.Setup(attached, pivot, data);
-        TraderBuilding = attached?.Get<TraderBuilding>() ?? throw new ArgumentException("The label needs a trader.", nameof(attached));
+        TraderBuilding = attached?.Get<TraderBuilding>()
+            ?? throw new ArgumentException("The label needs a trader.", nameof(attached));
         Container.SetActive(false);
         SetOpen(false);
         UnlockLevel.Text = $"{GameConfig.Instance.UnlockTraderAt + 1}";
 
         CloseButton.Clicked.Listen(this, OnClose);
-        TraderBuilding.onActiveTradeChange.Listen(this, _ => RefreshOrders());
-        InventoryController.Instance.onStackAdded.Listen(this, (_, _) => RefreshOrders());
-        InventoryController.Instance.onStackRemoved.Listen(this, (_, _) => RefreshOrders());
+        TraderBuilding.onActiveTradeChange.Listen(this, OnActiveTradeChange);
+        InventoryController.Instance.onStackAdded.Listen(this, OnStackAdded);
+        InventoryController.Instance.onStackRemoved.Listen(this, OnStackRemoved);
         PlayerLevelXPController.Instance.onLevelUp.Listen(this, RefreshClosedState);
+        LocalizationService.onLanguageChange.Listen(this, RefreshOrders);
         RefreshClosedState();
     }
 
@@ -94,6 +97,12 @@ public sealed class TraderContextUI : ContextUI
         RefreshClosedState();
     }
 
+    private void OnActiveTradeChange(ActiveTrade activeTrade) => RefreshOrders();
+
+    private void OnStackAdded(string produceId, int amount) => RefreshOrders();
+
+    private void OnStackRemoved(string produceId, int amount) => RefreshOrders();
+
     private void RefreshClosedState()
     {
         TradeTimerContainer.SetActive(TraderBuilding.IsAnyTradeActive() && !TraderBuilding.IsAnyTradeComplete());
@@ -113,14 +122,9 @@ public sealed class TraderContextUI : ContextUI
         foreach (var (index, recipe) in DataLoader.Instance.TraderItemData.Values.Index())
         {
             if (index < traderOrderLabels.Count)
-            {
                 traderOrderLabels[index].RefreshTradeOrder();
-            }
             else
-            {
-                traderOrderLabels.Add(TraderOrderLabelPrefab.Spawn(TraderOrderLabelContainer).Require<TraderOrderLabel>());
-                traderOrderLabels[index].Init(TraderBuilding, recipe);
-            }
+                traderOrderLabels.AddFrom(TraderOrderLabelPrefab, TraderOrderLabelContainer).Init(TraderBuilding, recipe);
 
             traderOrderLabels[index].Owner.SetActive(TraderBuilding.IsItemUnlocked(recipe.itemId));
         }

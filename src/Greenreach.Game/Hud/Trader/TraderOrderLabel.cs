@@ -9,9 +9,9 @@ namespace Greenreach.Game.Hud.Trader;
 public sealed partial class TraderOrderLabel : Component
 {
     private readonly List<OrderComponent> orderComponents = [];
+    private readonly ShownNumber secondsLeft = new(ConversionUtils.ToShortTimer);
     private TraderBuilding traderBuilding = null!;
     private bool activeMissionTrade;
-    private int? shownSeconds;
 
     public required SceneObject TradingContainer { get; init; }
 
@@ -59,8 +59,7 @@ public sealed partial class TraderOrderLabel : Component
             SkipRVButton.Owner.SetActive(activeRV);
         if (completeTrade is not null)
             CollectAmountText.Text = Localized.Text("UI.Label.Trader.Collect", completeTrade.amount);
-        for (var i = 0; i < orderComponents.Count; i++)
-            orderComponents[i].SetCompletionTick(InventoryController.Instance.Has(traderItemData.components[i], traderItemData.amounts[i]));
+        TickComponents();
 
         activeMissionTrade = MainTaskHUD.Instance?.GetActiveTask() is { Data.taskType: MainTaskType.TRADE } task
             && !task.IsComplete() && task.Data.targetId == ItemId;
@@ -76,10 +75,14 @@ public sealed partial class TraderOrderLabel : Component
             return;
 
         InProgressBar.Value = trade.time / (traderItemData.tradingTime * trade.amount);
-        var seconds = Math.Max(0, (int)trade.time);
-        if (seconds != shownSeconds)
-            InProgressTimer.Text = ConversionUtils.ToShortTimer(seconds);
-        shownSeconds = seconds;
+        secondsLeft.Show(Math.Max(0, (int)trade.time), InProgressTimer);
+    }
+
+    private void TickComponents()
+    {
+        var (goods, amounts) = (traderItemData.components, traderItemData.amounts);
+        for (var i = 0; i < orderComponents.Count; i++)
+            orderComponents[i].SetCompletionTick(InventoryController.Instance.Has(goods[i], amounts[i]));
     }
 
     private void BuildTradeOrder()
@@ -87,10 +90,9 @@ public sealed partial class TraderOrderLabel : Component
         TargetItemIcon.Sprite = DataLoader.Instance.GetIcon(ItemImage);
         foreach (var (component, amount) in traderItemData.components.Zip(traderItemData.amounts))
         {
-            var widget = TraderOrderComponentPrefab.Spawn(TraderOrderComponentContainer).Require<OrderComponent>();
+            var widget = orderComponents.AddFrom(TraderOrderComponentPrefab, TraderOrderComponentContainer);
             widget.Init(component);
             widget.Refresh(0, amount);
-            orderComponents.Add(widget);
         }
     }
 }

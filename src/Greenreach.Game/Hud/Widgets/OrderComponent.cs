@@ -49,7 +49,8 @@ public sealed class OrderComponent : Component
     }
 
     /// <summary>Shows the difference; for a plain amount, <paramref name="currentAmount"/> is 0.</summary>
-    public void Refresh(int currentAmount, int targetAmount) => AmountText.Text = ConversionUtils.ToAA(targetAmount - currentAmount, 2);
+    public void Refresh(int currentAmount, int targetAmount) =>
+        AmountText.Text = ConversionUtils.ToAA(targetAmount - currentAmount, 2);
 
     public void SetCompletionTick(bool active) => CompletionTick.SetActive(active);
 

@@ -1,5 +1,6 @@
 namespace Greenreach.Game.Hud.Widgets;
 
+/// <summary>A star that is either earned or not.</summary>
 public sealed class StarUI : Component
 {
     public required SceneObject ActiveState { get; init; }

@@ -5,5 +5,13 @@ namespace Greenreach.Game.Hud.WorldLabels;
 /// <summary>Leads the player to the dungeon while its entry is paid.</summary>
 public sealed class DungeonContextUI : OutOfViewContextUI
 {
-    protected override bool ShowContainer() => base.ShowContainer() && attached?.Get<DungeonBuildingController>() is { IsPaid: true };
+    private DungeonBuildingController? dungeonBuildingController;
+
+    public override void Setup(SceneObject? attached, SceneObject? pivot, ContextUIMap data)
+    {
+        base.Setup(attached, pivot, data);
+        dungeonBuildingController = attached?.Get<DungeonBuildingController>();
+    }
+
+    protected override bool ShowContainer() => base.ShowContainer() && dungeonBuildingController is { IsPaid: true };
 }

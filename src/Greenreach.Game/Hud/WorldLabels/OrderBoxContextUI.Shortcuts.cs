@@ -26,6 +26,8 @@ public abstract partial class OrderBoxContextUI
 
     private static bool CanHCSkip() => PlayerLevelXPController.Instance.level >= GameConfig.Instance.OrderHCSkipUnlockAt;
 
+    private static bool IsHCSkipOn(OrderController order) => CanHCSkip() && order.IsUnlocked();
+
     private static bool CanTraderHelp(OrderController order) =>
         SceneCacheController.GetTraderBuilding() is { } trader
         && trader.IsUnlocked()
@@ -33,7 +35,8 @@ public abstract partial class OrderBoxContextUI
             line.targetAmount - line.currentAmount > InventoryController.Instance.GetCount(line.itemId)
             && trader.IsItemUnlocked(line.itemId));
 
-    private void TryOpenTraderLabel(OrderController order) => Card.TraderHintContainer?.SetActive(!CanHCSkip() && CanTraderHelp(order));
+    private void TryOpenTraderLabel(OrderController order) =>
+        Card.TraderHintContainer?.SetActive(!CanHCSkip() && CanTraderHelp(order));
 
     private void OnHCSkip()
     {

@@ -30,8 +30,8 @@ public abstract partial class OrderBoxContextUI : ContextUI
         if (Orderer is not { } order)
             return;
 
-        order.onOrderOverride.Listen(this, BuildOrder);
-        order.onOrderUpdate.Listen(this, RefreshOrder);
+        order.onOrderOverride.Listen(this, OnOrderOverride);
+        order.onOrderUpdate.Listen(this, OnOrderUpdate);
         order.onHighlightStateChange.Listen(this, OnHighlightStateChange);
         InventoryController.Instance.onStackAdded.Listen(this, (_, _) => RefreshTicks());
         LocalizationService.onLanguageChange.Listen(this, () => RefreshHeading(order));
@@ -69,21 +69,14 @@ public abstract partial class OrderBoxContextUI : ContextUI
     {
         RefreshOrder(order, animateOrder: null);
         TryOpenTraderLabel(order);
-        Card.HCSkipContainer?.SetActive(CanHCSkip() && order.IsUnlocked());
+        Card.HCSkipContainer?.SetActive(IsHCSkipOn(order));
     }
 
     protected virtual void BuildOrder(OrderController order)
     {
-        foreach (var widget in lines)
-            widget.Owner.Destroy();
-        lines.Clear();
-
+        lines.DestroyAll();
         foreach (var line in order.CachedCurrentOrder.Where(line => !line.IsFilled()))
-        {
-            var widget = Card.OrderComponentPrefab.Spawn(Card.OrderComponentParent).Require<OrderComponent>();
-            widget.Init(line);
-            lines.Add(widget);
-        }
+            lines.AddFrom(Card.OrderComponentPrefab, Card.OrderComponentParent).Init(line);
 
         RefreshHeading(order);
     }
@@ -125,6 +118,10 @@ public abstract partial class OrderBoxContextUI : ContextUI
         Card.OrderLevelContainer.SetActive(order.OrderLevel > 0);
         Card.HCSkipText?.Text = $"{GetHCCost(order.CachedCurrentOrder)}";
     }
+
+    private void OnOrderOverride(OrderController order) => BuildOrder(order);
+
+    private void OnOrderUpdate(OrderController order, Order line) => RefreshOrder(order, animateOrder: line);
 
     private void OnHighlightStateChange(OrderController order) => Card.HighlightContainer?.SetActive(order.IsHighlight);
 }

@@ -7,6 +7,8 @@ public sealed class OrderContextUI : OrderBoxContextUI
 {
     public Button? RVSkip { get; init; }
 
+    public Button? HCSkip => Card.HCSkipButton;
+
     public override void Setup(SceneObject? attached, SceneObject? pivot, ContextUIMap data)
     {
         base.Setup(attached, pivot, data);

@@ -6,7 +6,7 @@ namespace Greenreach.Game.Hud.WorldLabels;
 /// <summary>Tells at which level the portal opens, or that it is open.</summary>
 public sealed class PortalContextUI : ContextUI
 {
-    private PortalBuildingController? gate;
+    private PortalBuildingController? buildingController;
 
     public required SceneObject LockedContainer { get; init; }
 
@@ -17,7 +17,7 @@ public sealed class PortalContextUI : ContextUI
     public override void Setup(SceneObject? attached, SceneObject? pivot, ContextUIMap data)
     {
         base.Setup(attached, pivot, data);
-        gate = attached?.Get<PortalBuildingController>();
+        buildingController = attached?.Get<PortalBuildingController>();
         LevelLockText.Text = $"{GameConfig.Instance.UnlockPortalAt + 1}";
     }
 
@@ -25,7 +25,7 @@ public sealed class PortalContextUI : ContextUI
     {
         base.UpdateContextUI();
         Container.SetActive(!CameraHighlightController.HoldsStill);
-        UnlockedContainer.SetActive(gate?.IsUnlocked() == true);
+        UnlockedContainer.SetActive(buildingController?.IsUnlocked() == true);
         LockedContainer.SetActive(!UnlockedContainer.IsActiveSelf);
     }
 

@@ -6,7 +6,7 @@ namespace Greenreach.Game.Hud.WorldLabels;
 /// <summary>Tells at which level the campaign opens, and after that when a battle waits.</summary>
 public sealed class SagaMapBuildingContextUI : OutOfViewContextUI
 {
-    private SagaMapBuildingController? gate;
+    private SagaMapBuildingController? sagaMapBuildingController;
 
     public required SceneObject FightContainer { get; init; }
 
@@ -17,15 +17,15 @@ public sealed class SagaMapBuildingContextUI : OutOfViewContextUI
     public override void Setup(SceneObject? attached, SceneObject? pivot, ContextUIMap data)
     {
         base.Setup(attached, pivot, data);
-        gate = attached?.Get<SagaMapBuildingController>();
-        LevelLock.Text = $"{gate?.UnlockLevel + 1}";
+        sagaMapBuildingController = attached?.Get<SagaMapBuildingController>();
+        LevelLock.Text = $"{sagaMapBuildingController?.UnlockLevel + 1}";
     }
 
     public override void UpdateContextUI()
     {
         base.UpdateContextUI();
         var isShown = !CameraHighlightController.HoldsStill;
-        FightContainer.SetActive(isShown && gate?.CanFight() == true);
-        LevelUnlockContainer.SetActive(isShown && gate?.IsUnlocked() == false);
+        FightContainer.SetActive(isShown && sagaMapBuildingController?.CanFight() == true);
+        LevelUnlockContainer.SetActive(isShown && sagaMapBuildingController?.IsUnlocked() == false);
     }
 }

@@ -22,7 +22,8 @@ public sealed class InventoryHudTests
         inventory.RemoveStacks(Items.Wood, 999);
         Assert.Equal(["stone 1.5K", "gems 3"], Counters());
 
-        InventoryHUD.Instance!.ShowOnly([Items.Coral]);
+        new SceneObject("filter").With(new ShowOnlyInventoryItemsController { ShowOnlyItems = [Items.Coral] }).Spawn();
+        game.Wait(0.1f);
         inventory.AddStacks(Items.Wood, 1);
         inventory.AddStacks(Items.Coral, 2);
         Assert.Equal(["coral 2", "gems 3"], Counters());

@@ -95,7 +95,8 @@ public sealed class OrderLabelTests : IDisposable
         game.StartWithKeep(SkipLevel, SkipLevel + 1, (Items.Gems, 100));
         UsePlainLabel();
         StandSouthOfTheBox(4);
-        Button[] skips = [Label.Card.HCSkipButton!, ((OrderContextUI)Label).RVSkip!];
+        var label = (OrderContextUI)Label;
+        Button[] skips = [label.HCSkip!, label.RVSkip!];
         var eventsBefore = Journal.Events().Count;
 
         Assert.True(Label.IsVisible());

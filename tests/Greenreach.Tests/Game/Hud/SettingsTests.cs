@@ -1,4 +1,9 @@
+using Greenreach.Content;
+using Greenreach.Content.Scenes.Home;
+using Greenreach.Game.Camp.Boosters;
+using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Combat.Campaign;
+using Greenreach.Game.Hud.Boosters;
 using Greenreach.Game.Hud.Keep;
 using Greenreach.Game.Hud.KingPanel;
 using Greenreach.Game.Hud.Population;
@@ -20,7 +25,8 @@ public sealed class SettingsTests
         var panel = SettingsPanel.Instance!;
         Assert.Contains("Ajustes", TestGame.Texts());
         Assert.Equal(new Vector2(1, 0), AudioController.Instance.GetAudioVolumes());
-        Assert.Equal((true, false, false, 1), (panel.SoundEffectsToggle.IsOn, panel.MusicToggle.IsOn, Haptics.Enabled, panel.LanguageDropdown.Value));
+        Assert.Equal((true, false, false), (panel.SoundEffectsToggle.IsOn, panel.MusicToggle.IsOn, Haptics.Enabled));
+        Assert.Equal(1, panel.LanguageDropdown.Value);
         Assert.Null(TestGame.Tappable("privacy"));
     }
 
@@ -31,7 +37,8 @@ public sealed class SettingsTests
         var english = DataLoader.Instance.LocalizationData.Values.ToList();
         IGamePanelController[] panels =
         [
-            KingUpgradePanel.Instance!, KeepPanelController.Instance!, PopulationPanelController.Instance!, SagaMapPanelController.Instance!,
+            KingUpgradePanel.Instance!, KeepPanelController.Instance!,
+            PopulationPanelController.Instance!, SagaMapPanelController.Instance!,
         ];
         game.Wait(2).Settle();
         _ = panels.SelectMany(TextsWith).ToList();
@@ -49,6 +56,24 @@ public sealed class SettingsTests
             game.Settle();
             return texts;
         }
+    }
+
+    [Fact]
+    public void A_booster_notice_and_a_waiting_trade_change_language_while_they_show()
+    {
+        using var game = TestGame.AtLevel(CampPlan.Trader.Level);
+        var planks = DataLoader.Instance.TraderItemData[Items.Planks];
+        game.Trader.UnlockItem(Items.Planks);
+        foreach (var (good, amount) in planks.components.Zip(planks.amounts))
+            InventoryController.Instance.AddStacks(good, amount);
+        game.StartTrade(Items.Planks).Until(() => game.Trader.IsTradeComplete(Items.Planks), "the planks", planks.tradingTime + 1);
+        GameBoostersController.Instance!.Activate(BoosterType.ArmyDoubleHP, 60);
+        game.Wait(1.3f);
+
+        LocalizationService.CurrentLanguage = "es";
+
+        Assert.Equal("Las tropas resisten más", Scene.Find<ActiveBoosterOverlay>()!.Description.Text);
+        Assert.Equal(Localized.Text("UI.Label.Trader.Collect", 1), game.TradeRow(Items.Planks)!.CollectAmountText.Text);
     }
 
     [Fact]

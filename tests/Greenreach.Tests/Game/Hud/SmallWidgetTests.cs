@@ -1,4 +1,7 @@
 using Greenreach.Content.Screens;
+using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.Hud.Keep;
+using Greenreach.Game.Hud.Level;
 using Greenreach.Game.Hud.Popups;
 using Greenreach.Game.Hud.Widgets;
 
@@ -43,6 +46,29 @@ public sealed class SmallWidgetTests : IDisposable
         game.Tap(button);
 
         Assert.Equal(["https://example.org/terms"], game.Host.Device.OpenedLinks);
+    }
+
+    [Fact]
+    public void A_star_wears_one_face_at_a_time()
+    {
+        var star = new StarUI { ActiveState = Ui.Icon("star", 80).Owner, InactiveState = Ui.Icon("star_empty", 80).Owner };
+        Show(star.ActiveState, star.InactiveState, star);
+
+        foreach (var earned in (bool[])[true, false])
+        {
+            star.SetState(earned);
+            Assert.Equal((earned, !earned), (star.ActiveState.IsActive, star.InactiveState.IsActive));
+        }
+    }
+
+    [Fact]
+    public void A_level_lock_counts_levels_as_the_badge_does()
+    {
+        var marker = new KeepLevelLockComponent { LevelText = Ui.Text() };
+
+        marker.SetText(PlayerLevelXPController.Instance.level);
+
+        Assert.Equal(PlayerLevelHUD.Instance!.LevelText.Text, marker.LevelText.Text);
     }
 
     private void Show(params SceneEntity[] parts)

@@ -1,4 +1,4 @@
-namespace Greenreach.Game.Hud.Gear;
+namespace Greenreach.Game.Hud.Widgets;
 
 /// <summary>Keeps a list of widgets and their objects in step.</summary>
 internal static class SpawnedRows
