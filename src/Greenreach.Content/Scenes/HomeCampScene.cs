@@ -18,14 +18,14 @@ public static class HomeCampScene
     public static SceneObject Build() => new CampScene
     {
         Name = SceneNames.HomeCamp,
-        Ground = HomeIsland.Terrain(Layers.Scenery),
+        Ground = HomeIsland.Terrain(),
         Land = Land(new LandLooks()),
         KingSpawn = CampPlan.KingSpawn,
         Nodes = [HomeNodes.Build().As(out var nodes)],
         ArrowTargets = OpeningStory.ArrowTargets(),
         Buildings =
         [
-            .. HomeBuildings.All(),
+            HomeKeep.Build(),
             .. HomeVillage.Buildings(nodes),
             .. Garrisons.All(),
             .. WallRing.Sections(),

@@ -25,7 +25,7 @@ public static class OutpostScene
         return new CampScene
         {
             Name = outpost.SceneName,
-            Ground = outpost.Island.Build(Layers.Scenery),
+            Ground = outpost.Island.Build(),
             Land = Land(new LandLooks(), hall),
             KingSpawn = CampPlan.KingSpawn,
             FirstSight = hall.Owner,

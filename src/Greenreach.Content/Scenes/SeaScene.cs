@@ -57,7 +57,7 @@ public static class SeaScene
         new CampIslandController(),
         new HighlightableObject { CameraZoom = IslandZoom },
         new ContextUIAttacher { ContextUIId = SeaLabels.HomeDock, Offset = HomeLabelOffset },
-        Seat(HomeBuildings.KeepId, HomeBuildings.KeepStages),
+        Seat(HomeKeep.Id, HomeKeep.Stages),
         Bearing(SeaLabels.HomeIcon));
 
     // The hall pops up for a tour, so what must keep its place stands beside it.

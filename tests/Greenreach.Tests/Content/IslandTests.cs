@@ -1,4 +1,5 @@
 using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Scenes.Islands;
 
 namespace Greenreach.Tests.Content;
 
@@ -10,7 +11,7 @@ public class IslandTests
         var host = new HeadlessHost();
         Body walker = null!;
         host.Start(new AppSetup([new("island", () => new SceneObject("scene").With(
-            HomeIsland.Terrain(layer: 0),
+            HomeIsland.Terrain(),
             new SceneObject("walker").At(-9, 0, -24).With(new CapsuleCollider(0.8f, 3), new Body().As(out walker))))]));
         host.Step(frames: 1);
 
@@ -26,15 +27,10 @@ public class IslandTests
     }
 
     [Theory]
-    [InlineData(2, -40)]
-    [InlineData(-8.7f, -41)]
-    [InlineData(140, 0)]
-    public void A_point_in_or_by_the_water_is_brought_ashore(float x, float z)
-    {
-        const float margin = 3;
-
-        var ashore = CampLand.Coast.Ashore(new Vector3(x, 0, z), margin);
-
-        Assert.Equal(margin, CampLand.Coast.Inland(ashore), tolerance: 0.3f);
-    }
+    [InlineData(0, 0, 20)]
+    [InlineData(15, 0, 5)]
+    [InlineData(0, -26, -6)]
+    [InlineData(-30, 0, -10)]
+    public void The_way_to_the_waterline_counts_up_on_land_and_down_at_sea(float x, float z, float inland) =>
+        Assert.Equal(inland, Coast.Round(radius: 20, sway: 0, seed: 1).Inland(new Vector3(x, 0, z)), tolerance: 0.3f);
 }

@@ -29,7 +29,7 @@ internal static class FullCamp
     public static GameDriver MarchTo(this GameDriver game, Vector3 place)
     {
         var escort = game.PlaceKing(place).King.Require<PlayerTroopFollowController>();
-        escort.ForcePlaceTroopsPos(SpawnNewUnitsAtPlayer: false);
+        escort.ForcePlaceTroopsPos(SpawNewUnitsAtPlayer: false);
         escort.MakeTroopsFollow(true);
         return game.Settle();
     }

@@ -14,7 +14,7 @@ public partial class GameDriver
     public GameDriver StartWithKeep(int playerLevel, int keepLevel, params (string Item, int Amount)[] holding) =>
         StartAtLevel(playerLevel, save =>
         {
-            save.SetData(SaveKeys.BuildingLevel(HomeBuildings.KeepId), keepLevel, save: true);
+            save.SetData(SaveKeys.BuildingLevel(HomeKeep.Id), keepLevel, save: true);
             save.SetData(SaveKeys.Inventory, holding.ToDictionary(), save: true);
         }).Settle();
 

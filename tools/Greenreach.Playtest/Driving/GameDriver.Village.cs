@@ -43,7 +43,7 @@ public partial class GameDriver
     public GameDriver StartWithVillage(int playerLevel, int buildingLevel, int villagersEach, Action<Database>? arrange = null) =>
         StartAtLevel(playerLevel, save =>
         {
-            save.SetData(SaveKeys.BuildingLevel(HomeBuildings.KeepId), playerLevel, save: true);
+            save.SetData(SaveKeys.BuildingLevel(HomeKeep.Id), playerLevel, save: true);
             foreach (var workplace in WorkplacesOpenAt(playerLevel))
             {
                 save.SetData(SaveKeys.BuildingLevel(workplace.Id), buildingLevel, save: true);

@@ -44,7 +44,7 @@ public static class MergeScene
     private static IEnumerable<SceneEntity> World() =>
     [
         CameraRig.Build().At(0, 0, 14.8f).With(new InputSelection()),
-        Islet.Build(Layers.Scenery),
+        Islet.Build(),
         new SceneObject("walkable").At(0, 0, 15).With(new NavArea(width: 22, depth: 38) { Obstacles = LayerMask.Of(Layers.Scenery) }),
         new SceneObject("board").With(
             new ItemSpawnerManager(),

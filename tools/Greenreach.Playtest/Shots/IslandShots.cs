@@ -32,8 +32,8 @@ public sealed class IslandShots : IShotSet
     private static void Picture(IShotCamera camera, string name, int level, Vector3 focus, float halfHeight) =>
         Studio.Landscape(camera, name, halfHeight, focus, () => new SceneObject("home").With(
             new SceneObject("healed land").With(new HealedLand { Radius = CampPlan.HealedRadius(level) }),
-            HomeIsland.Terrain(Layers.Scenery),
-            new SceneObject("nodes").With(CampNodes.All.Select(node => Node(node, level))),
+            HomeIsland.Terrain(),
+            new SceneObject("nodes").With(CampNodes.All.Select((node, i) => Node(node, level).Turned(yaw: 67 * i))),
             Keep.Stages[level * (Keep.Stages.Count - 1) / CampPlan.LastLevel].Shown().At(CampPlan.Keep.Position),
             King.OnFoot().Turned(yaw: 160).At(CampPlan.KingSpawn)));
 
@@ -49,6 +49,6 @@ public sealed class IslandShots : IShotSet
             _ => Nodes.CrystalCluster,
         };
         var isHealed = node.Position.Length() < CampPlan.HealedRadius(level);
-        return (isHealed ? looks.Ready : looks.Growing).Shown().At(node.Position).Turned(yaw: node.Yaw);
+        return (isHealed ? looks.Ready : looks.Growing).Shown().At(node.Position);
     }
 }

@@ -51,7 +51,7 @@ public sealed class TroopsShots : IShotSet
     private static PlayerTroopFollowController PlaceWithEscort(GameDriver game, Vector3 place)
     {
         var escort = game.PlaceKing(place).King.Require<PlayerTroopFollowController>();
-        escort.ForcePlaceTroopsPos(SpawnNewUnitsAtPlayer: false);
+        escort.ForcePlaceTroopsPos(SpawNewUnitsAtPlayer: false);
         return escort;
     }
 

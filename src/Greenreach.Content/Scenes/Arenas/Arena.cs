@@ -61,5 +61,5 @@ public sealed record Arena(Island Island, Light Light)
         return Enumerable.Range(0, count).Select(_ => (Plot.Round(chance.InsideCircle().OnGround() * Radius, chance.Range(2.5f, 5)), color));
     }
 
-    public SceneObject Build() => Island.Build(Layers.Scenery).With(new Daylight(Light)).Hidden();
+    public SceneObject Build() => Island.Build().With(new Daylight(Light)).Hidden();
 }

@@ -3,7 +3,7 @@ using Greenreach.Game.Camp.Land;
 
 namespace Greenreach.Content.Scenes.Home;
 
-/// <summary>Finds ground for what the rules drop at a computed point, which may be in the bay, a house or the locked garden.</summary>
+/// <summary>Finds ground for what the rules drop at a point that may be in the bay, a house or the locked garden.</summary>
 public static class CampFooting
 {
     private const float MostElbowRoom = 2.5f;

@@ -6,7 +6,6 @@ namespace Greenreach.Content.Scenes.Home;
 /// <summary>The groves, quarries and fields of the home island, filled the same way every time.</summary>
 public static class CampNodes
 {
-    private const int IdsInAPatch = 100;
     private const float TriesPerSquareUnit = 1.5f;
     private const float FromTheWater = 6;
     private const float Elbowroom = 0.3f;
@@ -67,7 +66,7 @@ public static class CampNodes
     // Filled from the side of the keep outwards, so that the first row to be healed is a full one.
     private static IEnumerable<NodeSpot> Fill(Patch patch, Clearings taken)
     {
-        var chance = new Rng(patch.Number);
+        var chance = new Rng(patch.Seed);
         var level = FirstLevel(patch.Kind);
         var nearest = level == 0 || patch.Beacon is not null ? 0 : CampPlan.HealedRadius(level - 1) + 0.5f;
         var tries = Enumerable.Range(0, (int)(MathF.PI * patch.Radius * patch.Radius * TriesPerSquareUnit))
@@ -75,7 +74,6 @@ public static class CampNodes
             .Where(point => point.Length() > nearest)
             .OrderBy(point => point.Length());
 
-        var id = patch.Number * IdsInAPatch;
         foreach (var point in tries)
         {
             var plot = Plot.Round(point, NodeSpot.Radius);
@@ -84,9 +82,10 @@ public static class CampNodes
                 continue;
             taken.Take(plot);
             var beacon = patch.Beacon is { } number ? CampPlan.Beacons[number - 1].Id : null;
-            yield return new NodeSpot(id++, patch.Kind, point, chance.Range(0f, 360f), beacon);
+            yield return new NodeSpot(patch.Kind, point, beacon);
         }
     }
 
-    private sealed record Patch(int Number, NodeKind Kind, float X, float Z, float Radius, int? Beacon = null);
+    /// <param name="Beacon">The number of the beacon that keeps it locked, counted from 1.</param>
+    private sealed record Patch(int Seed, NodeKind Kind, float X, float Z, float Radius, int? Beacon = null);
 }

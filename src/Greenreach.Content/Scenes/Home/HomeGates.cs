@@ -6,7 +6,6 @@ using Greenreach.Content.Story;
 using Greenreach.Content.Templates.Buildings;
 using Greenreach.Content.Templates.Effects;
 using Greenreach.Game.Camp.Gates;
-using Greenreach.Game.Camp.King;
 
 namespace Greenreach.Content.Scenes.Home;
 
@@ -25,24 +24,31 @@ public static class HomeGates
 
     private static SceneObject Campaign(GateSite site)
     {
-        var gate = new SagaMapBuildingController { DialogId = GateStory.CampaignOpens };
+        var gate = new SagaMapBuildingController { DialogId = GateStory.CampaignOpens, SpawnPivot = WayBack(site) };
         var looks = Looks(Gateways.Campaign, gate.IsUnlocked, whileOpen: Pad(site));
-        return On(site, Gate.SagaMap, Entrance(site, GateLabels.Campaign).With(gate, looks));
+        return On(site, gate.SpawnPivot, Entrance(site, GateLabels.Campaign).With(gate, looks));
     }
 
     private static SceneObject Portal(GateSite site)
     {
         var calling = Calling(site, Palette.Gem.Lighter(0.4f));
-        var gate = new PortalBuildingController { DialogId = GateStory.PortalOpens, ActiveVFX = calling };
-        return On(site, Gate.Portal, Entrance(site, GateLabels.Portal).With(gate, Looks(Gateways.Portal, gate.IsUnlocked), calling));
+        var gate = new PortalBuildingController { DialogId = GateStory.PortalOpens, SpawnPivot = WayBack(site), ActiveVFX = calling };
+        var looks = Looks(Gateways.Portal, gate.IsUnlocked);
+        return On(site, gate.SpawnPivot, Entrance(site, GateLabels.Portal).With(gate, looks, calling));
     }
 
     private static SceneObject Dungeon(GateSite site)
     {
         var (calling, fee) = (Calling(site, Palette.Crystal), OrderPad.Build(BuildingLabels.Order).At(ToPad(site)));
-        var gate = new DungeonBuildingController { DialogId = GateStory.DungeonOpens, ActiveVFX = calling, OrderBox = fee };
+        var gate = new DungeonBuildingController
+        {
+            DialogId = GateStory.DungeonOpens,
+            SpawnPivot = WayBack(site),
+            ActiveVFX = calling,
+            OrderBox = fee,
+        };
         var looks = Looks(Gateways.Dungeon, gate.IsUnlocked);
-        return On(site, Gate.Dungeon, Entrance(site, GateLabels.Dungeon).With(new UniqueID(DungeonId), gate, looks, calling, fee));
+        return On(site, gate.SpawnPivot, Entrance(site, GateLabels.Dungeon).With(new UniqueID(DungeonId), gate, looks, calling, fee));
     }
 
     // The lighthouse and its pier stay when the gate has done its work.
@@ -54,10 +60,11 @@ public static class HomeGates
     }
 
     // The entrance pops up for a tour, so what is solid or must keep its place stands beside it.
-    private static SceneObject On(GateSite site, Gate gate, SceneObject entrance) => new SceneObject(site.Id).At(site.Position).With(
-        entrance,
-        Building.Obstacle(site),
-        new SceneObject("way back").At(site.SpawnPivot - site.Position).Turned(yaw: 180).With(new GateSpawnPivot(gate)));
+    private static SceneObject On(GateSite site, SceneObject wayBack, SceneObject entrance) =>
+        new SceneObject(site.Id).At(site.Position).With(entrance, Building.Obstacle(site), wayBack);
+
+    private static SceneObject WayBack(GateSite site) =>
+        new SceneObject("way back").At(site.SpawnPivot - site.Position).Turned(yaw: 180);
 
     /// <summary>Its trigger reaches from the pad to the wall, so that a king who walks right up to the door is still in it.</summary>
     private static SceneObject Entrance(GateSite site, string label)

@@ -61,7 +61,7 @@ public static class HomeIsland
         ],
     };
 
-    public static SceneObject Terrain(int layer) => Island.Build(layer);
+    public static SceneObject Terrain() => Island.Build();
 
     /// <summary>The trodden ground from a building's door to the boxes before it.</summary>
     private static Plot Yard(Site site)

@@ -13,9 +13,8 @@ public enum NodeKind
 }
 
 /// <summary>The place of one resource node.</summary>
-/// <param name="Id">A hundred times its patch's number plus its own, so changing one patch renumbers no other.</param>
 /// <param name="Beacon">The id of the beacon that keeps it locked, if one does.</param>
-public sealed record NodeSpot(int Id, NodeKind Kind, Vector3 Position, float Yaw, string? Beacon)
+public sealed record NodeSpot(NodeKind Kind, Vector3 Position, string? Beacon)
 {
     public const float Radius = 1.6f;
 

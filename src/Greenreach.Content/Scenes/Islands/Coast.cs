@@ -22,30 +22,22 @@ public sealed class Coast(params (float X, float Z)[] outline)
     }
 
     /// <summary>How far a point is from the waterline: below zero at sea.</summary>
-    public float Inland(Vector3 point) => Survey(point.XZ()).Inland;
-
-    /// <summary>The point itself when it is at least <paramref name="margin"/> inland, or else the nearest that is.</summary>
-    public Vector3 Ashore(Vector3 point, float margin)
-    {
-        var (inland, shore) = Survey(point.XZ());
-        return inland >= margin ? point : (shore + (point.XZ() - shore).Normalised() * MathF.CopySign(margin, inland)).OnGround();
-    }
-
-    // Called some twenty thousand times as a scene is first built, too soon for the runtime to optimise it by itself.
+    /// <remarks>Called some twenty thousand times as a scene is first built, too soon for the runtime to optimise it.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private (float Inland, Vector2 Shore) Survey(Vector2 point)
+    public float Inland(Vector3 point)
     {
-        var (nearest, shore, isLand) = (float.MaxValue, point, false);
-        var (ax, az) = (points[^1].X - point.X, points[^1].Z - point.Y);
+        var (nearestSquared, isLand) = (float.MaxValue, false);
+
+        // Each stretch of the shore runs from a to b, both as seen from the point.
+        var (ax, az) = (points[^1].X - point.X, points[^1].Z - point.Z);
         foreach (var next in points)
         {
-            var (bx, bz) = (next.X - point.X, next.Z - point.Y);
+            var (bx, bz) = (next.X - point.X, next.Z - point.Z);
             var (dx, dz) = (bx - ax, bz - az);
-            var along = -(ax * dx + az * dz) / (dx * dx + dz * dz);
-            along = along < 0 ? 0 : along > 1 ? 1 : along;
+            var along = Math.Clamp(-(ax * dx + az * dz) / (dx * dx + dz * dz), 0, 1);
             var (x, z) = (ax + along * dx, az + along * dz);
-            if (x * x + z * z < nearest)
-                (nearest, shore) = (x * x + z * z, point + new Vector2(x, z));
+            if (x * x + z * z < nearestSquared)
+                nearestSquared = x * x + z * z;
 
             // From the land, a line due east crosses the shore an odd number of times.
             if (az > 0 != bz > 0 && ax - az * dx / dz > 0)
@@ -53,6 +45,6 @@ public sealed class Coast(params (float X, float Z)[] outline)
             (ax, az) = (bx, bz);
         }
 
-        return (isLand ? MathF.Sqrt(nearest) : -MathF.Sqrt(nearest), shore);
+        return isLand ? MathF.Sqrt(nearestSquared) : -MathF.Sqrt(nearestSquared);
     }
 }

@@ -54,15 +54,15 @@ public sealed class Island
     /// <summary>Where nothing is strewn, besides roads, yards, plazas and landmarks.</summary>
     public IReadOnlyList<Plot> KeptClear { get; init; } = [];
 
-    /// <summary>The island where its points say it is, with the shore and solid landmarks as colliders on a layer.</summary>
-    public SceneObject Build(int layer) => new SceneObject("island")
+    /// <summary>The island where its points say it is, with the shore and solid landmarks as colliders.</summary>
+    public SceneObject Build() => new SceneObject("island")
         .With(new Scatter(fixtures.Value))
-        .With(Coast.Points.Select((point, i) => Shore(point, Coast.Points[(i + 1) % Coast.Points.Count], layer)))
-        .With(Obstacles(Landmarks, layer));
+        .With(Coast.Points.Select((point, i) => Shore(point, Coast.Points[(i + 1) % Coast.Points.Count])))
+        .With(Obstacles(Landmarks));
 
     /// <summary>A collider for each solid piece of scenery.</summary>
-    internal static IEnumerable<SceneObject> Obstacles(IEnumerable<Placed> scenery, int layer) =>
-        scenery.Where(placed => placed.Ornament.IsSolid).Select(placed => Obstacle(placed.Plot, layer));
+    internal static IEnumerable<SceneObject> Obstacles(IEnumerable<Placed> scenery) =>
+        scenery.Where(placed => placed.Ornament.IsSolid).Select(placed => Obstacle(placed.Plot));
 
     internal float BeachWidthAt(Vector3 point) => BeachWidth * (1 + 0.3f * Patchiness.At(point, size: 13));
 
@@ -81,16 +81,16 @@ public sealed class Island
     }
 
     // It lies wholly in the water, so neighbours meet at the waterline without an edge to catch on.
-    private static SceneObject Shore(Vector3 from, Vector3 to, int layer)
+    private static SceneObject Shore(Vector3 from, Vector3 to)
     {
         const float thickness = 3;
         var wall = new BoxCollider(thickness, ObstacleHeight, Vector3.Distance(from, to));
         var yaw = Turn.YawOf(to - from);
-        return new SceneObject("shore") { Layer = layer }.With(wall)
+        return new SceneObject("shore") { Layer = Layers.Scenery }.With(wall)
             .At((from + to) / 2 + Turn.Direction(yaw - 90) * thickness / 2).Turned(yaw: yaw);
     }
 
-    private static SceneObject Obstacle(Plot plot, int layer) => new SceneObject("landmark") { Layer = layer }.At(plot.Centre).With(
+    private static SceneObject Obstacle(Plot plot) => new SceneObject("landmark") { Layer = Layers.Scenery }.At(plot.Centre).With(
         plot.Size == Vector2.Zero
             ? new CapsuleCollider(plot.Margin, ObstacleHeight)
             : new BoxCollider(plot.Size.X, ObstacleHeight, plot.Size.Y));

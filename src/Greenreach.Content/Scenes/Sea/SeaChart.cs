@@ -80,8 +80,8 @@ public static class SeaChart
         ];
         return new SceneObject("waters")
             .With(new Scatter([new Fixture(OpenWater, Material.Water, Pose.Identity), .. afloat.Select(placed => placed.Fixture)]))
-            .With(Island.Obstacles(afloat, Layers.Scenery))
-            .With(Islands.Select(island => island.Build(Layers.Scenery)));
+            .With(Island.Obstacles(afloat))
+            .With(Islands.Select(island => island.Build()));
     }
 
     private static Island Islet(int number, NodeLooks tree, NodeLooks goods)

@@ -15,6 +15,8 @@ public static class Garrisons
 
     private const int Abreast = 4;
 
+    private static readonly int[] StageLevels = [0, 1, 3, 7];
+
     /// <summary>From the middle of the parade ground to the east end of its first rank, which leaves the order pad free.</summary>
     private static readonly Vector3 ToFirstPlace = new(4, 0, 1.5f);
 
@@ -36,7 +38,6 @@ public static class Garrisons
             DialogId = whenFound,
             OnBuildCompleteDialog = whenBuilt,
         };
-        return Building.On(site, id, garrison, BuildingLabels.Troop, [.. stages.Zip([0, 1, 3, 7], (model, from) => (from, model))])
-            .With(muster);
+        return Building.On(site, id, garrison, BuildingLabels.Troop, [.. StageLevels.Zip(stages)]).With(muster);
     }
 }

@@ -14,10 +14,13 @@ public static class HarvestBuilding
     /// <summary>Added to a building's unique id, it gives that of its stack box.</summary>
     public const uint StackBoxIdOffset = 5_000_000;
 
+    private static readonly Vector3 LabelOffset = new(0, 0, -2.1f);
+
     private static readonly Template Pallet = Look.Of(() => Group(
         Box(3.7f, 0.16f, 0.4f, Palette.Bark).Row(3, z: 1.3f),
         Box(0.62f, 0.14f, 3.2f, Palette.Timber).At(0, 0.16f, 0).Row(5, x: 0.74f).Speckled(0.04f, seed: 1),
-        Group(Box(0.28f, 1, 0.28f, Palette.Bark), Box(0.38f, 0.16f, 0.38f, Palette.Wood).At(0, 1, 0)).Row(2, x: 3.8f).Row(2, z: 3.1f)));
+        Group(Box(0.28f, 1, 0.28f, Palette.Bark), Box(0.38f, 0.16f, 0.38f, Palette.Wood).At(0, 1, 0))
+            .Row(2, x: 3.8f).Row(2, z: 3.1f)));
 
     /// <inheritdoc cref="Building.On"/>
     /// <remarks>The steward's dialog with the site's id, if there is one, plays when the camera first shows the building.</remarks>
@@ -35,7 +38,7 @@ public static class HarvestBuilding
         return new SceneObject("stack box") { Layer = Layers.KingZone }.With(
                 new UniqueID(uniqueId),
                 new BoxCollider(3.6f, 3, 3) { IsTrigger = true },
-                new ContextUIAttacher { ContextUIId = BuildingLabels.StackBox, Offset = new Vector3(0, 0, -2.1f), AutoAttach = false },
+                new ContextUIAttacher { ContextUIId = BuildingLabels.StackBox, Offset = LabelOffset, AutoAttach = false },
                 Pallet(),
                 new SceneObject("goods").Turned(yaw: 90).Scaled(0.95f).With(pile),
                 waitingLine)

@@ -34,8 +34,10 @@ public sealed partial class HPController : Component
     /// <summary>Fills the health once, at creation or at the first use before it.</summary>
     public void ForceInit()
     {
-        if (!init)
-            (init, currentHP, currentMaxHP) = (true, HP, HP);
+        if (init)
+            return;
+        init = true;
+        currentHP = currentMaxHP = HP;
     }
 
     public bool IsDead() => GetCurrentHP() <= 0;

@@ -4,7 +4,6 @@ using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Tours;
-using Greenreach.Game.Hud.Inventory;
 using Greenreach.Game.Monetization.Analytics;
 using Greenreach.Game.World.Dialogs;
 using Greenreach.Game.World.Missions;
@@ -95,7 +94,7 @@ public sealed class HealingBeaconController : BuildingController
         {
             wasUnlocked = true;
             if (PlayerLevelXPController.Instance.level < GameConfig.Instance.FocusHealingBeaconsUntilLevel)
-                CameraHighlightController.Instance?.Highlight(this, 1);
+                CameraHighlightController.Instance?.Highlight(this);
         }
 
         ShowModels(true);
@@ -110,7 +109,7 @@ public sealed class HealingBeaconController : BuildingController
         // Before the completion writes the save, so that no save has the beacon gone and its reward still to come.
         GrantReward();
         DeliverUpgrade();
-        CameraHighlightController.Instance?.Highlight(this, 1);
+        CameraHighlightController.Instance?.Highlight(this);
         MainTaskHUD.NotifyUpdate.Raise(MainTaskType.HEAL_BEACON, Id, 1);
     }
 
@@ -161,12 +160,7 @@ public sealed class HealingBeaconController : BuildingController
 
     private void ShowReward()
     {
-        if (DataLoader.Instance.GetItemData(RewardItemId) is { } item
-            && PlayerController.Instance is { } king
-            && InventoryHUD.Instance?.Owner is { Parent: { } layer } hud)
-        {
-            var caption = DataLoader.Instance.GetLocalized(RewardCaptionKey);
-            SceneCacheController.BurstIconsFromWorld(item.image, king.Position, layer, hud, 1, RewardFlightSeconds, scale: 2, caption);
-        }
+        if (PlayerController.Instance is { } king)
+            FlyToInventory(RewardItemId, 1, king.Position, RewardFlightSeconds, scale: 2, Localized.Text(RewardCaptionKey));
     }
 }

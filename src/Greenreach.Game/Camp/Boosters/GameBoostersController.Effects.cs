@@ -38,7 +38,7 @@ public sealed partial class GameBoostersController
                 PlayerController.Instance?.HPController.OverrideHPPerc(HealthFactor, overrideCurrent: true);
                 break;
             case BoosterType.ArmyDoubleHP:
-                foreach (var troop in PlayerTroopFollowController.Instance?.troopControllers ?? [])
+                foreach (var troop in PlayerTroopFollowController.Instance?.GetAllTroopControllers() ?? [])
                     troop.HPController.OverrideHPPerc(HealthFactor, overrideCurrent: true);
                 break;
         }
@@ -71,10 +71,18 @@ public sealed partial class GameBoostersController
 
         switch (boosterType)
         {
-            case <= BoosterType.PlayerDoubleHarvestSpeed or (>= BoosterType.PlayerDoubleDamage and <= BoosterType.PlayerDoubleHP):
+            case BoosterType.PlayerDoubleMovementSpeed:
+            case BoosterType.PlayerDoubleHarvestRadius:
+            case BoosterType.PlayerDoubleHarvestSpeed:
+            case BoosterType.PlayerDoubleDamage:
+            case BoosterType.PlayerDoubleAttackRange:
+            case BoosterType.PlayerDoubleAttackSpeed:
+            case BoosterType.PlayerDoubleHP:
                 ShowOnKing(time);
                 break;
-            case >= BoosterType.WorkerDoubleHarvestResourceSpawn and <= BoosterType.WorkerDoubleHarvestCarry:
+            case BoosterType.WorkerDoubleHarvestResourceSpawn:
+            case BoosterType.WorkerDoubleMovementSpeed:
+            case BoosterType.WorkerDoubleHarvestCarry:
                 ShowOnWorkers(time);
                 break;
         }
@@ -94,8 +102,11 @@ public sealed partial class GameBoostersController
     {
         foreach (var worker in NPCWorkerController.ActiveWorkers)
         {
-            if (!IsShown(WorkerVFXIntances.GetValueOrDefault(worker)))
-                EndAfter(WorkerVFXIntances[worker] = SpawnOn(worker, GameConfig.Instance.WorkersBoostVFX), time);
+            if (IsShown(WorkerVFXIntances.GetValueOrDefault(worker)))
+                continue;
+
+            WorkerVFXIntances[worker] = SpawnOn(worker, GameConfig.Instance.WorkersBoostVFX);
+            EndAfter(WorkerVFXIntances[worker], time);
         }
     }
 }

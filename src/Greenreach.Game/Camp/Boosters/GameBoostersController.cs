@@ -20,6 +20,9 @@ public sealed partial class GameBoostersController : SceneSingleton<GameBoosters
 
     public static bool IsActive(BoosterType boosterType) => Activetype.Contains(boosterType);
 
+    /// <summary>The factor while the booster runs, and else 1.</summary>
+    public static float Factor(BoosterType boosterType, float factor) => IsActive(boosterType) ? factor : 1;
+
     public static IReadOnlyList<TimedBooster> GetActiveBoosters() => ActiveBoosters;
 
     public static TimedBooster? GetActiveBooster(BoosterType boosterType) =>
@@ -36,17 +39,9 @@ public sealed partial class GameBoostersController : SceneSingleton<GameBoosters
     /// <summary>Starts a booster or adds to its time. Without any time, it only does what it does at once.</summary>
     public void Activate(BoosterType boosterType, float time)
     {
-        if (time > 0)
-        {
-            var booster = GetActiveBooster(boosterType);
-            if (booster is null)
-                ActiveBoosters.Add(booster = new TimedBooster(boosterType, GetBoosterConfig(boosterType)));
-            time = booster.StartingBoosterTime = booster.BoosterTime += time;
-            Activetype.Add(boosterType);
-        }
-
-        TryApplyBooster(boosterType, time);
-        SpawnBoosterVFX(boosterType, time);
+        var timeLeft = time > 0 ? Extend(boosterType, time) : time;
+        TryApplyBooster(boosterType, timeLeft);
+        SpawnBoosterVFX(boosterType, timeLeft);
         onBoosterActivate.Raise(boosterType);
     }
 
@@ -76,6 +71,21 @@ public sealed partial class GameBoostersController : SceneSingleton<GameBoosters
             ActiveBoosters.Remove(booster);
             return;
         }
+    }
+
+    /// <returns>The seconds that the booster now has left.</returns>
+    private static float Extend(BoosterType boosterType, float seconds)
+    {
+        if (GetActiveBooster(boosterType) is not { } booster)
+        {
+            booster = new TimedBooster(boosterType, GetBoosterConfig(boosterType));
+            ActiveBoosters.Add(booster);
+        }
+
+        Activetype.Add(boosterType);
+        booster.BoosterTime += seconds;
+        booster.StartingBoosterTime = booster.BoosterTime;
+        return booster.BoosterTime;
     }
 
     private void EnableWorkerActiveBooster() => CarryOver(BoosterType.WorkerDoubleMovementSpeed);

@@ -26,6 +26,13 @@ public partial class BuildingController
             DeliverUpgrade();
     }
 
+    /// <summary>Flies an item's icons from a place to the counters. It is only a show, and grants nothing.</summary>
+    protected static void FlyToInventory(string itemId, int count, Vector3 from, float seconds, float scale = 1, string caption = "")
+    {
+        if (InventoryHUD.Instance?.Owner is { Parent: { } layer } hud && DataLoader.Instance.GetItemData(itemId) is { } item)
+            SceneCacheController.BurstIconsFromWorld(item.image, from, layer, hud, count, seconds, scale, caption);
+    }
+
     /// <summary>Delivers an upgrade that was paid for just before the game was closed.</summary>
     protected virtual void TryCompleteUpgradeOnCreated()
     {
@@ -58,7 +65,7 @@ public partial class BuildingController
         }).For(this);
     }
 
-    /// <summary>Saves the upgrade whole. The level-up that its XP brings would else be written with the order still to deliver.</summary>
+    /// <summary>Saves the upgrade whole, or the level-up that it brings would be written with the order still to deliver.</summary>
     protected void DeliverUpgrade() => Database.Instance.WriteAsOne(CompleteUpgrade);
 
     protected virtual void CompleteUpgrade()
@@ -100,7 +107,6 @@ public partial class BuildingController
             return;
 
         InventoryController.Instance.AddStacks(row.rewardItem, row.rewardItemCount);
-        if (InventoryHUD.Instance?.Owner is { Parent: { } layer } hud && DataLoader.Instance.GetItemData(row.rewardItem) is { } item)
-            SceneCacheController.BurstIconsFromWorld(item.image, source, layer, hud, row.rewardItemCount, BurstSeconds, scale: 1, "");
+        FlyToInventory(row.rewardItem, row.rewardItemCount, source, BurstSeconds);
     }
 }

@@ -73,8 +73,8 @@ public partial class BuildingController : OrderController
     protected override void OnCreated()
     {
         base.OnCreated();
-        PlayerLevelXPController.Instance.onLevelUp.Listen(this, UpdateLevelUnlock);
-        LocalizationService.onLanguageChange.Listen(this, () => OrderBox?.Refresh());
+        PlayerLevelXPController.Instance.onLevelUp.Listen(this, OnLevelUp);
+        LocalizationService.onLanguageChange.Listen(this, OnLanguageChange);
         LoadSavedData();
         OrderBox?.Init(this);
         TryCompleteUpgradeOnCreated();
@@ -105,7 +105,7 @@ public partial class BuildingController : OrderController
             return;
 
         wasUnlocked = true;
-        CameraHighlightController.Instance?.Highlight(this, 1);
+        CameraHighlightController.Instance?.Highlight(this);
     }
 
     /// <summary>Removes the box at the last level; until then it is there, with its label, while the building is unlocked.</summary>
@@ -128,6 +128,10 @@ public partial class BuildingController : OrderController
 
         box.Owner.SetActive(IsBuildingUnlocked);
     }
+
+    private void OnLevelUp() => UpdateLevelUnlock();
+
+    private void OnLanguageChange() => OrderBox?.Refresh();
 
     private BuildingUpgradeData? ReadRow()
     {

@@ -30,8 +30,11 @@ public sealed class CageDrowningWorkerController : CageBaseWorkerController
 
         var chance = Chance.Cosmetic;
         var offset = chance.InsideSphere().Flat() * Spread;
-        Companion.Spawn(Worker.Parent ?? Owner).At(Worker.LocalPosition - offset).Turned(yaw: chance.Range(-MostYaw, MostYaw))
-            .GetAllInTree<Animator>().FirstOrDefault()?.Play(FloatingState, at: chance.Range(0.2f, 0.8f));
+        var companion = Companion.Spawn(Worker.Parent ?? Owner);
+        companion.At(Worker.LocalPosition - offset).Turned(yaw: chance.Range(-MostYaw, MostYaw));
         Worker.LocalPosition += offset;
+
+        // Out of step with the first, so that they do not bob as one.
+        companion.GetAllInTree<Animator>().FirstOrDefault()?.Play(FloatingState, at: chance.Range(0.2f, 0.8f));
     }
 }

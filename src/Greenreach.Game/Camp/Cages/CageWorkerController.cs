@@ -6,6 +6,8 @@ namespace Greenreach.Game.Camp.Cages;
 /// <summary>A cage in a camp. It can be opened once the healed land has reached it, and only once.</summary>
 public sealed class CageWorkerController : CageBaseWorkerController
 {
+    private const string KeepId = "keep";
+
     private string ReleasedKey => SaveKeys.WorkerCage(Require<UniqueID>().ID);
 
     public override void Release()
@@ -17,7 +19,7 @@ public sealed class CageWorkerController : CageBaseWorkerController
 
         // A player who cannot hand out work yet would have no use for idle villagers.
         if (PlayerLevelXPController.Instance.level < GameConfig.Instance.UnlockPopulationAt
-            && SceneCacheController.GetHarvestBuilding("keep") is { } keep)
+            && SceneCacheController.GetHarvestBuilding(KeepId) is { } keep)
         {
             for (var i = 0; i < WorkerCount; i++)
                 keep.IncreaseActiveWorkerCount(spawnWorkers: true, animate: i == 0, ignorePool: true, Position);

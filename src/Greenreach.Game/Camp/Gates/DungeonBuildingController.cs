@@ -17,6 +17,9 @@ public sealed class DungeonBuildingController : OrderController
 
     public required OrderBox OrderBox { get; init; }
 
+    /// <summary>Where the king stands when he comes back.</summary>
+    public required SceneObject SpawnPivot { get; init; }
+
     /// <summary>Shown while the entry is paid.</summary>
     public required SceneObject ActiveVFX { get; init; }
 
@@ -92,7 +95,7 @@ public sealed class DungeonBuildingController : OrderController
 
         PlayerLevelXPController.Instance.onLevelUp.Remove(OnLevelUp);
         ShowState();
-        CameraHighlightController.Instance?.Highlight(this, 1);
+        CameraHighlightController.Instance?.Highlight(this);
     }
 
     private void ShowState()

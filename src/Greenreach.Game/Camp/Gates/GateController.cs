@@ -25,7 +25,7 @@ public abstract class GateController : HighlightableObject
             return;
 
         PlayerLevelXPController.Instance.onLevelUp.Remove(OnLevelUp);
-        CameraHighlightController.Instance?.Highlight(this, 1);
+        CameraHighlightController.Instance?.Highlight(this);
         OnUnlocked();
     }
 }

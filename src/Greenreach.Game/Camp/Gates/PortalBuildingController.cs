@@ -7,6 +7,9 @@ public sealed class PortalBuildingController : GateController
 {
     private readonly Doorstep doorstep = new();
 
+    /// <summary>Where the king stands when he comes back.</summary>
+    public required SceneObject SpawnPivot { get; init; }
+
     /// <summary>Shown while it is unlocked.</summary>
     public SceneObject? ActiveVFX { get; init; }
 

@@ -8,6 +8,9 @@ public sealed class SagaMapBuildingController : GateController
 {
     private readonly Doorstep doorstep = new();
 
+    /// <summary>Where the king stands when he comes back.</summary>
+    public required SceneObject SpawnPivot { get; init; }
+
     public override int UnlockLevel => DataLoader.Instance.CombatLevelData[0].unlockLevel;
 
     /// <summary>The level to fight next; null when the campaign is over, or the player is not yet ready for it.</summary>

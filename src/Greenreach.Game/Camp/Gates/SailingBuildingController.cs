@@ -30,7 +30,13 @@ public sealed class SailingBuildingController : GateController
 
     protected override void OnUnlocked() => Database.Instance.SetData(SaveKeys.SailingUnlocked, true, save: true);
 
-    protected override void OnBodyEnter(Collider other) => IsPlayerInside |= other.Get<PlayerController>() is not null;
+    protected override void OnBodyEnter(Collider other) => NoteKing(other, isInside: true);
 
-    protected override void OnBodyExit(Collider other) => IsPlayerInside &= other.Get<PlayerController>() is null;
+    protected override void OnBodyExit(Collider other) => NoteKing(other, isInside: false);
+
+    private void NoteKing(Collider other, bool isInside)
+    {
+        if (other.Get<PlayerController>() is not null)
+            IsPlayerInside = isInside;
+    }
 }

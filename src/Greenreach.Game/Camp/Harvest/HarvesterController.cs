@@ -41,14 +41,18 @@ public sealed partial class HarvesterController : Component
     private float Reach => HarvestRadius * GetRadiusMult();
 
     public float GetHarvestDelayMult() => IsPlayer
-        ? KeepStat(KeepUpgradeType.King_Harvest_Speed) * Boost(BoosterType.PlayerDoubleHarvestSpeed, BoostedDelay)
-        : KeepStat(KeepUpgradeType.Worker_Harvest);
+        ? KeepUpgradeController.Stat(KeepUpgradeType.King_Harvest_Speed)
+            * GameBoostersController.Factor(BoosterType.PlayerDoubleHarvestSpeed, BoostedDelay)
+        : KeepUpgradeController.Stat(KeepUpgradeType.Worker_Harvest);
 
-    public float GetRadiusMult() =>
-        IsPlayer ? KeepStat(KeepUpgradeType.King_Harvest_Radius) * Boost(BoosterType.PlayerDoubleHarvestRadius, BoostedRadius) : 1;
+    public float GetRadiusMult() => IsPlayer
+        ? KeepUpgradeController.Stat(KeepUpgradeType.King_Harvest_Radius)
+            * GameBoostersController.Factor(BoosterType.PlayerDoubleHarvestRadius, BoostedRadius)
+        : 1;
 
     /// <summary>Rolls the king's chance of a swing that hits each node as often as it has stacks.</summary>
-    public bool CanHarvestAll() => IsPlayer && Chance.Gameplay.Value() < KeepStat(KeepUpgradeType.King_Change_Instant_Harvest) - 1;
+    public bool CanHarvestAll() =>
+        IsPlayer && Chance.Gameplay.Value() < KeepUpgradeController.Stat(KeepUpgradeType.King_Change_Instant_Harvest) - 1;
 
     /// <summary>Harvests if the delay has passed.</summary>
     public bool TryHarvest(Vector3 pos) =>
@@ -87,11 +91,6 @@ public sealed partial class HarvesterController : Component
         if (!DisableAutoHarvest && !CameraHighlightController.HoldsStill && Get<HPController>()?.IsDead() != true)
             TryHarvest(Position);
     }
-
-    private static float KeepStat(KeepUpgradeType type) =>
-        KeepUpgradeController.Instance?.GetKeepFinalStat(type) ?? KeepUpgradeController.GetStartingValue(type);
-
-    private static float Boost(BoosterType booster, float factor) => GameBoostersController.IsActive(booster) ? factor : 1;
 
     private void ShowSwing(bool isInstant)
     {

@@ -22,8 +22,15 @@ public sealed partial class StackBox
 
     private bool HasRoomForModel => !IsMax() && CurrentStack < MaxRows * MaxColumns * MaxFloor;
 
-    private Vector3 NextSlot =>
-        new(CurrentStack % MaxRows, CurrentStack / (MaxRows * MaxColumns), CurrentStack / MaxRows % MaxColumns * ColumnSpacing);
+    private Vector3 NextSlot
+    {
+        get
+        {
+            var (floor, placeOnFloor) = Math.DivRem(CurrentStack, MaxRows * MaxColumns);
+            var (column, row) = Math.DivRem(placeOnFloor, MaxRows);
+            return new Vector3(row, floor, column * ColumnSpacing);
+        }
+    }
 
     /// <summary>Counts one unit, with a new model.</summary>
     public void Add3DStack(ItemData item)

@@ -22,6 +22,9 @@ public sealed class KeepUpgradeController : SceneSingleton<KeepUpgradeController
     public static float GetStartingValue(KeepUpgradeType keepUpgradeType) =>
         keepUpgradeType is KeepUpgradeType.Worker_Carry or KeepUpgradeType.Building_Storage or KeepUpgradeType.Army_Count ? 0 : 1;
 
+    /// <summary>The stat as it stands in this scene. In one without a keep track, that is its starting value.</summary>
+    public static float Stat(KeepUpgradeType type) => Instance?.GetKeepFinalStat(type) ?? GetStartingValue(type);
+
     public static bool CanPurchase(int level) =>
         DataLoader.Instance.GetKeepUpgradeData(level) is { } row
         && InventoryController.Instance.Has(row.mainTrackReqItem, row.mainTrackCost);

@@ -26,7 +26,7 @@ public sealed class PlayeForceMountTrigger : CircleInclusionHighlightController
 
         AudioController.Instance.Play2DAudioClip("trumpet", rangePitch: true);
         var rider = spawner.ForceSetMountInLevel();
-        CameraHighlightController.Instance?.Highlight(rider, 1);
+        CameraHighlightController.Instance?.Highlight(rider);
         MainTaskHUD.NotifyUpdate.Raise(MainTaskType.COLLECT_HORSE, "", 1);
         base.DestroyComponent();
     }

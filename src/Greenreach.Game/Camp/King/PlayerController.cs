@@ -8,11 +8,14 @@ namespace Greenreach.Game.Camp.King;
 /// <summary>The king, or his ship: he goes where the pointer is dragged, and the camera goes with him.</summary>
 public sealed partial class PlayerController : SceneSingleton<PlayerController>
 {
-    private Vector2 startMousePos;
+    private Vector2 StartMousePos;
     private CircleLandController? land;
 
     // Kept, as looking for what a scene lacks costs a search in every frame.
     private JoystickHUD? joystick;
+
+    /// <summary>The scene has a king, and he is dead.</summary>
+    public static bool IsDown => Instance?.HPController.IsDead() ?? false;
 
     /// <summary>He may leave the healed land, though not the greatest that it can get.</summary>
     public bool IgnoreCircleBoundaries { get; set; }
@@ -20,9 +23,6 @@ public sealed partial class PlayerController : SceneSingleton<PlayerController>
     public float CameraZoomRatio { get; init; } = 1;
 
     public Signal<PlayerController> onDeathDelegate { get; } = new();
-
-    /// <summary>The scene has a king, and he is dead.</summary>
-    public static bool IsDown => Instance?.HPController.IsDead() ?? false;
 
     public NPCController NPCController => field ??= Require<NPCController>();
 
@@ -79,7 +79,7 @@ public sealed partial class PlayerController : SceneSingleton<PlayerController>
     {
         // Noted even while he is held, so that a drag which outlasts the hold steers from where it began.
         if (Pointer.Primary.WentDown)
-            startMousePos = Pointer.Position;
+            StartMousePos = Pointer.Position;
         if (!IsPlayed)
             return;
         if (!Pointer.Primary.WentDown)
@@ -102,9 +102,9 @@ public sealed partial class PlayerController : SceneSingleton<PlayerController>
             return;
         }
 
-        var drag = Pointer.Position - startMousePos;
+        var drag = Pointer.Position - StartMousePos;
         NPCController.SetMovementDir(drag.OnGround(), instantVel: false);
-        joystick?.Use(startMousePos.OnScreen(), drag.OnScreen());
+        joystick?.Use(StartMousePos.OnScreen(), drag.OnScreen());
         PlayRunSFX();
     }
 

@@ -54,7 +54,7 @@ public sealed class PlayerMeleeAttackController : Component
             Strike();
     }
 
-    private static float DoubledBy(BoosterType booster) => GameBoostersController.IsActive(booster) ? 2 : 1;
+    private static float DoubledBy(BoosterType booster) => GameBoostersController.Factor(booster, 2);
 
     private void Strike()
     {
@@ -71,11 +71,13 @@ public sealed class PlayerMeleeAttackController : Component
             hasStruck = true;
         }
 
-        if (hasStruck && Utils.IsVisible(Position))
-            ShowSwing();
-        if (hasStruck)
-            Get<PlayerTroopFollowController>()?.AggroTroopToTarget(force: true);
         currentAttackTime = MeleeAttackDelay * GetAttackDelayMult();
+        if (!hasStruck)
+            return;
+
+        if (Utils.IsVisible(Position))
+            ShowSwing();
+        Get<PlayerTroopFollowController>()?.AggroTroopToTarget(force: true);
     }
 
     private void ShowSwing()

@@ -36,7 +36,7 @@ public sealed class PlayerSailSpawnerController : SceneSingleton<PlayerSailSpawn
         var ship = SpawnPlayer();
         CameraController.Instance?.Position = ship.Position;
         if (HighlightPlayerWhenSpawned && (Arrival.IsFirst(SaveKeys.BoatHighlighted(Scene.Name)) || !HighlightOneTime))
-            CameraHighlightController.Instance?.Highlight(ship, 1);
-        CameraHighlightController.Instance?.Highlight(HighlightWhenSpawningPlayer, 1);
+            CameraHighlightController.Instance?.Highlight(ship);
+        CameraHighlightController.Instance?.Highlight(HighlightWhenSpawningPlayer);
     }
 }

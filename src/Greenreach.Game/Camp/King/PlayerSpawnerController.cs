@@ -60,10 +60,10 @@ public sealed class PlayerSpawnerController : SceneSingleton<PlayerSpawnerContro
         var king = SpawnPlayer();
         CameraController.Instance?.Position = king.Position;
         if (HighlightPlayerWhenSpawned && (HighlightedScenes.Add(Scene.Name) || !HighlightPlayerOneTime))
-            CameraHighlightController.Instance?.Highlight(king, 1);
+            CameraHighlightController.Instance?.Highlight(king);
         if (HighlightWhenSpawningPlayer is not null
             && (Arrival.IsFirst(SaveKeys.SpawnHighlighted(Scene.Name)) || !PersistHighlightWhenSpawningPlayer))
-            CameraHighlightController.Instance?.Highlight(HighlightWhenSpawningPlayer, 1);
+            CameraHighlightController.Instance?.Highlight(HighlightWhenSpawningPlayer);
     }
 
     private static void Dismiss(PlayerController king)
@@ -72,15 +72,28 @@ public sealed class PlayerSpawnerController : SceneSingleton<PlayerSpawnerContro
         king.Owner.Destroy();
     }
 
+    // A request to come back through a gate is used up by the king whom it places.
     private SceneObject ChoosePlace()
     {
         var place = Chance.Gameplay.Pick(PlayerSpawnPoints);
         if (CanSpawnAtSagaMapBuilding && SceneCacheController.SpawnPlayerAtSagaMapBuilding)
-            (place, SceneCacheController.SpawnPlayerAtSagaMapBuilding) = (GateSpawnPivot.Of(Gate.SagaMap) ?? place, false);
+        {
+            SceneCacheController.SpawnPlayerAtSagaMapBuilding = false;
+            place = SceneCacheController.GetSagaMapBuilding()?.SpawnPivot ?? place;
+        }
+
         if (CanSpawnAtDungeonBuilding && SceneCacheController.SpawnPlayerAtDungeonBuilding)
-            (place, SceneCacheController.SpawnPlayerAtDungeonBuilding) = (GateSpawnPivot.Of(Gate.Dungeon) ?? place, false);
+        {
+            SceneCacheController.SpawnPlayerAtDungeonBuilding = false;
+            place = SceneCacheController.GetDungeonBuilding()?.SpawnPivot ?? place;
+        }
+
         if (CanSpawnAtPortalBuilding && SceneCacheController.SpawnPlayerAtPortalBuilding)
-            (place, SceneCacheController.SpawnPlayerAtPortalBuilding) = (GateSpawnPivot.Of(Gate.Portal) ?? place, false);
+        {
+            SceneCacheController.SpawnPlayerAtPortalBuilding = false;
+            place = SceneCacheController.GetPortalBuilding()?.SpawnPivot ?? place;
+        }
+
         return place;
     }
 

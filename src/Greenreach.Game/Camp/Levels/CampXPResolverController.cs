@@ -18,11 +18,13 @@ public sealed class CampXPResolverController : Component
         {
             Player.Override(Player.level, threshold);
             Player.AddXP(0);
+            yield break;
         }
-        else if (threshold - Player.currentXP - XPOfOpenOrders() - XPOfOpenBattles() is > 0 and var shortfall)
-        {
-            Player.AddXP(shortfall);
-        }
+
+        var missing = threshold - Player.currentXP;
+        var obtainable = XPOfOpenOrders() + XPOfOpenBattles();
+        if (obtainable < missing)
+            Player.AddXP(missing - obtainable);
     }
 
     private static int XPOfOpenOrders() => SceneCacheController.buildingControllers

@@ -80,7 +80,7 @@ public sealed partial class PlayerUpgradeStats : SceneSingleton<PlayerUpgradeSta
             melee.MeleeAttackDelay = Stat(StatType.AttackDelay);
         }
 
-        Get<HPController>()?.OverrideHP((int)Stat(StatType.Health), overrideCurrent, true);
+        Get<HPController>()?.OverrideHP((int)Stat(StatType.Health), overrideCurrent, overrideBaseline: true);
         Get<NPCController>()?.MultMovemementSpeed(Stat(StatType.MovementSpeed));
         if (Get<HarvesterController>() is { } harvester)
         {

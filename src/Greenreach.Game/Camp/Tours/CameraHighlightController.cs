@@ -27,7 +27,7 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
 
     /// <summary>Adds a stop. One that comes while the camera flies home gets a tour of its own right afterwards.</summary>
     /// <param name="scaleZoomTime">The speed of all that is still to come.</param>
-    public void Highlight(HighlightableObject? highlightable, float scaleZoomTime)
+    public void Highlight(HighlightableObject? highlightable, float scaleZoomTime = 1)
     {
         if (!highlightable.Exists())
             return;
@@ -40,7 +40,7 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
     }
 
     /// <inheritdoc cref="Highlight(HighlightableObject, float)"/>
-    public void Highlight(SceneObject? sceneObject, float scaleZoomTime) =>
+    public void Highlight(SceneObject? sceneObject, float scaleZoomTime = 1) =>
         Highlight(sceneObject?.Get<HighlightableObject>(), scaleZoomTime);
 
     public void ClearQueue() => queueHighlightable.Clear();

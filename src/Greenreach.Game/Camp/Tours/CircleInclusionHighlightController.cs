@@ -43,7 +43,7 @@ public class CircleInclusionHighlightController : HighlightableObject
         if (CircleLandController.Instance is not { } land || !land.IsInsideHealed(Position, 0))
             return;
         OnIncluded();
-        CameraHighlightController.Instance?.Highlight(this, 1);
+        CameraHighlightController.Instance?.Highlight(this);
         Database.Instance.SetData(IncludedKey, true, save: true);
         land.RemoveFromDelegate(OnCircleChange);
     }

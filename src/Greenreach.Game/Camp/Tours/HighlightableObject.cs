@@ -5,7 +5,7 @@ public class HighlightableObject : Component
 {
     private const float PopSeconds = 0.5f;
 
-    private Action<HighlightableObject>? highlightAction;
+    private Action<HighlightableObject>? HighlightAction;
     private Vector3? restingScale;
     private Tween? pop;
 
@@ -38,12 +38,12 @@ public class HighlightableObject : Component
     public virtual void HighlightCompleted() { }
 
     /// <summary>Runs once, when the camera next arrives.</summary>
-    public void SetHighlightAction(Action<HighlightableObject>? action) => highlightAction = action;
+    public void SetHighlightAction(Action<HighlightableObject>? action) => HighlightAction = action;
 
     public void TriggerHighlightAction()
     {
-        highlightAction?.Invoke(this);
-        highlightAction = null;
+        HighlightAction?.Invoke(this);
+        HighlightAction = null;
     }
 
     internal void PopUp(float seconds = PopSeconds)

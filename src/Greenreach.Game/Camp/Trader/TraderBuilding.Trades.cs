@@ -31,7 +31,8 @@ public sealed partial class TraderBuilding
     public bool HasComponentsForTrade(string itemId, int amount) => HasComponentsForTrade(RecipeOf(itemId), amount);
 
     public bool HasComponentsForTrade(TraderItemData? traderItemData, int amount) =>
-        traderItemData is not null && ComponentsOf(traderItemData, amount).All(part => InventoryController.Instance.Has(part.id, part.amount));
+        traderItemData is not null
+        && ComponentsOf(traderItemData, amount).All(part => InventoryController.Instance.Has(part.id, part.amount));
 
     public void StartTrade(string itemId, int amount, bool instant) => StartTrade(RecipeOf(itemId), amount, instant);
 

@@ -40,7 +40,7 @@ public sealed partial class TraderBuilding : HighlightableObject
         if (!IsUnlocked())
             return;
 
-        CameraHighlightController.Instance?.Highlight(this, 1);
+        CameraHighlightController.Instance?.Highlight(this);
         PlayerLevelXPController.Instance.onLevelUp.Remove(OnLevelUp);
     }
 

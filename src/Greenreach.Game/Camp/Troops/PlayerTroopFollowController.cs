@@ -58,11 +58,11 @@ public sealed partial class PlayerTroopFollowController : SceneSingleton<PlayerT
         Position + Owner.Right * Pace * (row - MaxRow / 2f) - Owner.Forward * Pace * (column + ColumnsKeptFree) * ColumnSpacing;
 
     /// <summary>Puts every troop on the king, or a pace behind his own place.</summary>
-    public void ForcePlaceTroopsPos(bool SpawnNewUnitsAtPlayer)
+    public void ForcePlaceTroopsPos(bool SpawNewUnitsAtPlayer)
     {
         UpdateTroopPlacement();
         foreach (var troop in troopControllers)
-            troop.Position = SpawnNewUnitsAtPlayer ? Position : GetTroopPosition(troop.Trow, troop.Tcolumn) - Owner.Forward * Pace;
+            troop.Position = SpawNewUnitsAtPlayer ? Position : GetTroopPosition(troop.Trow, troop.Tcolumn) - Owner.Forward * Pace;
     }
 
     protected override void InitSingleton()

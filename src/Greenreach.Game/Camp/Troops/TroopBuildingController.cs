@@ -37,7 +37,7 @@ public sealed class TroopBuildingController : BuildingController
 
     public bool IsFullyTrooped() => GetCurrentTroopCount() >= GetMaxUnitCount();
 
-    public int GetMaxUnitCount() => UnitCount + (int)KeepStat(KeepUpgradeType.Army_Count);
+    public int GetMaxUnitCount() => UnitCount + (int)KeepUpgradeController.Stat(KeepUpgradeType.Army_Count);
 
     public int GetCurrentTroopCount() => troopControllers.Count;
 
@@ -72,7 +72,7 @@ public sealed class TroopBuildingController : BuildingController
         if (CurrentBuildingUpgradeData is not { unitCount: > 0 } row || !IsBuildingUnlocked || IsFullyTrooped())
             return;
 
-        CurrentGenTime += Clock.Delta * KeepStat(KeepUpgradeType.Army_Regen_Time);
+        CurrentGenTime += Clock.Delta * KeepUpgradeController.Stat(KeepUpgradeType.Army_Regen_Time);
         if (CurrentGenTime <= row.troopGenerTime)
             return;
 
@@ -106,9 +106,6 @@ public sealed class TroopBuildingController : BuildingController
                 TroopIcon, Position, layer, hud.TroopText.Owner, UnitCount - before, animationTime: 1, scale: 1, "");
         }
     }
-
-    private static float KeepStat(KeepUpgradeType type) =>
-        KeepUpgradeController.Instance?.GetKeepFinalStat(type) ?? KeepUpgradeController.GetStartingValue(type);
 
     private void SpawnTroop(string template, bool animate) =>
         AddTroopObject(TemplateMap.Instance.GetTemplate(template).Spawn(SpawnPoint.Position, SpawnPoint.Rotation), animate);

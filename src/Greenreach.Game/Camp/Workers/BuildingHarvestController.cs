@@ -25,19 +25,19 @@ public sealed class BuildingHarvestController : BuildingController
     /// <param name="animate">The camera visits each of them.</param>
     public void SpawnWorkers(bool animate, Vector3? overrideSpawnPosition)
     {
-        if (CurrentBuildingUpgradeData is not { unitTemplate: not "" and var template })
+        if (CurrentBuildingUpgradeData is not { unitTemplate.Length: > 0 } row)
             return;
 
         while (workers.Count < activeUnitCount)
         {
-            var worker = TemplateMap.Instance.GetTemplate(template).Spawn().Require<NPCWorkerController>();
+            var worker = TemplateMap.Instance.GetTemplate(row.unitTemplate).Spawn().Require<NPCWorkerController>();
             Employ(worker, index: workers.Count - 1);
             worker.Position = overrideSpawnPosition ?? worker.GetIdlePosition();
             if (!animate)
                 continue;
 
             worker.SetHighlightAction(OnWorkerHighlightAction);
-            CameraHighlightController.Instance?.Highlight(worker, 1);
+            CameraHighlightController.Instance?.Highlight(worker);
         }
     }
 
@@ -149,7 +149,7 @@ public sealed class BuildingHarvestController : BuildingController
         if (StackBox is not { } box || CurrentBuildingUpgradeData is not { } row)
             return;
 
-        box.MaxSize = row.stackMaxSize + (int)(KeepUpgradeController.Instance?.GetKeepFinalStat(KeepUpgradeType.Building_Storage) ?? 0);
+        box.MaxSize = row.stackMaxSize + (int)KeepUpgradeController.Stat(KeepUpgradeType.Building_Storage);
         box.OfflineCollectProduceId = row.harvestId;
         box.OfflineEarningsMult = activeUnitCount;
         box.SetContextUI(level > 0);

@@ -38,7 +38,9 @@ public sealed partial class NPCWorkerController
             ReleaseTarget();
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => UpdateState();
+
+    private void UpdateState()
     {
         if (BuildingHarvestController is not { isAnimating: false, StackBox: { } box } || CameraHighlightController.HoldsStill)
         {
@@ -74,6 +76,7 @@ public sealed partial class NPCWorkerController
             return;
         }
 
+        // The margin grows with his stride, so that he does not pace to and fro across his place.
         var spot = GetIdlePosition();
         if (Position.FlatDistanceSquared(spot) < 2 * Clock.Delta * NPCController.MovementSpeed)
             Halt();
@@ -93,10 +96,16 @@ public sealed partial class NPCWorkerController
     {
         // A booster that runs out can leave him with a full load and nothing more on its way to him.
         if (IsLoaded)
+        {
             SetState(State.GotoDropHarvest);
-        else if (currentHarvestCarry >= GetMaxHarvestCarry())
             return;
-        else if (HarvestableController is not { } node || !node.CanHarvest())
+        }
+
+        // He has knocked out enough, and waits for it to reach him.
+        if (currentHarvestCarry >= GetMaxHarvestCarry())
+            return;
+
+        if (HarvestableController is not { } node || !node.CanHarvest())
             SetState(State.Idle);
         else if (HarvesterController.TryHarvest(node.Position))
             currentHarvestCarry++;

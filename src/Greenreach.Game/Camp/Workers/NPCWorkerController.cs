@@ -38,7 +38,7 @@ public sealed partial class NPCWorkerController : HighlightableObject
         ActiveWorkers.Add(this);
 
         // The perk is for all villagers, also for those who are hired or moved after it was bought.
-        if (KeepUpgradeController.Instance?.GetKeepFinalStat(KeepUpgradeType.Worker_Movement) is > 1 and var speed)
+        if (KeepUpgradeController.Stat(KeepUpgradeType.Worker_Movement) is > 1 and var speed)
             NPCController.MultMovemementSpeed(speed);
     }
 
@@ -47,8 +47,7 @@ public sealed partial class NPCWorkerController : HighlightableObject
         : Position;
 
     public int GetMaxHarvestCarry() =>
-        (MaxHarvestCarry + (int)(KeepUpgradeController.Instance?.GetKeepFinalStat(KeepUpgradeType.Worker_Carry) ?? 0))
-        * GetMaxHarvestCarryMult();
+        (MaxHarvestCarry + (int)KeepUpgradeController.Stat(KeepUpgradeType.Worker_Carry)) * GetMaxHarvestCarryMult();
 
     public override void Highlight()
     {

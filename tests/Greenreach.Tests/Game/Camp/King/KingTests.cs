@@ -87,14 +87,22 @@ public sealed class KingTests
     }
 
     [Fact]
-    public void He_comes_back_through_a_gate_once()
+    public void He_comes_back_through_the_gate_that_he_left_by_and_only_once()
     {
-        using var game = TestGame.InCamp();
-        Scene.FindAll<GateSpawnPivot>(includeInactive: true).ForEach(pivot => pivot.Destroy());
-        var pivot = new SceneObject("pivot").At(6, 2, -1).With(new GateSpawnPivot(Gate.Portal)).Spawn();
-        SceneCacheController.SpawnPlayerAtPortalBuilding = true;
+        using var game = TestGame.AtLevel(CampPlan.DungeonGate.Level);
 
-        Assert.Equal(pivot.Position.Flat(), PlayerSpawnerController.Instance!.SpawnPlayer().Position);
-        Assert.Equal(CampPlan.KingSpawn, PlayerSpawnerController.Instance.SpawnPlayer().Position);
+        SceneCacheController.SpawnPlayerAtSagaMapBuilding = true;
+        Assert.Equal(CampPlan.CampaignGate.SpawnPivot, PlaceAfterReload());
+        SceneCacheController.SpawnPlayerAtDungeonBuilding = true;
+        Assert.Equal(CampPlan.DungeonGate.SpawnPivot, PlaceAfterReload());
+        SceneCacheController.SpawnPlayerAtPortalBuilding = true;
+        Assert.Equal(CampPlan.PortalGate.SpawnPivot, PlaceAfterReload());
+        Assert.Equal(CampPlan.KingSpawn, PlaceAfterReload());
+
+        Vector3 PlaceAfterReload()
+        {
+            Scene.Load(Scene.Name);
+            return game.Wait(0.1f).King.Position;
+        }
     }
 }
