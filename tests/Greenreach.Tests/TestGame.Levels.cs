@@ -1,3 +1,5 @@
+using Greenreach.Game.Camp.Levels;
+
 namespace Greenreach.Tests;
 
 public sealed partial class TestGame
@@ -8,5 +10,13 @@ public sealed partial class TestGame
         var game = new TestGame();
         game.StartAtLevel(level, arrange).Settle();
         return game;
+    }
+
+    /// <summary>Grants just the XP that completes the player's level.</summary>
+    public TestGame GainLevel()
+    {
+        var player = PlayerLevelXPController.Instance;
+        player.AddXP(player.LevelXPData.xpThreshold - player.currentXP);
+        return this;
     }
 }

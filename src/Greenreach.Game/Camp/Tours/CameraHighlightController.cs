@@ -10,6 +10,7 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
     private readonly Queue<HighlightableObject> queueHighlightable = [];
     private CircleLandController? land;
     private DialogPanelController? dialogs;
+    private string[] missedDialogs = [];
     private bool isAnimating;
     private float scaleZoomTime = 1;
 
@@ -35,6 +36,7 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
         if (highlightable.PunchScaleOnHighlight)
             highlightable.PopUp();
         queueHighlightable.Enqueue(highlightable);
+        OwedDialogs.Add(highlightable.DialogId);
         if (!isAnimating)
             Run(Tour());
     }
@@ -43,9 +45,33 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
     public void Highlight(SceneObject? sceneObject, float scaleZoomTime = 1) =>
         Highlight(sceneObject?.Get<HighlightableObject>(), scaleZoomTime);
 
-    public void ClearQueue() => queueHighlightable.Clear();
+    public void ClearQueue()
+    {
+        while (queueHighlightable.Count > 0)
+            DropFirstStop();
+    }
 
-    protected override void InitSingleton() => (land, dialogs) = (CircleLandController.Instance, DialogPanelController.Instance);
+    protected override void InitSingleton()
+    {
+        // Read first, as whatever is looked up may ask for a tour of this visit.
+        missedDialogs = [.. OwedDialogs.All];
+        (land, dialogs) = (CircleLandController.Instance, DialogPanelController.Instance);
+    }
+
+    protected override void OnFirstRun() => Run(PlayMissedDialogs());
+
+    private IEnumerable<Wait> PlayMissedDialogs()
+    {
+        foreach (var id in missedDialogs)
+        {
+            yield return Wait.Until(() => !IsAnimating() && !SceneCacheController.IsAnyPanelOpen);
+            dialogs?.PlayDialog(id);
+            yield return Wait.Until(() => !IsDialogActive);
+            OwedDialogs.Remove(id);
+        }
+    }
+
+    private void DropFirstStop() => OwedDialogs.Remove(queueHighlightable.Dequeue().DialogId);
 
     private IEnumerable<Wait> Tour()
     {
@@ -67,7 +93,7 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
             }
 
             if (queueHighlightable.TryPeek(out var head) && head == stop)
-                queueHighlightable.Dequeue();
+                DropFirstStop();
         }
 
         CameraShot.Fly(this, () => PlayerController.ShotOfKing(homeSize), FlightSeconds).OnComplete(EndTour);

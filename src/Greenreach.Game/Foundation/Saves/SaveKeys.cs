@@ -64,6 +64,8 @@ public static class SaveKeys
 
     public static string SpawnHighlighted(string scene) => $"first_time_h_{scene}";
 
+    public static string OwedDialogs(string scene) => $"owed_dialogs_{scene}";
+
     // The keep and the trader
     public const string KeepUpgradeMainTrackLevel = "keep_upgrade_main_track_level";
     public const string KeepUpgradeStats = "keep_upgrade_stats";

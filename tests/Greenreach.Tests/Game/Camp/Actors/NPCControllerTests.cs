@@ -4,9 +4,16 @@ namespace Greenreach.Tests.Game.Camp.Actors;
 
 public sealed class NPCControllerTests
 {
-    private static NPCController Walker(TestGame game, float thrust = 0)
+    private static NPCController Walker(TestGame game, float thrust = 0, bool cannotDrift = false)
     {
-        var mover = new NPCController { MovementSpeed = 10, Acceleration = 4, Grip = 10, VerticalThrust = thrust };
+        var mover = new NPCController
+        {
+            MovementSpeed = 10,
+            Acceleration = 4,
+            Grip = 10,
+            VerticalThrust = thrust,
+            CannotDrift = cannotDrift,
+        };
         new SceneObject("walker").With(new Body(), mover).Spawn();
         game.Host.Step();
         return mover;
@@ -46,6 +53,20 @@ public sealed class NPCControllerTests
         game.Wait(8);
         Assert.False(mover.IsMovementSpeedBoosted());
         Assert.Equal(15, SpeedOf(mover), 0.1f);
+    }
+
+    [Fact]
+    public void An_actor_that_cannot_drift_keeps_going_the_way_it_faces_when_told_to_stop()
+    {
+        using var game = TestGame.InCamp();
+        var mover = Walker(game, cannotDrift: true);
+        mover.SetMovementDir(Vector3.UnitX, instantVel: false);
+        game.Wait(1);
+
+        mover.Stop(resetCurrent: true);
+        game.Wait(7);
+
+        Assert.Equal(0, Vector3.Distance(Vector3.UnitX * 10, mover.GetRigidbody().Velocity.Flat()), 0.1f);
     }
 
     [Fact]

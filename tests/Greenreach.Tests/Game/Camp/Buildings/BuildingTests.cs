@@ -118,7 +118,8 @@ public sealed class BuildingTests : IDisposable
             player.Settle();
             var workers = SceneCacheController.buildingControllers.Sum(building => building.activeUnitCount);
             return $"level {Player.level}+{Player.currentXP}, keep {player.Building("keep").level}, {workers} workers, "
-                + $"{CircleLandController.Instance!.GetDiameter()} across, {Inventory.ResourcesToJson()}";
+                + $"{CircleLandController.Instance!.GetDiameter()} across, {Inventory.ResourcesToJson()}, "
+                + $"read {string.Join(' ', player.DialogsRead.Order())}";
         }
     }
 
@@ -136,8 +137,7 @@ public sealed class BuildingTests : IDisposable
         Building.On(site, 999_999, hut, BuildingLabels.Building, (0, () => new SceneObject("model"))).Spawn();
         Assert.False(hut.LevelRenders[0].IsActive || hut.Obstacle!.IsActive || hut.OrderBox!.Owner.IsActive);
 
-        Player.AddXP(Player.LevelXPData.xpThreshold);
-        game.Until(() => tours == 1, "the tour").Settle().Pay(hut);
+        game.GainLevel().Until(() => tours == 1, "the tour").Settle().Pay(hut);
 
         Assert.True(hut is { level: 1, isMaxLevel: true, OrderBox: null } && hut.IsHidden() && hut.LevelRenders[0].IsActive);
     }

@@ -1,7 +1,6 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Story;
 using Greenreach.Game.Camp.Gates;
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.Combat.Campaign;
 using Greenreach.Game.Combat.Hunts;
@@ -12,8 +11,6 @@ namespace Greenreach.Tests.Game.Camp.Gates;
 public sealed class GateTests : IDisposable
 {
     private readonly TestGame game = new();
-
-    private static PlayerLevelXPController Player => PlayerLevelXPController.Instance;
 
     private static bool IsDungeonSignShown => Scene.Find<DungeonContextUI>()!.IsVisible();
 
@@ -33,7 +30,7 @@ public sealed class GateTests : IDisposable
         Assert.Contains($"{site.Level + 1}", TestGame.Texts());
 
         game.PlaceKing(site.SpawnPivot);
-        LevelUp();
+        game.GainLevel();
         SettleAndClosePanels();
         Assert.Contains(dialog, game.DialogsRead);
 
@@ -54,7 +51,8 @@ public sealed class GateTests : IDisposable
     [InlineData(30, false)]
     public void The_campaign_calls_only_when_its_next_level_can_be_fought(int progress, bool calls)
     {
-        game.StartAtLevel(CampPlan.CampaignGate.Level, save => save.SetData(SaveKeys.CombatLevelIndex, progress, save: true)).Settle();
+        game.StartAtLevel(CampPlan.CampaignGate.Level, save => save.SetData(SaveKeys.CombatLevelIndex, progress, save: true));
+        game.Settle();
 
         Assert.Equal(calls, Scene.Find<SagaMapBuildingContextUI>()!.FightContainer.IsActive);
     }
@@ -66,10 +64,10 @@ public sealed class GateTests : IDisposable
         game.StartAtLevel(14).Settle();
         Assert.False(game.DungeonGate.AddToOrder("wood", 1));
 
-        LevelUp();
+        game.GainLevel();
         Assert.Equal([("stone", 0, 2)], Fee);
 
-        LevelUp();
+        game.GainLevel();
         SettleAndClosePanels();
         Assert.Contains(GateStory.DungeonOpens, game.DialogsRead);
         Assert.True(game.DungeonGate.AddToOrder("stone", 1));
@@ -80,7 +78,7 @@ public sealed class GateTests : IDisposable
     {
         game.ReplaceSheet("DUNGEON_LEVELS", Row(16, "iron:3"), Row(17, "wheat:4-wood:1")).StartAtLevel(16).Settle();
         game.DungeonGate.AddToOrder("iron", 2);
-        LevelUp();
+        game.GainLevel();
 
         game.Restart();
         Assert.Equal([("iron", 2, 3)], Fee);
@@ -98,7 +96,7 @@ public sealed class GateTests : IDisposable
         Assert.False(IsDungeonSignShown);
         Assert.True(game.DungeonGate.OrderBox.LockedContainer.IsActive);
 
-        LevelUp();
+        game.GainLevel();
         Assert.True(game.DungeonGate.AddToOrder("iron", 1));
     }
 
@@ -125,13 +123,11 @@ public sealed class GateTests : IDisposable
         game.Restart().Settle();
         Assert.False(Scene.Find<SailingBuildingController>()!.IsPlayerInside);
 
-        LevelUp();
+        game.GainLevel();
         game.Restart();
 
         Assert.Null(Scene.Find<SailingBuildingController>());
     }
-
-    private static void LevelUp() => Player.AddXP(Player.LevelXPData.xpThreshold - Player.currentXP);
 
     private static string Row(int level, string fee) => $"{level},10,1,60,1,1,1,1,1,1,combat_bat,combat_golem,55,{fee},gems:1";
 

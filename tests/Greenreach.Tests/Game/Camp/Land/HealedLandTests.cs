@@ -1,19 +1,11 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Game.Camp.Land;
-using Greenreach.Game.Camp.Levels;
 
 namespace Greenreach.Tests.Game.Camp.Land;
 
 public sealed class HealedLandTests
 {
     private static CircleLandController Land => CircleLandController.Instance!;
-
-    private static void GainLevels(int count)
-    {
-        var player = PlayerLevelXPController.Instance;
-        for (var i = 0; i < count; i++)
-            player.AddXP(player.LevelXPData.xpThreshold - player.currentXP);
-    }
 
     [Theory]
     [InlineData(1)]
@@ -25,7 +17,8 @@ public sealed class HealedLandTests
         Land.AddToDelegate(Land, radius => heardRadius = radius);
         Assert.Equal(CampPlan.HealedRadius(0), heardRadius);
 
-        GainLevels(levels);
+        for (var i = 0; i < levels; i++)
+            game.GainLevel();
         game.Wait(2.9f);
         Assert.Equal(CampPlan.HealedRadius(0), heardRadius);
         game.Wait(4);
@@ -43,7 +36,7 @@ public sealed class HealedLandTests
     public void Quitting_during_the_cinematic_keeps_the_growth_once()
     {
         using var game = TestGame.InCamp();
-        GainLevels(1);
+        game.GainLevel();
 
         game.Wait(2).Restart().Restart();
 
@@ -72,6 +65,30 @@ public sealed class HealedLandTests
         Assert.True(Land.IsInsideHealed(rim, 1));
         Assert.Equal(rim, Land.ClampInsideHealed(rim with { Y = 7 }));
         Assert.Equal(0, Vector3.Distance(new(13.5f, 0, 18), Land.ClampInsideHealed(new(30, 5, 40))), 0.001f);
+    }
+
+    [Fact]
+    public void The_kingdom_s_ring_shows_once_the_land_has_outgrown_it_and_the_outer_ring_marks_its_limit()
+    {
+        using var game = TestGame.InCamp();
+        SceneObject kingdomMask = new("kingdom mask"), kingdomRing = new("kingdom ring"), outerRing = new("outer ring");
+        var land = new CircleLandController
+        {
+            Diameter = 10,
+            MaxAddedDiameter = 30,
+            KingdomDiameter = 20,
+            KingdomMask3D = kingdomMask,
+            KingdomCircleVFX = kingdomRing,
+            MaxCircleVFX = outerRing,
+        };
+        new SceneObject("land").With(land, kingdomMask, kingdomRing, outerRing).Spawn();
+        Assert.Equal((10, false, 40), (kingdomMask.LocalScale.X, kingdomRing.IsActive, outerRing.LocalScale.X));
+        Assert.Equal((true, false), (land.IsInsideMax(new(19, 0, 0)), land.IsInsideMax(new(21, 0, 0))));
+
+        land.IncreaseRadius(15, animate: false);
+        game.Wait(1);
+
+        Assert.Equal((20, true, 20), (kingdomMask.LocalScale.X, kingdomRing.IsActive, kingdomRing.LocalScale.X));
     }
 
     [Fact]

@@ -19,7 +19,11 @@ public sealed class KingStatsTests
         foreach (var stat in bought)
             Stats.LevelUp(stat);
 
-        for (var run = 0; run < 2; run++, game.Start())
+        AssertApplied();
+        game.Start();
+        AssertApplied();
+
+        void AssertApplied()
         {
             var harvester = game.King.Require<HarvesterController>();
             Assert.Equal((int)Sheet[1].hp, game.King.HPController.GetCurrentHP());

@@ -1,3 +1,5 @@
+using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Story;
 using Greenreach.Game.Camp.Land;
 using Greenreach.Game.Camp.Tours;
 
@@ -92,6 +94,36 @@ public sealed class CameraTourTests
 
         Assert.Empty(visited);
         Assert.Equal(game.King.Position, CameraPlace);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_dialog_that_a_quit_cuts_off_is_read_once_after_the_restart(bool hasBegun)
+    {
+        using var game = TestGame.AtLevel(CampPlan.Trader.Level - 1);
+        game.GainLevel().Wait(1);
+        while (hasBegun && game.Until(() => game.OpenDialog is not null, "a dialog").OpenDialog != TradeStory.TraderOpens)
+            game.ReadDialog();
+        Assert.DoesNotContain(TradeStory.TraderOpens, game.DialogsRead);
+
+        game.Restart().Settle().Wait(1).Settle();
+        Assert.Contains(TradeStory.TraderOpens, game.DialogsRead);
+
+        game.Restart().Settle().Wait(1).Settle();
+        Assert.Single(game.DialogsRead, TradeStory.TraderOpens);
+    }
+
+    [Fact]
+    public void A_stop_that_was_called_off_owes_no_dialog()
+    {
+        using var game = TestGame.InCamp();
+        Tours.Highlight(game.Trader);
+        Tours.ClearQueue();
+
+        game.Restart().Settle().Wait(1).Settle();
+
+        Assert.DoesNotContain(TradeStory.TraderOpens, game.DialogsRead);
     }
 
     private HighlightableObject Stop(string name, float x)

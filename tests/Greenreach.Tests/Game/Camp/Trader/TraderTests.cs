@@ -30,8 +30,7 @@ public sealed class TraderTests : IDisposable
         game.StartAtLevel(CampPlan.Trader.Level - 1).Settle().PlaceKing(CampPlan.Trader.OrderBox).Wait(1);
         Assert.Equal((false, true), (Label.OpenContainer.IsActive, Label.TraderUnlockContainer.IsActive));
 
-        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
-        game.Wait(0.1f).Settle().Wait(0.1f);
+        game.GainLevel().Wait(0.1f).Settle().Wait(0.1f);
 
         Assert.Contains(TradeStory.TraderOpens, game.DialogsRead);
         Assert.Equal((true, false), (Label.OpenContainer.IsActive, Label.TraderUnlockContainer.IsActiveSelf));

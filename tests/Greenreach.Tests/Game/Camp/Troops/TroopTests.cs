@@ -78,7 +78,8 @@ public sealed class TroopTests : IDisposable
 
         game.WalkTo(new Vector3(-8, 0, -7)).WalkTo(new Vector3(6, 0, -7)).Wait(3);
         Assert.Equal([(0, 0), (1, 0), (2, 0), (3, 0), (4, 0), (0, 1)], Army.Select(troop => (troop.Trow, troop.Tcolumn)));
-        Assert.All(Army, troop => Assert.True(troop.Position.FlatDistance(Escort.GetTroopPosition(troop.Trow, troop.Tcolumn)) < 1.5f));
+        Assert.All(Army, troop =>
+            Assert.True(troop.Position.FlatDistance(Escort.GetTroopPosition(troop.Trow, troop.Tcolumn)) < 1.5f));
 
         var last = Army[^1];
         Army[2].HPController.Hit(int.MaxValue, source: null);

@@ -4,7 +4,6 @@ using Greenreach.Game.Camp.Boosters;
 using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Land;
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Workers;
 
 namespace Greenreach.Tests.Game.Camp.Workers;
@@ -67,8 +66,7 @@ public sealed class VillagerTests : IDisposable
     public void The_land_rescues_a_stranded_villager_once_and_rebuilding_brings_one_more_for_nothing()
     {
         game.StartAtLevel(1).Settle();
-        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
-        game.UntilReading(() => LumberCamp.activeUnitCount == 1, "the rescue").Settle();
+        game.GainLevel().UntilReading(() => LumberCamp.activeUnitCount == 1, "the rescue").Settle();
         Assert.Contains(CampPlan.LumberCamp.Id, game.DialogsRead);
 
         game.Restart().Settle();
