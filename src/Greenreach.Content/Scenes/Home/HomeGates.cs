@@ -32,7 +32,12 @@ public static class HomeGates
     private static SceneObject Portal(GateSite site)
     {
         var calling = Calling(site, Palette.Gem.Lighter(0.4f));
-        var gate = new PortalBuildingController { DialogId = GateStory.PortalOpens, SpawnPivot = WayBack(site), ActiveVFX = calling };
+        var gate = new PortalBuildingController
+        {
+            DialogId = GateStory.PortalOpens,
+            SpawnPivot = WayBack(site),
+            ActiveVFX = calling,
+        };
         var looks = Looks(Gateways.Portal, gate.IsUnlocked);
         return On(site, gate.SpawnPivot, Entrance(site, GateLabels.Portal).With(gate, looks, calling));
     }
@@ -48,7 +53,8 @@ public static class HomeGates
             OrderBox = fee,
         };
         var looks = Looks(Gateways.Dungeon, gate.IsUnlocked);
-        return On(site, gate.SpawnPivot, Entrance(site, GateLabels.Dungeon).With(new UniqueID(DungeonId), gate, looks, calling, fee));
+        var entrance = Entrance(site, GateLabels.Dungeon).With(new UniqueID(DungeonId), gate, looks, calling, fee);
+        return On(site, gate.SpawnPivot, entrance);
     }
 
     // The lighthouse and its pier stay when the gate has done its work.
