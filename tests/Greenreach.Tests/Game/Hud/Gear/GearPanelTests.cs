@@ -106,6 +106,28 @@ public sealed class GearPanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(StatType.Damage, 12.9f, "12")]
+    [InlineData(StatType.Health, 1555.9f, "1.55K")]
+    [InlineData(StatType.HarvestRadius, 1.25f, "125")]
+    [InlineData(StatType.AttackDelay, 0.5f, "500")]
+    public void A_stat_is_scaled_and_cut_to_a_whole_number(StatType stat, float value, string text) =>
+        Assert.Equal(text, StatHolder.FormatValue(stat, value));
+
+    [Fact]
+    public void The_window_lists_what_rarer_pieces_would_bring_as_locked()
+    {
+        game.InspectGear(GrantGear("knight_sword", Rarity.Uncommon));
+        var window = GearEquipPanelController.Instance!;
+
+        Assert.Equal(
+            [false, false, true, true, true],
+            window.StatHolderContainer.GetAllInTree<StatHolder>().Select(row => row.StatValue!.Text == ""));
+        Assert.Equal(
+            [false, true, true, true],
+            window.RarityStatHolderContainer.GetAllInTree<RarityStatHolder>().Select(row => row.LockedState.IsActive));
+    }
+
+    [Theory]
     [InlineData("damage", 1.5f, "+22.5%")]
     [InlineData("gear_cooldown", 1.6f, "+6%")]
     [InlineData("gear_projectile_count", 1.9f, "+1")]
