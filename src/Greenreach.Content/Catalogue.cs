@@ -1,7 +1,6 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Screens.Buildings;
 using Greenreach.Content.Screens.Gates;
-using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Screens.Population;
 using Greenreach.Content.Screens.Rewards;
 using Greenreach.Content.Screens.Sailing;

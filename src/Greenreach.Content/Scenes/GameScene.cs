@@ -19,6 +19,7 @@ public static class GameScene
             new SceneObject("driver").With(
                 GameAssets.Registry(),
                 new AutoDestroyController(),
+                new LabelTraffic(),
                 new ToonMaterialFlasherController(),
                 new GameMain { LevelId = levelId },
                 new InternetConnectivityCheck(),

@@ -25,6 +25,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The point at a share of the width and height: (0, 0) is the lower left corner, (1, 1) the upper right.</summary>
     public Vector2 PointAt(Vector2 share) => Min + Size * share;
 
+    public Rect Moved(Vector2 by) => new(Min + by, Size);
+
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 
     /// <summary>Rectangles that only touch do not overlap.</summary>

@@ -28,11 +28,11 @@ public static class CampPlan
 
     public static HarvestSite LumberCamp { get; } = Workplace("lumber_camp", level: 2, At(-22, 5));
 
-    public static HarvestSite Quarry { get; } = Workplace("quarry", level: 4, At(27.5f, 8));
+    public static HarvestSite Quarry { get; } = Workplace("quarry", level: 4, At(26, 8));
 
     public static HarvestSite Farm { get; } = Workplace("farm", level: 6, At(-26, 22.5f));
 
-    public static HarvestSite IronMine { get; } = Workplace("iron_mine", level: 10, At(36, 24));
+    public static HarvestSite IronMine { get; } = Workplace("iron_mine", level: 10, At(37, 23.5f));
 
     public static HarvestSite CrystalMine { get; } = Workplace("crystal_mine", level: 17, At(-10, 68));
 

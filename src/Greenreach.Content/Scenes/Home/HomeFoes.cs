@@ -1,4 +1,3 @@
-using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Story;
 using Greenreach.Content.Templates.Enemies;
 using Greenreach.Game.World.Circles;

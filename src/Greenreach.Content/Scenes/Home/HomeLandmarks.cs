@@ -66,7 +66,7 @@ public static class HomeLandmarks
         Archway.At(52, 54), Column.At(56, 57), RuinedWall.At(39, 65), Column.At(45, 70), Column.At(59, 91),
 
         // The glade.
-        .. Circle(Menhir, StoneCircle, count: 6), Pond.At(17, 79), Menhir.At(-14, 58), Menhir.At(8, 58, scale: 0.8f),
+        .. Circle(Menhir, StoneCircle, count: 6), Pond.At(17, 79), Menhir.At(-19, 59), Menhir.At(8, 58, scale: 0.8f),
         Menhir.At(-12, 95),
 
         .. CampPlan.EnemyGroups.SelectMany(group => new[] { -40f, 40 }, (group, yaw) =>

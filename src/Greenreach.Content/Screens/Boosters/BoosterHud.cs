@@ -10,7 +10,7 @@ public static class BoosterHud
 
     public static SceneObject Build() => Ui.Layer("boosters").With(
         Ui.Grid(columns: 2, spacing: 6).Aligned(Anchor.TopLeft).Pinned(Anchor.TopLeft, 20, -BelowMissionCard)
-            .With(new ActiveBoosterHUDController { BoosterIconPrefab = Icon, BoosterOverlayPrefab = Overlay }));
+            .With(new KeepClear(), new ActiveBoosterHUDController { BoosterIconPrefab = Icon, BoosterOverlayPrefab = Overlay }));
 
     /// <summary>A booster's picture, for the HUD and for whatever offers one.</summary>
     public static SceneObject Icon()

@@ -70,7 +70,7 @@ public static class BuildingLabels
             Ui.Text(size: Theme.SmallText).Says("Order.Full").Tinted(Palette.Gold).With(new Pulse()).As(out var full),
             Ui.Text(size: Theme.LargeText).Tinted(Palette.Sprout).Centred(Anchor.Top, y: 36).OutsideLayout().Hidden()
                 .As(out var growth).With(new PopIn { From = 0.3f }, HidesAfter(seconds: 2).As(out var timer)))
-            .Backed(Theme.Pill, 20, 8).With(new ClearOfKing()).As(out var pill),
+            .Backed(Theme.Pill, 20, 8).With(new GiveWay(Manners.Tag)).As(out var pill),
         new StackBoxContextUI
         {
             Container = pill.Owner,

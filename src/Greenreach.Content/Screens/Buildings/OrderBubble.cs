@@ -7,9 +7,6 @@ public sealed class OrderBubble
 {
     public const float ButtonHeight = 100;
 
-    private const float BelowXPBar = 140;
-    private const float BelowMissionCard = 345;
-
     /// <summary>Behind the level of a building, here and on its pad.</summary>
     public static readonly BoxSprite LevelTag = new(Palette.RoyalRed) { Radius = 20, Outline = Palette.Outline, OutlineWidth = 5 };
 
@@ -30,7 +27,7 @@ public sealed class OrderBubble
             .Named("gem skip");
 
         Container = Ui.Column(8, Ui.Row(12, [.. buttons, gems]), card).Pinned(Anchor.Bottom).Hidden()
-            .With(new PopIn { From = 0.5f }, new ClearOfKing()).Owner;
+            .With(new PopIn { From = 0.5f }, new GiveWay(Manners.Card)).Owner;
         Root = Ui.Group("order label").With(Container);
         Card = new OrderCard
         {
@@ -41,8 +38,6 @@ public sealed class OrderBubble
             OrderLevel = level,
             OrderLevelContainer = levelTag.Owner,
             ActivationBar = bar,
-            TopMargin = BelowXPBar,
-            TopMarginWithMission = BelowMissionCard,
             HighlightContainer = pointer.Owner,
             TraderHintContainer = hint.Owner,
             HCSkipContainer = gems.Owner,

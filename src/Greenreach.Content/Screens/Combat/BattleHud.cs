@@ -6,7 +6,7 @@ namespace Greenreach.Content.Screens.Combat;
 public static class BattleHud
 {
     /// <summary>The goal flies to the middle of its parent, which this lifts clear of the king.</summary>
-    private const float GoalLift = 600;
+    private const float GoalLift = 470;
 
     public static SceneObject Build(bool isDungeon, Button pause, SceneObject banner)
     {
@@ -17,9 +17,9 @@ public static class BattleHud
         var hunt = Counter("sword", Theme.Pill, out var killsLeft);
         var stragglers = Counter("skull", Tone.Red.Chip, out var enemiesLeft).With(new PopIn { From = 2 });
         var hard = Ui.Row(8, Ui.Icon("skull", 60), Ui.Text().Says("UI.Combat.Hard")).Backed(Tone.Red.Chip, 22, 10)
-            .Pinned(Anchor.TopLeft, 20, -156).Owner;
+            .Pinned(Anchor.TopLeft, 20, -156).With(new KeepClear()).Owner;
         var hint = Ui.Row(14, Ui.Icon("orb", 76), Ui.Text().Says("UI.Combat.CollectHint")).Backed(Theme.Pill, 30, 12)
-            .Centred(Anchor.Bottom, y: 540).With(new Pulse { Amount = 0.03f }).Hidden().Owner;
+            .Centred(Anchor.Bottom, y: 540).With(new Pulse { Amount = 0.03f }, new KeepClear()).Hidden().Owner;
 
         CombatLevelHUDController hud = isDungeon
             ? new DungeonCombatLevelHUD
@@ -61,6 +61,7 @@ public static class BattleHud
     /// <summary>The HUD shows the one that applies.</summary>
     private static SceneObject Counter(string icon, Sprite backing, out Label number) =>
         Ui.Box(backing, 270, 92).Named(icon).Centred(Anchor.Top, y: -176).Hidden().With(
+            new KeepClear(),
             Ui.Icon(icon, 104).Centred(Anchor.Left, 20),
             Ui.Text(size: 58).As(out number).Within(190, 80).Centred(Anchor.Centre, 30, 3)).Owner;
 }

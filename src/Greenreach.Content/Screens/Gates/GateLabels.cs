@@ -1,4 +1,3 @@
-using Greenreach.Content.Screens.Labels;
 using Greenreach.Game.Hud.WorldLabels;
 
 namespace Greenreach.Content.Screens.Gates;
@@ -55,10 +54,11 @@ public static class GateLabels
 
     private static SceneObject Invitation(Tone tone, string icon, string textKey) => Sign(
         Ui.Row(10, Ui.Icon(icon, 64), Ui.Text().Says(textKey))
-            .Backed(Theme.Pill with { Outline = tone.Color, OutlineWidth = 5 }, 22, 12));
+            .Backed(Theme.Pill with { Outline = tone.Color, OutlineWidth = 5 }, 22, 12),
+        Manners.Tag);
 
-    internal static SceneObject Locked(out Label level) => Sign(LevelLock(out level).Backed(Theme.Pill, 22, 12));
+    internal static SceneObject Locked(out Label level) => Sign(LevelLock(out level).Backed(Theme.Pill, 22, 12), Manners.Tag);
 
-    internal static SceneObject Sign(Layout content) =>
-        content.Pinned(Anchor.Bottom).With(new PopIn { From = 0.3f }, new ClearOfKing()).Owner;
+    internal static SceneObject Sign(Layout content, Manners manners) =>
+        content.Pinned(Anchor.Bottom).With(new PopIn { From = 0.3f }, new GiveWay(manners)).Owner;
 }

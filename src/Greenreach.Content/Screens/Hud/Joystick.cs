@@ -19,7 +19,7 @@ public static class Joystick
     {
         var knob = Ui.Box(Knob, 112, 112).Named("knob").Tinted(Color.White.WithAlpha(0.9f))
             .With(Ui.Icon("crown", 58).Centred(Anchor.Centre, y: 4));
-        var dish = Ui.Box(Dish, Size, Size).Named("dish").Centred(Anchor.Bottom, y: 320).With(knob);
+        var dish = Ui.Box(Dish, Size, Size).Named("dish").Centred(Anchor.Bottom, y: 320).With(new KeepClear(), knob);
         return Ui.Layer("joystick").With(dish, new JoystickHUD { Joystick0 = dish.Bounds, Joystick1 = knob.Bounds });
     }
 }

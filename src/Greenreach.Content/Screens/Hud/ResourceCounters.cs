@@ -12,7 +12,7 @@ public static class ResourceCounters
 
     public static SceneObject Build()
     {
-        var column = Ui.Column(9).Pinned(Anchor.TopRight, -20, -Top).With(new ShrinkToHeight { Height = Room });
+        var column = Ui.Column(9).Pinned(Anchor.TopRight, -20, -Top).With(new ShrinkToHeight { Height = Room }, new KeepClear());
         var hud = new InventoryHUD
         {
             ParentContainer = column.Owner,

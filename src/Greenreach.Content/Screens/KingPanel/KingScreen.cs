@@ -30,7 +30,7 @@ public sealed class KingScreen
     public KingScreen()
     {
         HudButton = Ui.Button(Tone.Gold, 160, 160).Named("king").Pinned(Anchor.BottomLeft, 20, 150)
-            .With(hudIcon, Ui.Text(size: 36).Says("UI.King.Button").Centred(Anchor.Bottom, y: 24), toDo, canUpgrade);
+            .With(new KeepClear(), hudIcon, Ui.Text(size: 36).Says("UI.King.Button").Centred(Anchor.Bottom, y: 24), toDo, canUpgrade);
         Panels = Ui.Layer("king panels")
             .With(Panel(), KingPopups.AllStats(), GearDetailScreen.Panel(), MergeScreen.Panel(), KingPopups.Unlock());
     }

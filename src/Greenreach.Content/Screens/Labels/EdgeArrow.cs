@@ -5,14 +5,16 @@ namespace Greenreach.Content.Screens.Labels;
 /// <param name="Pointer">For its <c>OutOfIndicatorRot</c>.</param>
 public sealed record EdgeArrow(SceneObject Holder, SceneObject Pointer)
 {
-    private const float Size = 92;
+    private const float Size = 80;
+    private const float SizeWithPointer = 136;
 
     public static EdgeArrow Showing(string icon)
     {
         var pointer = Ui.Group("pointer").With(
-            Ui.Icon("arrow_right", 56).Centred(Anchor.Centre, x: Size * 0.72f).With(new Bob { Reach = new Vector3(7, 0, 0) }));
+            Ui.Icon("arrow_right", 48).Centred(Anchor.Centre, x: Size * 0.72f).With(new Bob { Reach = new Vector3(7, 0, 0) }));
         var disc = Ui.Box(Theme.Card with { Radius = Size / 2, LipHeight = 0 }, Size, Size).With(Ui.Icon(icon, Size * 0.66f));
-        var badge = Ui.Group("badge").With(new PopIn { From = 0.3f }, new ArrowSpacing(), pointer, disc);
+        var badge = Ui.Group("badge", SizeWithPointer, SizeWithPointer)
+            .With(new PopIn { From = 0.3f }, new GiveWay(Manners.Arrow), pointer, disc);
         return new EdgeArrow(Ui.Group("edge arrow").With(badge), pointer);
     }
 }

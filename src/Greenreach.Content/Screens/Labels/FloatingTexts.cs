@@ -3,6 +3,8 @@ namespace Greenreach.Content.Screens.Labels;
 /// <summary>Short texts that pop up, rise and fade.</summary>
 public static class FloatingTexts
 {
+    private const float AboveTheKing = 210;
+
     private static readonly BoxSprite Plaque = Theme.Pill with { Fill = Palette.Outline.WithAlpha(0.94f) };
 
     public static IEnumerable<ContextUIMap> Labels => [new("floating_text", Message), new("floating_text_small", Figure)];
@@ -11,7 +13,7 @@ public static class FloatingTexts
     private static SceneObject Message()
     {
         var text = Ui.Text(size: Theme.LargeText);
-        return Floating(Ui.Row(0, text).Backed(Plaque, 32, 14).With(new AlphaGroup()).Owner, text, seconds: 1.6f);
+        return Floating(Ui.Row(0, text).Backed(Plaque, 32, 14).With(new AlphaGroup()).Owner, text, seconds: 1.6f, AboveTheKing);
     }
 
     private static SceneObject Figure()
@@ -20,7 +22,7 @@ public static class FloatingTexts
         return Floating(text.Owner, text, seconds: 0.6f);
     }
 
-    private static SceneObject Floating(SceneObject looks, Label text, float seconds) => Ui.Group("floating text").With(
-        looks.With(new PopIn { From = 0.4f }, new FloatAway { Seconds = seconds }),
+    private static SceneObject Floating(SceneObject looks, Label text, float seconds, float lift = 0) => Ui.Group("floating text").With(
+        looks.With(new PopIn { From = 0.4f }, new FloatAway { Seconds = seconds, From = lift }),
         new FloatingTextContextUI { Container = looks, text = text, DestroyAfter = seconds });
 }

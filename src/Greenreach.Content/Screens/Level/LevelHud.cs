@@ -36,9 +36,10 @@ public static class LevelHud
 
     public static SceneObject Troops()
     {
-        var counter = Ui.Box(Theme.Pill, 190, 68).Pinned(Anchor.TopRight, -20, -1110).With(
-            Ui.Icon("troop_icon", 84).Centred(Anchor.Left, 18),
-            Ui.Text().As(out var count).Within(116, 60).Pinned(Anchor.Right, -12));
+        var counter = Ui.Box(Theme.Pill, 134, 68).Pinned(Anchor.TopRight, -20, -1110).With(
+            new KeepClear(),
+            Ui.Icon("troop_icon", 76).Centred(Anchor.Left, 24),
+            Ui.Text().As(out var count).Within(64, 60).Pinned(Anchor.Right, -10));
 
         return Ui.Layer("troops").With(counter, new TroopCountHUD { Container = counter.Owner, TroopText = count });
     }
@@ -47,7 +48,8 @@ public static class LevelHud
     {
         // Each face shows what a press will do.
         var (whileNear, whileFar) = (Ui.Icon("zoom_out", 74), Ui.Icon("zoom_in", 74));
-        var button = Ui.Button(Tone.Wood, 116, 116, whileNear, whileFar).Named("zoom").Pinned(Anchor.BottomRight, -20, 330);
+        var button = Ui.Button(Tone.Wood, 116, 116, whileNear, whileFar).Named("zoom").Pinned(Anchor.BottomRight, -20, 330)
+            .With(new KeepClear());
         return Ui.Layer("camera zoom").With(
             button, new ZoomButtonHUD { ZoomButton = button, ZoomInContainer = whileNear.Owner, ZoomOutContainer = whileFar.Owner });
     }

@@ -23,11 +23,11 @@ public static class MissionCard
             Ui.Prose(size: 42).As(out var description).Within(TextWidth, 76).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, TextLeft, -10),
             Ui.Group("progress", TextWidth, 64).Pinned(Anchor.BottomLeft, TextLeft, 22).With(progress, claim)));
 
-        var goods = Ui.Row(8).Pinned(Anchor.TopLeft, 18, -Height - 2);
+        var goods = Ui.Row(8).Pinned(Anchor.TopLeft, 18, -Height - 2).With(new KeepClear());
         var maximised = Ui.Layer("maximised").With(card.Named("mission").Pinned(Anchor.TopLeft), goods);
         var minimised = Ui.Icon("scroll", 112).Pinned(Anchor.TopLeft).Owner;
         var container = Ui.Group("mission card", Width, Height).Centred(Anchor.TopLeft, 20 + Width / 2, -160 - Height / 2)
-            .With(new PopIn { From = 0.6f, Seconds = 0.35f }, maximised, minimised);
+            .With(new PopIn { From = 0.6f, Seconds = 0.35f }, new KeepClear(), maximised, minimised);
 
         return Ui.Layer("missions").With(container, new MissionBriefing(), new MainTaskHUD
         {

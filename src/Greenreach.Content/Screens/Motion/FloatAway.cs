@@ -7,6 +7,9 @@ public sealed class FloatAway : Component
 
     public required float Seconds { get; init; }
 
+    /// <summary>How high it starts.</summary>
+    public float From { get; init; }
+
     public float Height { get; init; } = 90;
 
     protected override void OnEnabled() => ShowAt(0);
@@ -16,7 +19,7 @@ public sealed class FloatAway : Component
     private void ShowAt(float newAge)
     {
         age = newAge;
-        Require<UiRect>().Offset = new Vector2(0, Height * Ease.OutQuad.At(age / Seconds));
+        Require<UiRect>().Offset = new Vector2(0, From + Height * Ease.OutQuad.At(age / Seconds));
         var alpha = 1 - Ease.InQuart.At(age / Seconds);
         if (Get<AlphaGroup>() is { } group)
             group.Alpha = alpha;

@@ -10,7 +10,7 @@ public static class AdCountdown
         var text = Ui.Text(size: 44);
         var bar = Ui.Bar(Tone.Blue, 420, 36);
         var notice = Ui.Column(8, Ui.Row(14, Ui.Icon("video", 64), text), bar).Backed(Theme.Pill, 30, 20)
-            .Centred(Anchor.Top, y: -520).With(new PopIn());
+            .Centred(Anchor.Top, y: -520).With(new PopIn(), new KeepClear());
         return Ui.Layer("ad countdown").With(
             notice, new AdInterCounterController { AdCounterContainer = notice.Owner, AdCounterText = text, AdCounterSlider = bar });
     }

@@ -11,7 +11,8 @@ public static class OfferScreens
 
     public static SceneObject Hud()
     {
-        var labels = Ui.Column(12).Pinned(Anchor.TopLeft, 20, -(VideoOfferHud.BelowBoosters + VideoOfferHud.Height + 20));
+        var labels = Ui.Column(12).Pinned(Anchor.TopLeft, 20, -(VideoOfferHud.BelowBoosters + VideoOfferHud.Height + 20))
+            .With(new KeepClear());
         return Ui.Layer("special offers").With(
             labels, new SpecialOffersController { SpecialOfferHUDLabelPrefab = HudLabel, SpecialOfferHUDLabelContainer = labels.Owner });
     }

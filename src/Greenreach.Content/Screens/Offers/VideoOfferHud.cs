@@ -52,6 +52,7 @@ public static class VideoOfferHud
     {
         var face = Ui.Box(Tone.Blue.Button, Width, Height).With(
             new PopIn { From = 0.3f },
+            new KeepClear(),
             Ui.Icon("glow", 170).Tinted(Color.White.WithAlpha(0.6f)).Centred(Anchor.Top, y: -68),
             picture.Centred(Anchor.Top, y: -66),
             caption.Within(Width - 14, 56).Centred(Anchor.Top, y: -134),

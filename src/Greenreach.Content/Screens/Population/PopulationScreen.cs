@@ -12,8 +12,8 @@ public static class PopulationScreen
 
     public static SceneObject Counter()
     {
-        var button = Ui.Button(Tone.Wood, 190, 92, Ui.Icon("worker", 68), Ui.Text().As(out var count))
-            .Named("villagers").Pinned(Anchor.TopRight, -20, -1008).With(Ui.Badge().As(out var badge));
+        var button = Ui.Button(Tone.Wood, 148, 92, Ui.Icon("worker", 60), Ui.Text().As(out var count))
+            .Named("villagers").Pinned(Anchor.TopRight, -20, -1008).With(new KeepClear(), Ui.Badge().As(out var badge));
         return Ui.Layer("population counter").With(
             button,
             new PopulationHUD { Container = button.Owner, PopButton = button, PopulationText = count, Notification = badge.Owner });

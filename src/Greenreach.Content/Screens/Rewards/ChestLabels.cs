@@ -1,5 +1,4 @@
 using Greenreach.Content.Screens.Boosters;
-using Greenreach.Content.Screens.Labels;
 using Greenreach.Game.Hud.WorldLabels;
 
 namespace Greenreach.Content.Screens.Rewards;
@@ -32,6 +31,8 @@ public static class ChestLabels
         return Ui.Group("gear chest label").With(bubble, new GearChestContextUI
         {
             Container = bubble,
+            DontOverlap = true,
+            OverlapRectTransformCheck = bubble.Require<UiRect>(),
             ActiveContainer = offer,
             IconContainer = icons,
             HCButton = gems,
@@ -50,6 +51,8 @@ public static class ChestLabels
         return Ui.Group("gift chest label").With(bubble.With(idle), new RVChestContextUI
         {
             Container = bubble,
+            DontOverlap = true,
+            OverlapRectTransformCheck = bubble.Require<UiRect>(),
             IdleContainer = idle,
             ActiveContainer = offer,
             IconContainer = icons,
@@ -65,9 +68,10 @@ public static class ChestLabels
     /// <summary>The buttons over a tray of cards.</summary>
     private static SceneObject Bubble(out SceneObject icons, out SceneObject offer, params Button[] buttons)
     {
-        icons = Ui.Row(8).Backed(Theme.Pill, 14, 14).With(new ClearOfKing()).Owner;
+        icons = Ui.Row(8).Backed(Theme.Pill, 14, 14).Owner;
         offer = Ui.Row(12, buttons).With(new PopIn { From = 0.5f }).Owner;
-        return Ui.Column(10, offer, icons).Pinned(Anchor.Bottom).With(new PopIn { From = 0.3f }).Owner;
+        return Ui.Column(10, offer, icons).Pinned(Anchor.Bottom)
+            .With(new PopIn { From = 0.3f }, new GiveWay(Manners.Tag) { Buttons = offer }).Owner;
     }
 
     private static Button GemButton(out Label price) =>

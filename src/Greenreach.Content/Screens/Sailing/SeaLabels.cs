@@ -1,6 +1,5 @@
 using Greenreach.Content.Scenes.Outposts;
 using Greenreach.Content.Screens.Gates;
-using Greenreach.Content.Screens.Labels;
 using Greenreach.Game.Hud.WorldLabels;
 using Greenreach.Game.World.Sailing;
 
@@ -53,7 +52,7 @@ public static class SeaLabels
             GateLabels.LevelLock(out var level));
         var sail = ActionButton("ship", "UI.Sea.Sail").Named("set sail");
         sail.Clicked.Listen(() => SailingButtonHUD.Instance?.OnButton());
-        var open = GateLabels.Sign(Ui.Row(0, sail));
+        var open = GateLabels.Sign(Ui.Row(0, sail), Manners.Card);
         var (signs, arrow) = (Ui.Group("signs").With(idle, expanded, open), EdgeArrow.Showing("ship"));
         return Ui.Group("harbour label").With(signs, arrow.Holder, new SailingBuildingContextUI
         {
@@ -104,7 +103,7 @@ public static class SeaLabels
     }
 
     private static SceneObject Card(params IEnumerable<SceneEntity?> rows) =>
-        GateLabels.Sign(Ui.Column(14, rows).Backed(Theme.Card, 18, 22));
+        GateLabels.Sign(Ui.Column(14, rows).Backed(Theme.Card, 18, 22), Manners.Card);
 
     private static Image Heading(Image icon, Label name) => Ui.Box(Banner, CardWidth, 88).With(
         icon.Centred(Anchor.Left, 50, 6), name.Within(CardWidth - 112, 64).Pinned(Anchor.Right, -14, 4));

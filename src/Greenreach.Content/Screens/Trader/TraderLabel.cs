@@ -24,7 +24,7 @@ public static class TraderLabel
             Ui.Icon("clock", 68).With(new Pulse { PerSecond = 0.6f }).As(out var running),
             Ui.Icon("tick", 76).With(new Pulse { Amount = 0.16f }).As(out var ready),
             Ui.Row(0, Ui.Icon("lock", 62), Ui.Icon("star", 88).With(Ui.Text(size: 36).As(out var level))).As(out var locked))
-            .Backed(Theme.Card, 18, 14).Pinned(Anchor.Bottom).With(new PopIn { From = 0.5f }, new ClearOfKing());
+            .Backed(Theme.Card, 18, 14).Pinned(Anchor.Bottom).With(new PopIn { From = 0.5f }, new GiveWay(Manners.Tag));
 
         var rows = Ui.Column(6, Ui.Prose(size: 36).Says("UI.Trader.NoOffers").Within(RowWidth, 130).As(out var noOffers));
         var sheet = Ui.Column(0, Ui.Group("below the ribbon", height: 22), rows).Backed(Theme.Panel, 20, 26)
@@ -32,7 +32,7 @@ public static class TraderLabel
                 new PopIn { From = 0.7f },
                 Ui.Row(0, Ui.Text(size: 44).Says("UI.Trader.Title")).Backed(Tone.Gold.Ribbon, 56, 12)
                     .Centred(Anchor.Top).OutsideLayout(),
-                Ui.IconButton(Tone.Red, "close", 88).Centred(Anchor.TopRight, -30, 0).OutsideLayout().As(out var close));
+                Ui.IconButton(Tone.Red, "close", 88).Centred(Anchor.TopRight, -66, 0).OutsideLayout().As(out var close));
         var open = Ui.Group("open").Hidden().With(new Docked { Sheet = sheet.Owner });
         var container = Ui.Group("container").With(badge, open);
 

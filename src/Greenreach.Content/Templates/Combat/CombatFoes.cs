@@ -1,6 +1,5 @@
 using Greenreach.Content.Models.Actors;
 using Greenreach.Content.Models.Foes;
-using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Sounds;
 using Greenreach.Content.Templates.Enemies;
 using Greenreach.Game.Camp.Actors;

@@ -1,6 +1,5 @@
 using Greenreach.Content.Models;
 using Greenreach.Content.Models.Treasure;
-using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Templates.Effects;
 using Greenreach.Game.Combat.Pickups;
 using Greenreach.Game.Hud.WorldLabels;

@@ -1,5 +1,4 @@
 using Greenreach.Content.Models.Actors;
-using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Sounds;
 using Greenreach.Content.Templates.Effects;
 using Greenreach.Content.Templates.Enemies;

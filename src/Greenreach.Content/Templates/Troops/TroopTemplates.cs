@@ -1,6 +1,5 @@
 using Greenreach.Content.Models;
 using Greenreach.Content.Models.Actors;
-using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Sounds;
 using Greenreach.Content.Templates.Effects;
 using Greenreach.Content.Templates.Walls;

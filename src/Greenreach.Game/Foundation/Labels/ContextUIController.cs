@@ -26,6 +26,9 @@ public sealed class ContextUIController : Component
     /// <summary>The layer over the rest of the main canvas.</summary>
     public SceneObject ParentLastSiblings { get; } = new SceneObject("_context_ui_parent_last").Stretched();
 
+    /// <summary>At the end of each frame, when every label stands where it will be drawn.</summary>
+    public Signal onPlaced { get; } = new();
+
     /// <summary>Gives the object the label of that id, in place of any other. If it has that label already, refreshes it.</summary>
     public ContextUI AddContext(SceneObject? attached, SceneObject? pivot, string contextId, bool firstSiblings)
     {
@@ -96,8 +99,8 @@ public sealed class ContextUIController : Component
             var label = contextUis[i].Label;
             if (label.IsDestroyed)
                 continue;
-            if (label.DontOverlap && OverlapArea(label) is { } area)
-                label.overlapOffsetX += (PushFor(label, area) - label.overlapOffsetX) * (Clock.Delta * PushRate).Clamp01();
+            if (label.DontOverlap && OverlapCheckOf(label) is { } check)
+                label.overlapOffsetX += (PushFor(label, check) - label.overlapOffsetX) * (Clock.Delta * PushRate).Clamp01();
             label.UpdateContextUI();
         }
     }
@@ -115,17 +118,30 @@ public sealed class ContextUIController : Component
         return new SceneObject("_context_ui_controller").Spawn().Add(new ContextUIController(canvas));
     }
 
-    private static Rect? OverlapArea(ContextUI label) =>
-        label.IsVisible() && label.OverlapRectTransformCheck is { Owner.IsActive: true } check ? check.ScreenArea : null;
+    private static UiRect? OverlapCheckOf(ContextUI label) =>
+        label.IsVisible() && label.OverlapRectTransformCheck is { Owner.IsActive: true } check ? check : null;
+
+    private static Rect GetRect(UiRect rect, float xOffset) => rect.ScreenArea.Moved(new Vector2(xOffset, 0));
+
+    private static bool RectOverlap(UiRect first, float xOffset1, UiRect second, float xOffset2) =>
+        GetRect(first, xOffset1).Overlaps(GetRect(second, xOffset2));
+
+    /// <summary>How far to the left the first must go to be clear of the second.</summary>
+    private static float GetOverlapXOffset(UiRect first, float xOffset1, UiRect second, float xOffset2)
+    {
+        var (a, b) = (GetRect(first, xOffset1), GetRect(second, xOffset2));
+        return a.Centre.X < b.Centre.X ? a.Max.X - b.Min.X : a.Min.X - b.Max.X;
+    }
 
     // Measured from where the label would be without its push, so that it can ease back.
-    private float PushFor(ContextUI label, Rect drawn)
+    private float PushFor(ContextUI label, UiRect check)
     {
-        var home = drawn with { X = drawn.X + label.overlapOffsetX };
         foreach (var (_, other) in contextUis)
         {
-            if (other != label && !other.IgnoreOverlap && OverlapArea(other) is { } area && area.Overlaps(home))
-                return home.Centre.X < area.Centre.X ? home.Max.X - area.X : home.X - area.Max.X;
+            if (other == label || other.IgnoreOverlap || OverlapCheckOf(other) is not { } obstacle)
+                continue;
+            if (RectOverlap(check, label.overlapOffsetX, obstacle, 0))
+                return GetOverlapXOffset(check, label.overlapOffsetX, obstacle, 0);
         }
 
         return 0;
@@ -141,6 +157,8 @@ public sealed class ContextUIController : Component
                 if (label.Exists() && label.IsAttached() && label.IsVisible())
                     label.UpdatePositioning();
             }
+
+            onPlaced.Raise();
         }
     }
 }

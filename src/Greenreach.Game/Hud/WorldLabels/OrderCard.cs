@@ -19,12 +19,6 @@ public sealed class OrderCard
 
     public required Slider ActivationBar { get; init; }
 
-    /// <summary>The pixels at the top of the screen that belong to the HUD. The label stays below them.</summary>
-    public float TopMargin { get; init; }
-
-    /// <summary>Takes the place of <see cref="TopMargin"/> while the mission card shows.</summary>
-    public float TopMarginWithMission { get; init; }
-
     /// <summary>Shown while the current mission is about this order.</summary>
     public SceneObject? HighlightContainer { get; init; }
 

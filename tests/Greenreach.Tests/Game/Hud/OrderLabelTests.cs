@@ -1,5 +1,6 @@
 using Greenreach.Content;
 using Greenreach.Content.Screens.Buildings;
+using Greenreach.Content.Screens.Labels;
 using Greenreach.Game.Camp.Buildings;
 using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.Inventory;
@@ -41,7 +42,7 @@ public sealed class OrderLabelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, -10)]
+    [InlineData(0, -4)]
     [InlineData(7, -2)]
     [InlineData(-7, -2)]
     public void The_label_stays_on_the_screen_and_off_its_own_pad(float east, float north)
@@ -51,7 +52,7 @@ public sealed class OrderLabelTests : IDisposable
         game.PlaceKing(pad + new Vector3(east, 0, north)).Wait(2);
 
         var area = Label.Container.Require<UiRect>().ScreenArea;
-        Assert.True(Label.IsVisible() && Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max), $"{area}");
+        Assert.True(Label.Container.Require<GiveWay>().HasRoom && Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max), $"{area}");
         Assert.False(area.Contains(Camera.Main!.WorldToScreen(pad).XY()));
     }
 

@@ -1,0 +1,81 @@
+namespace Greenreach.Content.Screens.Labels;
+
+/// <summary>A part of the screen, less the rectangles that are taken.</summary>
+public sealed class FreeSpace(Rect whole)
+{
+    private const float Gap = 8;
+
+    // What a pixel of each costs, against a square pixel that is covered.
+    private const float CostOfShifting = 12;
+    private const float CostOfChanging = 6;
+
+    private readonly List<Rect> taken = [];
+    private readonly List<float> xs = [];
+    private readonly List<float> ys = [];
+
+    public void Clear() => taken.Clear();
+
+    public void Take(Rect area)
+    {
+        if (!area.IsEmpty)
+            taken.Add(Rect.Around(area.Centre, area.Size + new Vector2(2 * Gap)));
+    }
+
+    /// <summary>The square pixels of an area that are taken or lie outside.</summary>
+    public float Covered(Rect area)
+    {
+        var covered = SizeOf(area) - SizeOf(area.Intersect(whole));
+        foreach (var other in taken)
+            covered += SizeOf(area.Intersect(other));
+        return covered;
+    }
+
+    /// <summary>
+    /// The shift within reach that leaves least of an area covered. Of those that do, a short one wins, and one like the last.
+    /// </summary>
+    public Vector2 BestShift(Rect area, Rect reach, Vector2 last)
+    {
+        var range = Rect.Between(area.Min + reach.Min, area.Max + reach.Max);
+        if (!range.Overlaps(whole) || Covered(area) < 1)
+            return Vector2.Zero;
+
+        ListShifts(area, range);
+        var (best, least) = (Vector2.Zero, float.MaxValue);
+        foreach (var x in xs)
+        {
+            foreach (var y in ys)
+            {
+                var shift = Vector2.Clamp(new Vector2(x, y), reach.Min, reach.Max);
+                var cost = Covered(area.Moved(shift)) + CostOfShifting * shift.Length() + CostOfChanging * (shift - last).Length();
+                if (cost < least)
+                    (best, least) = (shift, cost);
+            }
+        }
+
+        return best;
+    }
+
+    private static float SizeOf(Rect area) => area.Width * area.Height;
+
+    // The best place always leans on an edge, so only those shifts are worth trying.
+    private void ListShifts(Rect area, Rect range)
+    {
+        var inside = Vector2.Max(whole.Min - area.Min, Vector2.Zero) + Vector2.Min(whole.Max - area.Max, Vector2.Zero);
+        xs.Clear();
+        ys.Clear();
+        Add(inside);
+        foreach (var other in taken)
+        {
+            if (!other.Overlaps(range))
+                continue;
+            Add(other.Min - area.Max);
+            Add(other.Max - area.Min);
+        }
+
+        void Add(Vector2 shift)
+        {
+            xs.Add(shift.X);
+            ys.Add(shift.Y);
+        }
+    }
+}

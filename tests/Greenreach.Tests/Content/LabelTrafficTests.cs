@@ -1,0 +1,56 @@
+using Greenreach.Content.Screens.Labels;
+using Greenreach.Game.Camp.Orders;
+using Greenreach.Playtest.Saves;
+
+namespace Greenreach.Tests.Content;
+
+public sealed class LabelTrafficTests
+{
+    /// <summary>In pixels: corners may touch.</summary>
+    private const float Graze = 20;
+
+    private static List<GiveWay> Shown => LabelTraffic.Instance!.Labels.FindAll(label => label.HasRoom);
+
+    [Fact]
+    public void Wherever_the_king_stands_in_a_busy_camp_no_label_covers_another_or_the_hud()
+    {
+        using var game = InBusyCamp();
+        var labelsSeen = 0;
+        var pads = Scene.FindAll<OrderBox>();
+        foreach (var pad in pads)
+        {
+            game.PlaceKing(pad.Position + new Vector3(4, 0, -6)).Wait(1.5f);
+
+            var taken = LabelTraffic.Instance!.Hud.ConvertAll(piece => piece.Bounds.ScreenArea);
+            foreach (var label in Shown)
+            {
+                var area = label.Bounds.ScreenArea;
+                Assert.DoesNotContain(taken, other => area.Intersect(other) is { Width: > Graze, Height: > Graze });
+                Assert.InRange(area.X, -Graze, Screen.Width - area.Width + Graze);
+                taken.Add(area);
+                labelsSeen++;
+            }
+        }
+
+        Assert.True(labelsSeen >= pads.Count, $"Only {labelsSeen} labels found room.");
+    }
+
+    [Fact]
+    public void Arrows_that_lead_the_same_way_all_find_room()
+    {
+        using var game = TestGame.AtLevel(16);
+        game.Wait(2);
+
+        var arrows = LabelTraffic.Instance!.Labels.FindAll(label => label.Manners == Manners.Arrow);
+        Assert.Contains(arrows, arrow => arrows.Exists(other => other != arrow && other.Home.Overlaps(arrow.Home)));
+        Assert.All(arrows, arrow => Assert.True(arrow.HasRoom));
+    }
+
+    private static TestGame InBusyCamp()
+    {
+        var game = new TestGame();
+        KeptSave.Middle.CopyTo(game.Files);
+        game.Start().Settle();
+        return game;
+    }
+}
