@@ -35,7 +35,7 @@ public sealed partial class TextCheck : IDisposable
             .ToHashSet();
 
         Faults.None(
-            from file in SourceFolder().EnumerateFiles("*.cs", SearchOption.AllDirectories)
+            from file in SourceCode.Files
             from literal in DottedKey().Matches(File.ReadAllText(file.FullName))
             where !known.Contains(literal.Value)
             select $"{file.Name}: {literal.Value}");
@@ -44,14 +44,6 @@ public sealed partial class TextCheck : IDisposable
     private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
 
     private static bool IsFormat(string text) => Record.Exception(() => CompositeFormat.Parse(text)) is null;
-
-    private static DirectoryInfo SourceFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Greenreach.slnx")))
-            folder = folder.Parent!;
-        return folder.GetDirectories("src").Single();
-    }
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();

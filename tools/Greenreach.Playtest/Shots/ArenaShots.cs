@@ -10,7 +10,7 @@ public sealed class ArenaShots : IShotSet
 {
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartInBattle(0, save => save.SetData(SaveKeys.PlayerLevel, 16, save: true)).Wait(1);
+        var game = camera.NewGame().StartInBattle(0, save => save.SetData(SaveKeys.PlayerLevel, 16, save: true)).Wait(1);
         camera.Snap("start");
         Tour(game.JumpToBattle(4), camera, "meadow");
         Tour(game.JumpToBattle(8), camera, "dunes");
@@ -18,7 +18,7 @@ public sealed class ArenaShots : IShotSet
         Tour(game.JumpToDungeon(), camera, "dungeon");
         Tour(game.JumpToPortal(), camera, "portal");
 
-        game = HordeBenchmark.Arm(new GameDriver(camera.NewHost()));
+        game = HordeBenchmark.Arm(camera.NewGame());
         for (var frame = 0; frame < 700; frame++)
             HordeBenchmark.Frame(game);
         camera.Snap("horde");

@@ -15,7 +15,7 @@ public sealed class BattlePanelsShots : IShotSet
 
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartInBattle(0, save =>
+        var game = camera.NewGame().StartInBattle(0, save =>
         {
             save.SetData(SaveKeys.CombatInfoShow, false, save: true);
             save.SetData(SaveKeys.DialogCompleted(BattleStory.FirstBattle), false, save: true);
@@ -47,30 +47,28 @@ public sealed class BattlePanelsShots : IShotSet
             weapon.Item.Init(DataLoader.Instance.CombatWeaponData[weapon.Item.Type].Count - 1 - weapon.Index, forceRefresh: true);
         game.Battle.AddCombatTome("damage", 1);
 
-        foreach (var language in (string[])["en", "es"])
+        game.GainBattleLevel();
+        Snap("cards", after: 2);
+        game.PickCard(card => card.CombatTomeData is null ? 0 : 1);
+        CombatChestOfferPanelController.Instance!.Display();
+        Snap("chest", after: 1);
+        game.Tap("close", "pause");
+        Snap("pause", after: 0.2f);
+        game.Tap("resume");
+        foreach (var news in (Overlay[])[Overlay.EliteSpawn, Overlay.BigHorde, Overlay.WaveComplete])
         {
-            LocalizationService.CurrentLanguage = language;
-            game.GainBattleLevel();
-            Snap($"cards-{language}", after: 2);
-            game.PickCard(card => card.CombatTomeData is null ? 0 : 1);
-            CombatChestOfferPanelController.Instance!.Display();
-            Snap($"chest-{language}", after: 1);
-            game.Tap("close", "pause");
-            Snap($"pause-{language}", after: 0.2f);
-            game.Tap("resume");
-            foreach (var news in (Overlay[])[Overlay.EliteSpawn, Overlay.BigHorde, Overlay.WaveComplete])
-            {
-                GameDriver.Overlays.Display(news);
-                Snap($"{news}-{language}".ToLowerInvariant(), after: 0.5f);
-            }
-
-            game.FellKing();
-            Snap($"defeat-{language}", after: 1);
-            game.Revive();
-            InventoryController.Instance.AddStacks(Items.Gems, 120);
+            GameDriver.Overlays.Display(news);
+            Snap($"{news}".ToLowerInvariant(), after: 0.5f);
         }
 
-        LocalizationService.CurrentLanguage = LocalizationService.GetSystemLanguage();
+        game.FellKing();
+        Snap("defeat", after: 1);
+        game.Revive();
+        InventoryController.Instance.AddStacks(Items.Gems, 120);
+        game.FellKing();
+        Snap("second-defeat", after: 1);
+        game.Revive();
+
         game.Battle.ForceWinCombatLevel();
         Snap("victory", after: 1);
         game.JumpToDungeon();

@@ -8,7 +8,7 @@ public sealed class BoostersShots : IShotSet
 {
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartAtLevel(4).Settle();
+        var game = camera.NewGame().StartAtLevel(4).Settle();
         foreach (var type in Enum.GetValues<BoosterType>().Where(type => (int)type % 2 == 0))
             GameBoostersController.Instance!.Activate(type, 10 + 4 * (int)type);
         game.Wait(2.5f);

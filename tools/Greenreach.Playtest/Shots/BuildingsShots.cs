@@ -12,7 +12,7 @@ public sealed class BuildingsShots : IShotSet
 
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartWithKeep(0, 0, (Items.Wood, 10));
+        var game = camera.NewGame().StartWithKeep(0, 0, (Items.Wood, 10));
         var keep = game.Building(CampPlan.Keep.Id);
         game.WalkTo(BeforeThePad).Wait(1);
         camera.Snap("keep-ruin");
@@ -33,13 +33,13 @@ public sealed class BuildingsShots : IShotSet
 
     private static void Visit(IShotCamera camera, string name, int playerLevel, int keepLevel)
     {
-        new GameDriver(camera.NewHost()).StartWithKeep(playerLevel, keepLevel, (Items.Stone, 5000)).WalkTo(BeforeThePad).Wait(1);
+        camera.NewGame().StartWithKeep(playerLevel, keepLevel, (Items.Stone, 5000)).WalkTo(BeforeThePad).Wait(1);
         camera.Snap(name);
     }
 
     private static void PlainLabels(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartWithKeep(playerLevel: 14, keepLevel: 14);
+        var game = camera.NewGame().StartWithKeep(playerLevel: 14, keepLevel: 14);
         var keep = game.Building(CampPlan.Keep.Id);
         var attacher = keep.OrderBox!.Require<ContextUIAttacher>();
         attacher.DeattachContextUI();

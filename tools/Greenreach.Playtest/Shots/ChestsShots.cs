@@ -10,7 +10,7 @@ public sealed class ChestsShots : IShotSet
 {
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartAtLevel(2).Settle().Wait(1);
+        var game = camera.NewGame().StartAtLevel(2).Settle().Wait(1);
         camera.Snap("arrows");
 
         var chest = game.ClosedChests().First();
@@ -20,7 +20,7 @@ public sealed class ChestsShots : IShotSet
         game.Wait(1.6f);
         camera.Snap("opening");
 
-        game = new GameDriver(camera.NewHost()).StartAtLevel(15).Settle().PlaceKing(CampPlan.KingSpawn + Vector3.UnitZ * 3).Wait(1);
+        game = camera.NewGame().StartAtLevel(15).Settle().PlaceKing(CampPlan.KingSpawn + Vector3.UnitZ * 3).Wait(1);
         InventoryController.Instance.AddStacks(Items.Gems, 500);
         var gift = game.SummonGiftChest();
         game.Wait(0.6f);

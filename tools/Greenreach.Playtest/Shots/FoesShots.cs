@@ -26,7 +26,7 @@ public sealed class FoesShots : IShotSet
 
     private static void FirstCircle(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartAtLevel(3).Settle().PlaceKing(new(-12, 0, -4));
+        var game = camera.NewGame().StartAtLevel(3).Settle().PlaceKing(new(-12, 0, -4));
         game.Circle.ForceSpawnEnemies();
         game.Until(() => Scene.Find<NPCAntagonistController>() is not null, "the witch").Wait(1.7f);
         camera.Snap("witch");
@@ -48,7 +48,7 @@ public sealed class FoesShots : IShotSet
 
     private static GameDriver Guards(IShotCamera camera, string name, Spot spot)
     {
-        var game = new GameDriver(camera.NewHost()).StartAtLevel(CampPlan.LastLevel).Settle();
+        var game = camera.NewGame().StartAtLevel(CampPlan.LastLevel).Settle();
         game.PlaceKing(CampFooting.Nearest(spot.Position + spot.Position.Normalised() * 10, inland: 1)).Wait(1);
         camera.Snap($"{name}-camp");
 

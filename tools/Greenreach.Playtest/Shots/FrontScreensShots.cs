@@ -8,7 +8,7 @@ public sealed class FrontScreensShots : IShotSet
 {
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).Start();
+        var game = camera.NewGame().Start();
         for (var slide = 1; slide <= 4; slide++)
         {
             game.Wait(4);
@@ -23,10 +23,11 @@ public sealed class FrontScreensShots : IShotSet
         camera.Snap("settings");
         game.Tap("language");
         camera.Snap("languages");
-        game.Tap("Español", "music");
-        camera.Snap("settings-spanish");
-        game.Tap("reset", "yes");
-        camera.Snap("reset-spanish");
+        game.Tap(GameConfig.Instance.Languages.First(language => language.Code == LocalizationService.CurrentLanguage).Name);
+        game.Tap("music", "reset");
+        camera.Snap("reset");
+        game.Tap("yes");
+        camera.Snap("reset-last-chance");
         game.Tap("no", "close");
 
         RVConfirmationPanel.Instance!.Show(null, null);

@@ -11,11 +11,11 @@ public sealed class GatesShots : IShotSet
     {
         foreach (var site in (GateSite[])[CampPlan.CampaignGate, CampPlan.PortalGate, CampPlan.DungeonGate, CampPlan.Harbour])
         {
-            new GameDriver(camera.NewHost()).StartAtLevel(site.Level - 1).Settle().PlaceKing(site.SpawnPivot).Wait(1.5f).Settle();
+            camera.NewGame().StartAtLevel(site.Level - 1).Settle().PlaceKing(site.SpawnPivot).Wait(1.5f).Settle();
             camera.Snap($"{site.Id}-locked");
         }
 
-        var game = new GameDriver(camera.NewHost()).StartAtLevel(16, save => save.SetData(SaveKeys.CombatLevelIndex, 13, save: true));
+        var game = camera.NewGame().StartAtLevel(16, save => save.SetData(SaveKeys.CombatLevelIndex, 13, save: true));
         foreach (var site in (GateSite[])[CampPlan.Harbour, CampPlan.PortalGate, CampPlan.DungeonGate, CampPlan.CampaignGate])
         {
             game.Settle().PlaceKing(site.SpawnPivot).Wait(1.5f).Settle();
@@ -47,10 +47,7 @@ public sealed class GatesShots : IShotSet
         camera.Snap("map-clouded");
         game.Tap("previous page", "previous page");
         camera.Snap("map-won");
-
-        LocalizationService.CurrentLanguage = "es";
-        Details(3, "level-won-spanish");
-        LocalizationService.CurrentLanguage = LocalizationService.GetSystemLanguage();
+        Details(3, "level-won");
         game.Tap("close");
     }
 
@@ -69,7 +66,7 @@ public sealed class GatesShots : IShotSet
         game.EnterDungeon().DeclineOffers().Battle.ForceWinCombatLevel();
         game.LeaveAtTheEnd().Wait(2.5f);
         camera.Snap("rating");
-        game.Tap("go home").UntilBackFromBattle().UntilRewardsDealt();
+        game.Tap("go home").UntilBackFromBattle().UntilRewardsDealt().Wait(1.5f);
         camera.Snap("paid-out");
     }
 }

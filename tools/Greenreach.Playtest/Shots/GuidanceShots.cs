@@ -1,5 +1,4 @@
 using Greenreach.Game.Camp.Inventory;
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Hud.Level;
 using Greenreach.Game.World.Dialogs;
 using Greenreach.Game.World.Missions;
@@ -12,7 +11,7 @@ public sealed class GuidanceShots : IShotSet
 {
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).Start(save => save.SetData(SaveKeys.IntroStoryLoaded, true, save: true)).Wait(3);
+        var game = camera.NewGame().Start(save => save.SetData(SaveKeys.IntroStoryLoaded, true, save: true)).Wait(3);
         camera.Snap("welcome");
         game.Settle().Wait(1.5f);
         camera.Snap("first-steps");
@@ -24,24 +23,22 @@ public sealed class GuidanceShots : IShotSet
         camera.Snap("building-task");
 
         MainTaskHUD.Instance!.ForceCompleteTask();
-        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold + 5);
-        game.Wait(0.6f);
+        game.WithXPForALevel().Wait(0.6f);
         camera.Snap("level-up");
         game.Wait(2.8f);
         camera.Snap("healing");
         game.Until(() => game.OpenDialog is not null, "the steward to speak of stone").Wait(3);
         camera.Snap("uncovered");
 
-        LocalizationService.CurrentLanguage = "es";
         SceneCacheController.SetAllyTroopData("soldier", 12, 1);
         game.Settle().Wait(1.5f).King.HPController.Hit(1, null);
         game.Wait(0.1f);
-        camera.Snap("claim-and-hit-spanish");
+        camera.Snap("claim-and-hit");
         DialogPanelController.Instance!.PlayDialog("third_keep");
         game.Wait(3);
-        camera.Snap("witch-spanish");
+        camera.Snap("witch");
 
-        game = new GameDriver(camera.NewHost()).StartAtLevel(6).Settle();
+        game = camera.NewGame().StartAtLevel(6).Settle();
         ReviewPopup.Instance!.TryReview(forced: false);
         game.Wait(0.6f);
         camera.Snap("review");

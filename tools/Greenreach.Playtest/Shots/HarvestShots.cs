@@ -11,7 +11,7 @@ public sealed class HarvestShots : IShotSet
 {
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartInCamp().Settle();
+        var game = camera.NewGame().StartInCamp().Settle();
         var tree = game.NearestNode(Items.Wood)!;
         game.TryWalkTo(tree.Position, GameDriver.ReachOf(tree.Owner), until: () => tree.GetStackPerc() < 1);
         game.Until(() => tree.GetStackPerc() < 1, "the first chop").Wait(0.08f);

@@ -14,13 +14,8 @@ public sealed class IconsShots : IShotSet
 
     public void Take(IShotCamera camera)
     {
-        var host = camera.NewHost();
-        foreach (var (index, paths) in host.Resources.List("Icons").Chunk(Columns * Rows).Index())
-        {
-            host.Start(new AppSetup([new("icons", () => Page(paths))]));
-            host.Step();
-            camera.Snap($"page-{index + 1}");
-        }
+        foreach (var (index, paths) in AssetFolder.Shipped.List("Icons").Chunk(Columns * Rows).Index())
+            camera.SnapScene($"page-{index + 1}", () => Page(paths));
     }
 
     private static SceneObject Page(string[] paths) => new SceneObject("page")

@@ -1,7 +1,6 @@
 using Greenreach.Content;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.King;
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Playtest.Driving;
 using static Greenreach.Game.Hud.KingPanel.KingUpgradePanel;
 using static Greenreach.Playtest.Driving.GameDriver;
@@ -17,18 +16,16 @@ public sealed class KingPanelShots : IShotSet
 
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartAtLevel(4).Settle();
+        var game = camera.NewGame().StartAtLevel(4).Settle();
         Unlock(game, camera);
         Train(game, camera);
         Dress(game, camera);
         Merge(game, camera);
-        InSpanish(game, camera);
     }
 
     private static void Unlock(GameDriver game, IShotCamera camera)
     {
-        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
-        game.UntilKingUnlock().Wait(0.6f);
+        game.WithXPForALevel().UntilKingUnlock().Wait(0.6f);
         camera.Snap("unlock");
         Inventory.AddStacks(Items.Potion, 60);
         game.AcceptKingUnlock().Wait(2).Settle();
@@ -97,16 +94,5 @@ public sealed class KingPanelShots : IShotSet
         game.Wait(1.6f);
         camera.Snap("merged");
         game.Tap("continue");
-    }
-
-    private static void InSpanish(GameDriver game, IShotCamera camera)
-    {
-        game.CloseKingPanel().Tap("settings", "language", "Español", "close").OpenKingPanel();
-        camera.Snap("train-es");
-        var axes = Inventory.GetAllGear("woodcutter_axe", Rarity.Epic);
-        game.InspectGear(axes[0]);
-        camera.Snap("piece-es");
-        game.Tap("close").ChooseForMerge(axes[0]).Wait(0.3f);
-        camera.Snap("merge-es");
     }
 }

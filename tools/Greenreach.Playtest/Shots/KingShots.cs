@@ -1,5 +1,4 @@
 using Greenreach.Content.Scenes.Home;
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
@@ -9,39 +8,32 @@ public sealed class KingShots : IShotSet
 {
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartInCamp().Settle().Wait(1);
+        var game = camera.NewGame().StartInCamp().Settle().Wait(1);
         camera.Snap("start");
-        game.WalkTo(new Vector3(15, 0, -1));
-        Run(game, Vector3.UnitX, frames: 35);
+        game.WalkTo(new Vector3(15, 0, -1)).Running(Vector3.UnitX, frames: 35);
         camera.Snap("rim");
         game.LetGo().King.HPController.Hit(1, null);
         game.Wait(0.08f);
         camera.Snap("hit");
         LevelUp(game, camera, "healing", 0.9f, 2.4f, 0.7f, 1, 1.2f);
 
-        game = new GameDriver(camera.NewHost()).StartAtLevel(CampPlan.Mount.Level).Settle();
+        game = camera.NewGame().StartAtLevel(CampPlan.Mount.Level).Settle();
         game.PlaceKing(CampPlan.Mount.Position - Vector3.UnitX * 6).Wait(1);
         camera.Snap("horse");
         game.TryWalkTo(CampPlan.Mount.Position, until: () => !UiInput.Enabled);
         game.Wait(1.35f);
         camera.Snap("mounting");
         game.Settle().King.NPCController.BoostMovementSpeed(1.5f, duration: 5, showAnimation: true);
-        Run(game, new Vector3(-1, 0, 0.6f), frames: 30);
+        game.Running(new Vector3(-1, 0, 0.6f), frames: 30);
         camera.Snap("boosted");
 
-        LevelUp(new GameDriver(camera.NewHost()).StartAtLevel(14).Settle(), camera, "healing-later", 3.5f);
-        LevelUp(new GameDriver(camera.NewHost()).StartAtLevel(CampPlan.LastLevel - 1).Settle(), camera, "healing-last", 3.5f, 4.2f);
-    }
-
-    private static void Run(GameDriver game, Vector3 direction, int frames)
-    {
-        for (var frame = 0; frame < frames; frame++)
-            game.Steer(direction);
+        LevelUp(camera.NewGame().StartAtLevel(14).Settle(), camera, "healing-later", 3.5f);
+        LevelUp(camera.NewGame().StartAtLevel(CampPlan.LastLevel - 1).Settle(), camera, "healing-last", 3.5f, 4.2f);
     }
 
     private static void LevelUp(GameDriver game, IShotCamera camera, string name, params float[] secondsBetweenPictures)
     {
-        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
+        game.WithXPForALevel();
         foreach (var (index, seconds) in secondsBetweenPictures.Index())
         {
             game.Wait(seconds);

@@ -9,7 +9,7 @@ public sealed class MergeBoardShots : IShotSet
 {
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartMergeBoard().Tap("spawn crate", "spawn crate");
+        var game = camera.NewGame().StartMergeBoard().Tap("spawn crate", "spawn crate");
         game.TapItem(GameDriver.OnBoard(MergeCatalogue.Crate)[0], times: 6, pause: 0.5f).TapItem(GameDriver.OnBoard("seedling")[0]);
         camera.Snap("stacking");
 
@@ -19,7 +19,6 @@ public sealed class MergeBoardShots : IShotSet
         game.Wait(0.3f);
         camera.Snap("every-item");
 
-        LocalizationService.CurrentLanguage = "es";
         game.Tap("workers").Wait(0.5f);
         camera.Snap("hiring");
         game.Tap("close").HireMergeWorkers().Wait(3.5f);

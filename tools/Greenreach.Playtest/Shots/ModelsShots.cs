@@ -7,7 +7,7 @@ using static Greenreach.Playtest.Shots.Studio;
 
 namespace Greenreach.Playtest.Shots;
 
-/// <summary>The models from the game's angle: lined up close, in their poses, and together at the size they are played at.</summary>
+/// <summary>The models from the game's angle: lined up close and in their poses.</summary>
 public sealed class ModelsShots : IShotSet
 {
     private static readonly NodeLooks[] AllNodes =
@@ -37,9 +37,6 @@ public sealed class ModelsShots : IShotSet
             Goods.ById.Values.Select(good => new SceneObject("good").With(good.Shown().At(0, 0.6f, 0).Turned(yaw: 25))));
         LineUp(camera, "scenery", columns: 4, cell: 4.8f, () => Scenery().Select(shape => shape.Build().Shown()));
         LineUp(camera, "keeps", columns: 2, cell: 14, () => Keep.Stages.Select(stage => stage.Shown()));
-        Picture(camera, "camp-ruin", GameHalfHeight, () => Camp(stage: 0));
-        Picture(camera, "camp-hall", GameHalfHeight, () => Camp(stage: 1));
-        Picture(camera, "camp-palace", GameHalfHeight, () => Camp(stage: 4));
     }
 
     private static MeshBuilder[] Scenery() =>
@@ -53,27 +50,4 @@ public sealed class ModelsShots : IShotSet
             Kit.LogWalls(2.6f, 2.4f, 2.4f),
             Kit.GableRoof(2.6f, 1.3f, 2.4f, Palette.Straw, Palette.Timber).At(0, 2.4f, 0)),
     ];
-
-    private static SceneObject Camp(int stage)
-    {
-        var chance = new Rng(3);
-        Func<int, MeshBuilder>[] growth =
-            [Flora.Flowers, Flora.Tuft, Flora.Tuft, Flora.Pebbles, Flora.Flowers, Flora.Tuft, Flora.Mushrooms];
-        var meadow = MeshBuilder.Each(45, i =>
-            growth[i % growth.Length](i).At((chance.InsideCircle() * new Vector2(13, 26)).OnGround()));
-        return new SceneObject("camp").With(
-            new SceneObject("land").With(new HealedLand { Radius = 19 }).At(0, 0, 2),
-            meadow.Build().Shown(),
-            Keep.Stages[stage].Shown().At(0, 0, 7),
-            Frozen(stage < 4 ? King.OnFoot() : King.Mounted(), Cue.Run, 0.2f).Turned(yaw: 215).At(0, 0, -3),
-            Grove(Nodes.PineTree.Ready, -7.5f, -5),
-            Grove(Nodes.RoundTree.Ready, -9, 15),
-            Grove(Nodes.StoneRock.Ready, 8, -3),
-            Grove(Nodes.Wheat.Ready, 4, -11.5f),
-            Grove(Nodes.PineTree.Growing, -6, -21),
-            Flora.DeadTree(1).Build().Shown().At(6, 0, -22));
-
-        SceneObject Grove(Mesh node, float x, float z) => new SceneObject("grove").At(x, 0, z).With(Enumerable.Range(0, 3)
-            .Select(i => node.Shown().At(Turn.Direction(120 * i + 15) * 2.3f).Turned(yaw: chance.Range(0, 360))));
-    }
 }

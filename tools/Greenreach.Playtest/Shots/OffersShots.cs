@@ -3,7 +3,7 @@ using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
 
-/// <summary>Every special offer and video offer, and the countdown to an interstitial, in both languages.</summary>
+/// <summary>Every special offer and video offer, and the countdown to an interstitial.</summary>
 public sealed class OffersShots : IShotSet
 {
     public void Take(IShotCamera camera)
@@ -12,8 +12,8 @@ public sealed class OffersShots : IShotSet
         foreach (var panel in game.Offers.SpecialOfferPanels)
         {
             game.Offers.ShowOffer(panel.OfferId);
-            game.UntilOffer(panel.OfferId);
-            SnapBoth(panel.OfferId);
+            game.UntilOffer(panel.OfferId).Wait(0.4f);
+            camera.Snap(panel.OfferId.Replace('_', '-'));
             game.Tap("close");
 
             // Two at once are the most that play brings.
@@ -41,19 +41,8 @@ public sealed class OffersShots : IShotSet
             where T : DynamicHUDRVItem
         {
             game.SummonVideoOffer<T>();
-            SnapBoth($"video-{name}");
-        }
-
-        void SnapBoth(string name)
-        {
-            foreach (var language in GameConfig.Instance.Languages.Reverse())
-            {
-                LocalizationService.CurrentLanguage = language.Code;
-                game.Wait(0.2f);
-                camera.Snap($"{name}-{language.Code}");
-            }
-
-            LocalizationService.CurrentLanguage = LocalizationService.GetSystemLanguage();
+            game.Wait(0.4f);
+            camera.Snap($"video-{name}");
         }
     }
 }

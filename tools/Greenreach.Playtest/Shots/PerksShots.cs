@@ -8,15 +8,14 @@ public sealed class PerksShots : IShotSet
 {
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartWithKeep(playerLevel: 8, keepLevel: 8, (Items.LightShard, 10));
+        var game = camera.NewGame().StartWithKeep(playerLevel: 8, keepLevel: 8, (Items.LightShard, 10));
         game.OpenPerks().Wait(0.5f);
         camera.Snap("start");
 
         game.BuyPerk().BuyPerk().BuyPerk().Tap(game.KeepPanel.PurchaseButton).Wait(0.2f);
         camera.Snap("purchase");
 
-        LocalizationService.CurrentLanguage = "es";
         game.BuyPerks().OpenPerks().Tap(game.KeepPanel.PurchaseButton).Wait(0.3f);
-        camera.Snap("spanish");
+        camera.Snap("too-few-shards");
     }
 }

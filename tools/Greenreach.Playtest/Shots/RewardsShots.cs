@@ -9,7 +9,7 @@ public sealed class RewardsShots : IShotSet
 {
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartInCamp().Settle();
+        var game = camera.NewGame().StartInCamp().Settle();
         GameDriver.RewardPanel.Reward(
             [new(Items.Wood, 1250), new(Items.Gems, 20), new("xp", 5), new("worker", 2), new("Rare", 100), new("Epic", 100)],
             canDouble: true);

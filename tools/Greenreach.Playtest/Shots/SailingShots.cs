@@ -1,6 +1,5 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Scenes.Outposts;
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.World.Missions;
 using Greenreach.Game.World.Sailing;
 using Greenreach.Playtest.Driving;
@@ -12,7 +11,7 @@ public sealed class SailingShots : IShotSet
 {
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartAtLevel(CampPlan.Harbour.Level - 1).Settle();
+        var game = camera.NewGame().StartAtLevel(CampPlan.Harbour.Level - 1).Settle();
         Harbour(game, camera);
         Voyage(game.SetSail(), camera);
         foreach (var outpost in Outpost.All)
@@ -25,8 +24,7 @@ public sealed class SailingShots : IShotSet
         camera.Snap("harbour-locked");
         game.PlaceKing(CampPlan.Harbour.OrderBox).Wait(1);
         camera.Snap("harbour-promise");
-        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
-        game.Settle().Wait(1);
+        game.WithXPForALevel().Settle().Wait(1);
         camera.Snap("intro");
         game.Tap("continue").Settle().PlaceKing(CampPlan.Harbour.OrderBox).Wait(2);
         camera.Snap("harbour-open");
@@ -60,9 +58,9 @@ public sealed class SailingShots : IShotSet
 
     private static void Ashore(Outpost outpost, IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartAtOutpost(outpost, playerLevel: 24, hallLevel: 0).Wait(1);
+        var game = camera.NewGame().StartAtOutpost(outpost, playerLevel: 24, hallLevel: 0).Wait(1);
         camera.Snap($"{outpost.Item}-landing");
-        game = new GameDriver(camera.NewHost()).StartAtOutpost(outpost, playerLevel: 28, hallLevel: 3);
+        game = camera.NewGame().StartAtOutpost(outpost, playerLevel: 28, hallLevel: 3);
         game.PlaceKing(new(1, 0, -4)).Wait(3);
         camera.Snap($"{outpost.Item}-hall");
         game.Building(outpost.HallId).ForceCompleteUpgrade();

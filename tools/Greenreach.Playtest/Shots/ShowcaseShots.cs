@@ -7,7 +7,7 @@ public sealed class ShowcaseShots : IShotSet
 {
     public void Take(IShotCamera camera)
     {
-        var driver = new GameDriver(camera.NewHost());
+        var driver = camera.NewGame();
         driver.Host.Start(ShowcaseScene.Setup());
         driver.Host.Hold(new Vector2(540, 500));
         driver.Host.Hold(new Vector2(640, 440));

@@ -9,30 +9,27 @@ public sealed class StoreShots : IShotSet
 {
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartAtLevel(8).Settle();
+        var game = camera.NewGame().StartAtLevel(8).Settle();
         InventoryController.Instance.AddStacks(Items.Gems, 250);
         InventoryController.Instance.AddStacks(Items.KeyGold, 2);
         game.Wait(1);
         camera.Snap("hud");
-        Browse(game, camera, "");
+        Browse(game, camera);
 
-        game.Tap(game.Pack("chest_silver").PurchaseButton).UntilRewardsDealt();
+        game.Tap(game.Pack("chest_silver").PurchaseButton).UntilRewardsDealt().Wait(1.5f);
         camera.Snap("chest-opened");
         game.CollectRewards().BuyPack("gems_handful").Wait(2).BuyPack("daily_gear_epic").UntilGemPacks();
         camera.Snap("too-few-gems");
-
-        game.CloseStore().Tap("settings", "language", "Español", "close");
-        Browse(game, camera, "-es");
     }
 
-    private static void Browse(GameDriver game, IShotCamera camera, string suffix)
+    private static void Browse(GameDriver game, IShotCamera camera)
     {
         var list = game.OpenStore().Wait(0.5f).Store.ScrollListContainer.Parent!.Require<ScrollView>();
         foreach (var (shelf, share) in new[] { ("gear", 0), ("supplies", 0.65f), ("gems", 1) })
         {
             list.Scrolled = share * list.MaxScrolled;
             game.Wait(0.3f);
-            camera.Snap(shelf + suffix);
+            camera.Snap(shelf);
         }
     }
 }

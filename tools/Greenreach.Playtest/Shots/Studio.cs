@@ -7,8 +7,7 @@ namespace Greenreach.Playtest.Shots;
 internal static class Studio
 {
     public const float GameHalfHeight = 20;
-
-    private const float GamePitch = 50;
+    public const float GamePitch = 50;
 
     private static readonly Mesh Lawn = MeshBuilder.Quad(200, 200, Palette.Grass).Build();
 
@@ -39,17 +38,8 @@ internal static class Studio
     }
 
     public static void Picture(IShotCamera camera, string name, float halfHeight, Template subject) =>
-        Landscape(camera, name, halfHeight, Vector3.Zero, () =>
-            new SceneObject("studio").With(Lawn.Shown("lawn", Material.Ground), subject()));
-
-    /// <summary>Something that brings its own ground.</summary>
-    public static void Landscape(IShotCamera camera, string name, float halfHeight, Vector3 focus, Template subject)
-    {
-        var host = camera.NewHost();
-        host.Start(new AppSetup([new(name, () => new SceneObject(name).With(
-            new SceneObject("camera").With(new Camera { HalfHeight = halfHeight }).At(focus).Turned(pitch: GamePitch),
-            subject()))]));
-        host.Step(frames: 2);
-        camera.Snap(name);
-    }
+        camera.SnapScene(name, () => new SceneObject("studio").With(
+            new SceneObject("camera").With(new Camera { HalfHeight = halfHeight }).Turned(pitch: GamePitch),
+            Lawn.Shown("lawn", Material.Ground),
+            subject()));
 }

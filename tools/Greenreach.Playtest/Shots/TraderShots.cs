@@ -1,6 +1,5 @@
 using Greenreach.Content;
 using Greenreach.Content.Scenes.Home;
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
@@ -11,13 +10,12 @@ public sealed class TraderShots : IShotSet
     public void Take(IShotCamera camera)
     {
         var aside = CampPlan.Trader.OrderBox - 5 * Vector3.UnitX;
-        var game = new GameDriver(camera.NewHost()).StartWithKeep(
+        var game = camera.NewGame().StartWithKeep(
             CampPlan.Trader.Level - 1, keepLevel: 0, (Items.Wood, 60), (Items.Stone, 12), (Items.Wheat, 40), (Items.Iron, 9));
         game.PlaceKing(aside).Wait(2);
         camera.Snap("shuttered");
 
-        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
-        game.Wait(0.1f).VisitTrader();
+        game.WithXPForALevel().Wait(0.1f).VisitTrader();
         camera.Snap("no-offers");
 
         foreach (var good in DataLoader.Instance.TraderItemData.Keys)
@@ -28,10 +26,7 @@ public sealed class TraderShots : IShotSet
         game.StartTrade(Items.Planks, batch: true).StartTrade(Items.Bricks).Wait(6).StartTrade(Items.Bread).Wait(5);
         camera.Snap("trading");
 
-        LocalizationService.CurrentLanguage = "es";
         game.WalkTo(aside).Wait(0.5f);
         camera.Snap("ready");
-        game.VisitTrader();
-        camera.Snap("spanish");
     }
 }

@@ -15,14 +15,14 @@ public sealed class TroopsShots : IShotSet
 
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartWithKeep(CampPlan.Barracks.Level, 3, (Items.Wood, 90), (Items.Stone, 60));
+        var game = camera.NewGame().StartWithKeep(CampPlan.Barracks.Level, 3, (Items.Wood, 200), (Items.Stone, 200));
         var barracks = game.Garrison(CampPlan.Barracks.Id);
         game.WalkTo(barracks.OrderBox!.Position + new Vector3(4.5f, 0, -1)).Wait(1);
         camera.Snap("barracks-ruin");
-        game.Pay(barracks).Wait(1);
-        camera.Snap("first-soldier");
+        game.Pay(barracks).Settle().UntilMustered().Wait(1);
+        camera.Snap("first-soldiers");
 
-        game = new GameDriver(camera.NewHost()).StartWithGarrisons(playerLevel: 16, barracks: 7, archeryRange: 4).UntilMustered();
+        game = camera.NewGame().StartWithGarrisons(playerLevel: 16, barracks: 7, archeryRange: 4).UntilMustered();
         game.PlaceKing(BeforeTheGarrisons).Wait(2);
         camera.Snap("parade");
 

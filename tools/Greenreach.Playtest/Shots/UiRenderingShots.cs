@@ -20,14 +20,8 @@ public sealed class UiRenderingShots : IShotSet
 
     public void Take(IShotCamera camera)
     {
-        var host = camera.NewHost();
-        host.Start(new AppSetup([new("card", Card), new("svgs", Svgs)]));
-        host.Step();
-        camera.Snap("card");
-
-        Scene.Load("svgs");
-        host.Step();
-        camera.Snap("svgs");
+        camera.SnapScene("card", Card);
+        camera.SnapScene("svgs", Svgs);
     }
 
     private static SceneObject Card() => new SceneObject("card").With(

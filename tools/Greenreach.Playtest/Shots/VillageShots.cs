@@ -17,7 +17,7 @@ public sealed class VillageShots : IShotSet
 
     private static void Workplaces(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartWithVillage(playerLevel: 18, buildingLevel: 6, villagersEach: 4).Wait(30);
+        var game = camera.NewGame().StartWithVillage(playerLevel: 18, buildingLevel: 6, villagersEach: 4).Wait(30);
         foreach (var site in HomeVillage.Workplaces.Select(workplace => workplace.Site))
         {
             game.PlaceKing(site.StackBox + InFront with { X = 3 }).Wait(2);
@@ -32,7 +32,7 @@ public sealed class VillageShots : IShotSet
 
     private static void EarlyDays(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartWithVillage(4, 1, 2, save => save.SetData(SaveKeys.UnitPool, 1, save: true));
+        var game = camera.NewGame().StartWithVillage(4, 1, 2, save => save.SetData(SaveKeys.UnitPool, 1, save: true));
         game.PlaceKing(CampPlan.Cages[0].Position + InFront).Wait(2);
         camera.Snap("cage");
         game.OpenPopulationPanel().Wait(0.5f);

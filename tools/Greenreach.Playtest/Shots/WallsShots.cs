@@ -11,7 +11,7 @@ public sealed class WallsShots : IShotSet
 {
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartWithWalls(built: 6, (Items.Stone, 900), (Items.Wood, 900), (Items.Iron, 900));
+        var game = camera.NewGame().StartWithWalls(built: 6, (Items.Stone, 900), (Items.Wood, 900), (Items.Iron, 900));
         var (section, last) = (CampPlan.Walls[6], CampPlan.Walls[7]);
         game.PlaceKing(section.OrderBox * 0.9f).Wait(1);
         camera.Snap("wall-staked");
@@ -35,7 +35,7 @@ public sealed class WallsShots : IShotSet
 
     private static void Siege(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartInBattle(0).WithoutCards().Wait(4);
+        var game = camera.NewGame().StartInBattle(0).WithoutCards().Wait(4);
         var wall = Scene.Find<WallController>()!;
         game.PlaceKing(wall.Position * 0.8f);
         for (var i = 0; i < 12; i++)

@@ -19,7 +19,7 @@ public sealed class WeaponShots : IShotSet
 
     public void Take(IShotCamera camera)
     {
-        var game = new GameDriver(camera.NewHost()).StartInBattle(Battle);
+        var game = camera.NewGame().StartInBattle(Battle);
         foreach (var (weapon, seconds) in Moments)
         {
             Fire(Surround(Begin(game), foes: 70), weapon).Wait(seconds);

@@ -19,7 +19,7 @@ public static class DialogScreen
             Ui.Box(Theme.Panel).Stretched(),
             Ui.Ribbon(Tone.Gold, Ui.Text().As(out var name), width: 380).Centred(Anchor.Top),
             text,
-            Ui.Row(8, Ui.Prose(size: Theme.SmallText).Says("Dialog.Continue"), Arrow()).Pinned(Anchor.BottomRight, -44, 36));
+            Ui.Row(18, Ui.Prose(size: Theme.SmallText).Says("Dialog.Continue"), Arrow()).Pinned(Anchor.BottomRight, -44, 36));
 
         var container = Ui.Wash(Theme.Dimmer.WithAlpha(0.3f)).Blocking().With(box).Owner;
         return Ui.Layer("dialog panel").With(container, new DialogPanelController

@@ -5,8 +5,6 @@ namespace Greenreach.Playtest.Shots.Effects;
 /// <summary>Test cards for the world's renderer: light, blight, water, materials, particles, ribbons and cards.</summary>
 public sealed class EffectsShots : IShotSet
 {
-    private const float CameraPitch = 50;
-
     public void Take(IShotCamera camera)
     {
         Snap("land", () => Island(lookAt: new(4, 0, 6), healed: 14).With(Woods(), Village()));
@@ -15,13 +13,7 @@ public sealed class EffectsShots : IShotSet
         Snap("materials", () => Island(lookAt: default, healed: 60).With(Patterns(), Blends(), Portrait()));
         Snap("particles", () => Island(lookAt: default, healed: 22).With(Particles(), Ribbons()));
 
-        void Snap(string name, Func<SceneObject> build)
-        {
-            var host = camera.NewHost();
-            host.Start(new AppSetup([new(name, () => build())]));
-            host.Wait(seconds: 2.3f);
-            camera.Snap(name);
-        }
+        void Snap(string name, Template scene) => camera.SnapScene(name, scene, after: 2.3f);
     }
 
     private static SceneObject Of(Component component) => new SceneObject(component.GetType().Name).With(component);
@@ -30,7 +22,7 @@ public sealed class EffectsShots : IShotSet
         Of(new MeshView(mesh) { Material = material, Tint = tint ?? Color.White });
 
     private static SceneObject Island(Vector3 lookAt, float healed, float halfHeight = 20) => new SceneObject("island").With(
-        Of(new Camera { HalfHeight = halfHeight }).At(lookAt).Turned(pitch: CameraPitch),
+        Of(new Camera { HalfHeight = halfHeight }).At(lookAt).Turned(pitch: Studio.GamePitch),
         Of(new HealedLand { Radius = healed }),
         Of(Props.Island, Material.Ground),
         Of(Props.Sea, Material.Water));

@@ -59,7 +59,7 @@ public sealed class CampaignMapTests : IDisposable
             Assert.Equal(expected.Details, Shown(
                 ("won", details.CompletedContainer), ("fight", details.FightContainer), ("earlier", details.PreviousLevelContainer),
                 ("level", details.LockedContainer), ("hard", details.HardContainer), ("weapon", details.AbilityUnlockContainer)));
-            Assert.Equal($"Level {node.levelIndex + 1}", details.LevelNodeText.Text);
+            Assert.Equal($"Battle {node.levelIndex + 1}", details.LevelNodeText.Text);
             Assert.Equal($"{expected.Unlock + 1}", details.LevelUnlockText.Text);
             Assert.Single(details.Rewards.Widgets[0].Parent!.Children);
             game.Tap("close");

@@ -100,7 +100,7 @@ public sealed class CardTests
     [Theory]
     [InlineData("10,1,1,1,1,1", "12,1,1,1,1,1", "+20% damage")]
     [InlineData("20,1,1,1,1,1", "23,1,1,1,1,1", "+20% damage")]
-    [InlineData("20,1,1,1,1,1", "22,3,0.5,1,1,1", "+10% damage, +2 at once, -50% reload")]
+    [InlineData("20,1,1,1,1,1", "22,3,0.5,1,1,1", "+10% damage, +2 per volley, -50% cooldown")]
     [InlineData("20,1,1,0,1,2", "20,1,2,3,1.02,3", "+50% speed")]
     public void An_upgrade_names_what_improves_in_round_percentages(string before, string after, string expected)
     {

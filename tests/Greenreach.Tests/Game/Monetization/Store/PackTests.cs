@@ -40,7 +40,7 @@ public sealed class PackTests : IDisposable
 
         var gear = Inventory.GetAllGears();
         Assert.Equal((keys, guaranteed), (gear.Count, gear.Count(piece => piece.rarity == Rarity.Rare)));
-        Assert.Equal($"Chests to a sure Rare: {chestsToNext}", chest.GuaranteedText.Text);
+        Assert.Equal($"Rare guaranteed within {chestsToNext}", chest.GuaranteedText.Text);
         Assert.Equal((0, 0, true), (game.Count(Items.KeySilver), Spent, chest.PurchaseButton.Owner.IsActive));
     }
 

@@ -51,7 +51,7 @@ public sealed class StoreTests : IDisposable
             Inventory.AddStacks(Items.Gems, price - 1);
 
             game.Tap(button);
-            Assert.Contains("You do not have enough", GameDriver.Texts());
+            Assert.Contains("You cannot afford that yet", GameDriver.Texts());
             game.UntilGemPacks();
 
             Assert.Equal((price - 1, false), (game.Count(Items.Gems), GameDriver.RewardPanel.IsPayingOut));
