@@ -3,7 +3,7 @@ using Greenreach.Game.World.Missions;
 
 namespace Greenreach.Content.Screens.Missions;
 
-/// <summary>The card below the level bar that says what to do next. The goods that a building wants hang from its lower edge.</summary>
+/// <summary>The card below the level bar that says what to do next. The goods that a building wants hang from it.</summary>
 public static class MissionCard
 {
     private const float Width = 680;
@@ -20,7 +20,8 @@ public static class MissionCard
 
         var card = Ui.Pressable(Ui.Box(Theme.Card, Width, Height).With(
             Ui.Box(Theme.Well, 134, 130).Pinned(Anchor.TopLeft, 18, -17).With(Ui.Icon(null, 112).As(out var icon)),
-            Ui.Prose(size: 42).As(out var description).Within(TextWidth, 76).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, TextLeft, -10),
+            Ui.Prose(size: 42).As(out var description).Within(TextWidth, 76).Aligned(Anchor.Left)
+                .Pinned(Anchor.TopLeft, TextLeft, -10),
             Ui.Group("progress", TextWidth, 64).Pinned(Anchor.BottomLeft, TextLeft, 22).With(progress, claim)));
 
         var goods = Ui.Row(8).Pinned(Anchor.TopLeft, 18, -Height - 2).With(new KeepClear());

@@ -53,11 +53,13 @@ public sealed partial class MainTaskHUD
     {
         SelectButton.Clicked.Listen(this, OnSelect);
         PlayerLevelXPController.Instance.onLevelUp.Listen(this, DisableContainer);
-        LocalizationService.onLanguageChange.Listen(this, () => UpdateUI(fullRefresh: true));
+        LocalizationService.onLanguageChange.Listen(this, OnLanguageChange);
         ListenForGoods();
         Maximise();
         DisableContainer();
     }
+
+    private void OnLanguageChange() => UpdateUI(fullRefresh: true);
 
     /// <param name="fullRefresh">The task itself has changed: the card is rebuilt, and hides until its delay brings it back.</param>
     private void UpdateUI(bool fullRefresh)
@@ -67,6 +69,8 @@ public sealed partial class MainTaskHUD
             ShowProgress(task);
             if (fullRefresh)
                 ShowTask(task.Data);
+            if (task.IsComplete())
+                StopGuiding();
         }
 
         if (fullRefresh)
@@ -88,6 +92,13 @@ public sealed partial class MainTaskHUD
         RebuildOrderComponents();
         if (task.tutorialArrowToTarget)
             TrySpawnArrow(task.taskType, task.targetId);
+    }
+
+    /// <summary>A task that is done needs no arrow, and its building's order is by now that of the next level.</summary>
+    private void StopGuiding()
+    {
+        ClearArrow();
+        ReleaseTargetBuilding();
     }
 
     private void Maximise()

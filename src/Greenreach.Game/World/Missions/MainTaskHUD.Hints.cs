@@ -7,8 +7,8 @@ namespace Greenreach.Game.World.Missions;
 
 public sealed partial class MainTaskHUD
 {
-    private const float StartTourSpeed = 1;
-    private const float TapTourSpeed = 2;
+    private const float StartZoomTimeScale = 1;
+    private const float TapZoomTimeScale = 2;
     private const string KeepId = "keep";
 
     private SceneObject? arrowTarget;
@@ -64,7 +64,7 @@ public sealed partial class MainTaskHUD
         if (task.IsComplete())
             OnTaskComplete();
         else
-            Highlight(task.Data.taskType, task.Data.targetId, TapTourSpeed);
+            Highlight(task.Data.taskType, task.Data.targetId, TapZoomTimeScale);
     }
 
     /// <summary>Reminds a player who has just opened the game of where they were going.</summary>
@@ -75,8 +75,10 @@ public sealed partial class MainTaskHUD
             return;
 
         shared.HighlightOnStart = true;
-        if (GetActiveTask()?.Data is { } task && GetFollowArrowObject(task.taskType, task.targetId) is not null)
-            Highlight(task.taskType, task.targetId, StartTourSpeed);
+        if (GetActiveTask() is { Data: var row } task
+            && !task.IsComplete()
+            && GetFollowArrowObject(row.taskType, row.targetId) is not null)
+            Highlight(row.taskType, row.targetId, StartZoomTimeScale);
     }
 
     private void TrySpawnArrow(MainTaskType type, string target)

@@ -20,13 +20,19 @@ public sealed partial class MainTaskHUD
 
     private void ListenForGoods()
     {
-        InventoryController.Instance.onStackAdded.Listen(this, (id, _) => RefreshOrderComponents(id, animate: false));
-        InventoryController.Instance.onStackRemoved.Listen(this, (id, _) => RefreshOrderComponents(id, animate: false));
-        OrderController.onGlobalOrderUpdate.Listen(this, (owner, line) =>
-        {
-            if (owner == targetBuilding)
-                RefreshOrderComponents(line.itemId, animate: true);
-        });
+        InventoryController.Instance.onStackAdded.Listen(this, OnStackAdded);
+        InventoryController.Instance.onStackRemoved.Listen(this, OnStackRemoved);
+        OrderController.onGlobalOrderUpdate.Listen(this, OnBuildingOrderUpate);
+    }
+
+    private void OnStackAdded(string id, int amount) => RefreshOrderComponents(id, animate: false);
+
+    private void OnStackRemoved(string id, int amount) => RefreshOrderComponents(id, animate: false);
+
+    private void OnBuildingOrderUpate(OrderController building, Order line)
+    {
+        if (building == targetBuilding)
+            RefreshOrderComponents(line.itemId, animate: true);
     }
 
     private void RebuildOrderComponents()

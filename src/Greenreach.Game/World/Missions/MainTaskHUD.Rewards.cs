@@ -23,23 +23,20 @@ public sealed partial class MainTaskHUD
         {
             var row = DataLoader.Instance.GetMainTask(TaskIndex - UnpaidTasks);
             UnpaidTasks--;
-            if (row is not { rewardItem.Length: > 0 })
-                continue;
-
-            InventoryController.Instance.AddStacks(row.rewardItem, row.rewardItemAmount);
-            if (celebrate)
-                ShowReward(row);
+            if (row is { rewardItem.Length: > 0 })
+                RewardItem(row, celebrate);
         }
     }
 
-    private void ShowReward(MainTaskData row)
+    private void RewardItem(MainTaskData row, bool celebrate)
     {
-        AudioController.Instance.Play2DAudioClip("success", rangePitch: true);
-        if (DataLoader.Instance.GetItemData(row.rewardItem) is not { } item)
+        InventoryController.Instance.AddStacks(row.rewardItem, row.rewardItemAmount);
+        if (!celebrate || DataLoader.Instance.GetItemData(row.rewardItem) is not { } item)
             return;
 
-        var counters = InventoryHUD.Instance?.Owner;
+        AudioController.Instance.Play2DAudioClip("success", rangePitch: true);
+        var (layer, counters) = (Owner.Parent ?? Owner, InventoryHUD.Instance?.Owner);
         SceneCacheController.BurstIcons(
-            item.image, Container.Position, Owner.Parent ?? Owner, counters, row.rewardItemAmount, RewardFlightSeconds, 1, "");
+            item.image, Container.Position, layer, counters, row.rewardItemAmount, RewardFlightSeconds, scale: 1, highlightText: "");
     }
 }

@@ -58,8 +58,7 @@ public sealed partial class MainTaskHUD : SceneSingleton<MainTaskHUD>
         Outside.Publisher.MissionCompleted(MissionName(task), task.Data.rewardItem);
         TaskIndex++;
         UnpaidTasks++;
-        ClearArrow();
-        ReleaseTargetBuilding();
+        StopGuiding();
         StartNextTask();
         Minimise();
     }

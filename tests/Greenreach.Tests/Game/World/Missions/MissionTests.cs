@@ -40,7 +40,8 @@ public sealed class MissionTests : IDisposable
     [InlineData("is killed after a save")]
     public void A_chain_of_completions_pays_each_task_its_own_reward_once(string player)
     {
-        Start(Row("a", "HARVEST,wood", 5, "iron,1"), Row("a", "HARVEST,stone", 5, "iron,10"), Row("b", "HARVEST,stone", 5, "iron,100"));
+        Start(
+            Row("a", "HARVEST,wood", 5, "iron,1"), Row("a", "HARVEST,stone", 5, "iron,10"), Row("b", "HARVEST,stone", 5, "iron,100"));
         Report(HARVEST, "stone", 5);
         Assert.Equal(0, MainTaskHUD.TaskIndex);
 
@@ -135,6 +136,26 @@ public sealed class MissionTests : IDisposable
         game.Until(() => game.Mission is null, "the keep to be built");
         Assert.False(keep.IsHighlight);
         Assert.False(guide.IgnoreHealing());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_building_task_that_waits_to_be_claimed_does_not_lead_to_the_next_order(bool restarts)
+    {
+        Start(Row("a", "BUILD_LEVEL,keep", 1));
+        Hud.AutoCollect = false;
+        game.Building("keep").ForceCompleteUpgrade();
+        game.Settle();
+        if (restarts)
+            game.Restart();
+
+        game.Wait(1);
+
+        Assert.True(Hud.CompleteState.IsActive);
+        Assert.Empty(Hud.OrderComponentContainer.Children.ToList());
+        Assert.False(game.Building("keep").IsHighlight);
+        Assert.False(TutorialObjectIndicatorController.Required.IgnoreHealing());
     }
 
     [Fact]
