@@ -27,9 +27,6 @@ public static class Missiles
     public static Template Boulder { get; } =
         Of(() => Ball(0.9f, FoeParts.Soot, sides: 6, bands: 4).Roughened(0.2f, seed: 1).Fading(FoeParts.Venom));
 
-    /// <summary>The witch's.</summary>
-    public static Template Curse { get; } = Of(() => Comet(Gem, Blossom).Scaled(1.5f), Material.Unlit);
-
     private static MeshBuilder Comet(Color tail, Color head) =>
         Lathe(tail, 6, (0, -1.5f), (0.4f, -0.5f), (0.55f, 0), (0.38f, 0.38f), (0, 0.55f)).Fading(head).Turned(pitch: 90);
 

@@ -11,7 +11,7 @@ namespace Greenreach.Playtest.Shots;
 public sealed class WarModelsShots : IShotSet
 {
     private static readonly Template[] AllMissiles =
-        [Missiles.Arrow, Missiles.BoneArrow, Missiles.Spore, Missiles.Hex, Missiles.Fireball, Missiles.Boulder, Missiles.Curse];
+        [Missiles.Arrow, Missiles.BoneArrow, Missiles.Spore, Missiles.Hex, Missiles.Fireball, Missiles.Boulder];
 
     public void Take(IShotCamera camera)
     {

@@ -39,7 +39,6 @@ public static partial class Bestiary
             Ball(0.6f, Venom, sides: 4, bands: 2).Turned(yaw: 45).At(0, 2.7f, 1.15f),
             Each(3, i => Shard(0.5f, 2.9f - 0.6f * Math.Abs(i - 1), Venom).Turned(pitch: -18, roll: 30 - 30 * i)
                 .At(0.7f * i - 0.7f, 3.8f, -0.5f))))
-        .Shooting(Missiles.Boulder)
         .WithPair(new(2, 3.7f, 0), () => Group(
             Boulder(1.4f, 1.3f, 1.5f).At(0.2f, -0.6f, 0),
             Shard(0.32f, 1.4f, Venom).Turned(roll: -30).At(0.3f, 0.5f, 0),
@@ -64,6 +63,5 @@ public static partial class Bestiary
                 Spike(new(0.4f, 0.1f, 1.4f), new(0.42f, -0.45f, 1.5f), 0.14f, Snow).Mirrored(),
                 Spike(new(0.45f, 0.9f, -0.2f), new(1, 2, -0.9f), 0.3f, Bone).Mirrored(),
                 Scowl(Glare, Soot).Scaled(1.1f).At(0, 0.88f, 0.76f)).At(0, 3.9f, 1.5f)))
-        .Shooting(Missiles.Fireball)
         .WithPair(new(0.8f, 3.1f, 0), () => Wing(Amber, Soot).Scaled(1.7f).Turned(roll: 12));
 }

@@ -18,12 +18,11 @@ public static partial class Bestiary
                 Anatomy.OnFace(Quad(0.14f, 0.14f, Venom), 0.3f, 0.68f, lift: -0.04f).Mirrored(),
                 Anatomy.OnFace(Quad(0.07f, 0.3f, Soot), 0, 0.08f, lift: -0.04f).Row(3, x: 0.2f)).Bottomless().Turned(pitch: -16)
                     .At(0, 1.85f, 0.1f)))
-        .Shooting(Missiles.BoneArrow)
         .With(FoeLook.Right, new(0.4f, 1.6f, 0), () => Group(
             Limb(Vector3.Zero, new(0.75f, -0.2f, 0.6f), 0.15f, 0.15f, Bone, sides: 3),
             Arms.Bow(Venom).Turned(yaw: 50).At(0.8f, -0.15f, 0.65f)));
 
-    private static FoeLook Toadstool() => new FoeLook(FoeMoves.Hopping, radius: 1, height: 3, () => Group(
+    private static FoeLook Toadstool() => new(FoeMoves.Hopping, radius: 1, height: 3, () => Group(
         Lathe(Bone, 6, (0.7f, 0), (0.85f, 0.5f), (0.6f, 1.9f)).Smooth(),
         Scowl(Soot).At(0, 1.05f, 0.72f),
         Tube(new(0, 0.55f, 0.6f), new(0, 0.65f, 1.15f), 0.16f, Venom, sides: 5, endRadius: 0.28f),
@@ -31,8 +30,7 @@ public static partial class Bestiary
             Lathe(Amber, 8, (1.35f, 0), (1.05f, 0.65f), (0, 1.1f)).Fading(Glare).Smooth(),
             Disc(0.28f, Venom.Darker(0.25f), sides: 5).Turned(pitch: 24).At(0, 0.89f, 0.55f).Around(4),
             Disc(0.22f, Venom.Darker(0.25f), sides: 5).Turned(pitch: 66).At(0, 0.34f, 1.14f).Around(4).Turned(yaw: 45))
-            .Turned(pitch: -24).At(0, 1.85f, -0.25f)))
-        .Shooting(Missiles.Spore);
+            .Turned(pitch: -24).At(0, 1.85f, -0.25f)));
 
     private static FoeLook Hexer() => new FoeLook(FoeMoves.Floating, radius: 0.8f, height: 3.6f, () => Group(
             Lathe(RoyalBlue, 6, (0.95f, 0.6f), (0.5f, 2)).Fading(Crystal).Smooth(),
@@ -41,7 +39,6 @@ public static partial class Bestiary
                 .Warped(p => p with { Z = p.Z - 0.15f * (p.Y - 1.7f) * (p.Y - 1.7f) }).Smooth(),
             Disc(0.52f, Soot, sides: 6).Turned(pitch: 66).At(0, 2.5f, 0.63f),
             Scowl(Glare).Scaled(0.72f).At(0, 2.52f, 0.67f)))
-        .Shooting(Missiles.Hex)
         .With(FoeLook.Right, new(0.45f, 1.7f, 0), () => Group(
             Limb(Vector3.Zero, new(0.7f, -0.2f, 0.4f), 0.2f, 0.3f, Sea),
             Limb(new(0.8f, -1.3f, 0.45f), new(0.8f, 1.3f, 0.45f), 0.1f, 0.12f, Soot, sides: 3),

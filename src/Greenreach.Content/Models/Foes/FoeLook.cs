@@ -22,17 +22,8 @@ public sealed class FoeLook(AnimationGraph moves, float radius, float height, Fu
     /// <summary>Of its top, for a label.</summary>
     public float Height => height;
 
-    /// <summary>What it shoots, if it fights from afar.</summary>
-    public Template? Missile { get; private set; }
-
     /// <summary>A new model, with its <see cref="Animator"/> on the root.</summary>
     public SceneObject Build() => new SceneObject("foe").With(new Animator(moves), trunk().With(limbs.Select(limb => limb())));
-
-    internal FoeLook Shooting(Template missile)
-    {
-        Missile = missile;
-        return this;
-    }
 
     /// <summary>Adds a limb, shaped about its joint.</summary>
     internal FoeLook With(string name, Vector3 joint, Func<MeshBuilder> shape)

@@ -1,5 +1,6 @@
 using Greenreach.Content.Models;
 using Greenreach.Content.Models.Buildings;
+using Greenreach.Content.Models.Nature;
 using static Greenreach.Content.Scenes.Islands.Ornament;
 
 namespace Greenreach.Content.Scenes.Islands;
@@ -64,4 +65,6 @@ public static class Sights
     public static Ornament Pond { get; } = Solid(Relics.Pond(), radius: 3.3f);
 
     public static Ornament Wreck { get; } = Solid(Relics.Wreck(), radius: 2.6f);
+
+    public static Ornament Berg { get; } = Solid(Wild.Rock(2.4f, 5.5f, Color.Hex(0xCDEBFF), seed: 4), radius: 2.4f);
 }

@@ -4,7 +4,7 @@ using static Greenreach.Content.Scenes.Islands.Ornament;
 namespace Greenreach.Content.Scenes.Islands;
 
 /// <summary>What grows and lies about by itself, for any island to strew. All of it is lower than a resource node.</summary>
-public static class Wilds
+public static partial class Wilds
 {
     public static Ornament Tuft { get; } = Plant(Flora.Tuft(0), radius: 0.4f);
 

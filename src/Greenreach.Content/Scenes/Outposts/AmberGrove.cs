@@ -1,6 +1,4 @@
 using Greenreach.Content.Models.Buildings;
-using Greenreach.Content.Models.Nature;
-using Greenreach.Content.Scenes.Islands;
 using Greenreach.Content.Templates.Harvest;
 using static Greenreach.Content.Scenes.Islands.Sights;
 using static Greenreach.Content.Scenes.Islands.Wilds;
@@ -13,16 +11,6 @@ internal static class AmberGrove
     private static readonly Color Resin = Color.Hex(0x5F7A34).WithAlpha(0.85f);
     private static readonly Color FallenLeaves = Color.Hex(0xD9622B).WithAlpha(0.55f);
     private static readonly Color Scree = Color.Hex(0xC9B79A).WithAlpha(0.8f);
-
-    private static readonly Ornament Bracken =
-        Ornament.Plant(Undergrowth.Fern().Painted(Palette.Brick).Fading(Palette.Gold), radius: 0.9f, castsShadow: true);
-
-    private static readonly Ornament Straw =
-        Ornament.Plant(Flora.Tuft(2).Painted(Palette.Wood).Fading(Palette.Lamplight), radius: 0.4f);
-
-    private static readonly Ornament Leaves = Ornament.Plant(MeshBuilder.Each(4, i => MeshBuilder
-        .Disc(0.3f, Color.Lerp(Palette.RoyalRed, Palette.Gold, i / 3f), sides: 4).Scaled(0.7f, 1, 1.2f).At(0.2f * i, 0.06f, 0.5f)
-        .Turned(yaw: 100 * i)));
 
     public static Outpost Plan { get; } = new()
     {
@@ -46,9 +34,9 @@ internal static class AmberGrove
         },
         Districts =
         [
-            new(Color.Hex(0xCDBB52), [Straw, Straw, Leaves, Leaves, Bracken, Mushrooms, Poppies], (0, -4), (22, -16)),
-            new(Color.Hex(0xD6A048), [Leaves, Leaves, Leaves, Bracken, Bracken, Mushrooms, Straw], (-20, 16), (6, 28), (26, 12)),
-            new(Color.Hex(0xB4B850), [Straw, Straw, Pumpkin, Leaves], (-25, -14)),
+            new(Color.Hex(0xCDBB52), [Stubble, Stubble, Leaves, Leaves, Bracken, Mushrooms, Poppies], (0, -4), (22, -16)),
+            new(Color.Hex(0xD6A048), [Leaves, Leaves, Leaves, Bracken, Bracken, Mushrooms, Stubble], (-20, 16), (6, 28), (26, 12)),
+            new(Color.Hex(0xB4B850), [Stubble, Stubble, Pumpkin, Leaves], (-25, -14)),
         ],
         Roads =
         [
@@ -71,7 +59,7 @@ internal static class AmberGrove
             Menhir.At(-4.5f, 31), Menhir.At(-3.5f, 35.5f), Menhir.At(5.5f, 35.5f), Menhir.At(6.5f, 31),
         ],
         Chests = [(14, -15), (-22, 7), (29, 1), (1, 35)],
-        BeachLife = [Pebbles, Pebbles, Straw, Reeds],
+        BeachLife = [Pebbles, Pebbles, Stubble, Reeds],
         WaterLife = [LilyPads, Skerry],
     };
 }

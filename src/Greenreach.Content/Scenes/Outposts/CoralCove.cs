@@ -1,6 +1,4 @@
 using Greenreach.Content.Models.Buildings;
-using Greenreach.Content.Models.Nature;
-using Greenreach.Content.Scenes.Islands;
 using Greenreach.Content.Templates.Harvest;
 using static Greenreach.Content.Scenes.Islands.Sights;
 using static Greenreach.Content.Scenes.Islands.Wilds;
@@ -12,10 +10,6 @@ internal static class CoralCove
 {
     private static readonly Color Reef = Color.Hex(0xFFD9C9).WithAlpha(0.9f);
     private static readonly Color Shade = Color.Hex(0x3FB873).WithAlpha(0.4f);
-
-    private static readonly Ornament Hibiscus = Ornament.Prop(Undergrowth.FloweringShrub(Palette.Coral), radius: 1.1f);
-    private static readonly Ornament SeaFan =
-        Ornament.Prop(Wild.Antler(Palette.Gem.Lighter(0.3f)).Scaled(0.7f), radius: 0.8f).Afloat();
 
     public static Outpost Plan { get; } = new()
     {

@@ -1,6 +1,4 @@
 using Greenreach.Content.Models.Buildings;
-using Greenreach.Content.Models.Nature;
-using Greenreach.Content.Scenes.Islands;
 using Greenreach.Content.Templates.Harvest;
 using static Greenreach.Content.Scenes.Islands.Sights;
 using static Greenreach.Content.Scenes.Islands.Wilds;
@@ -13,17 +11,6 @@ internal static class FrostIsle
     private static readonly Color Ice = Color.Hex(0x7FB4EC).WithAlpha(0.7f);
     private static readonly Color Needles = Color.Hex(0xB7D3DC).WithAlpha(0.6f);
     private static readonly Color Scree = Color.Hex(0x9AA5BC).WithAlpha(0.7f);
-
-    private static readonly Ornament Drift =
-        Ornament.Prop(Wild.Pebble(0.9f, Palette.Snow, seed: 1).Scaled(1, 0.6f, 1), radius: 1.2f);
-
-    private static readonly Ornament Rime =
-        Ornament.Plant(Flora.Tuft(3).Painted(Color.Hex(0x8FB8D6)).Fading(Color.White), radius: 0.8f);
-
-    private static readonly Ornament Floe =
-        Ornament.Prop(Wild.Bed(2, Palette.Snow).Roughened(0.3f, seed: 2).Scaled(1, 2, 1), radius: 2).Afloat();
-
-    private static readonly Ornament Berg = Ornament.Solid(Wild.Rock(2.4f, 5.5f, Color.Hex(0xCDEBFF), seed: 4), radius: 2.4f);
 
     public static Outpost Plan { get; } = new()
     {

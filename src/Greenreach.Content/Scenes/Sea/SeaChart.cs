@@ -103,13 +103,17 @@ public static class SeaChart
     }
 
     /// <summary>A horseshoe that leaves the building in view: tall things behind it, and others at its sides.</summary>
-    private static IEnumerable<Placed> Around(Vector3 centre, NodeLooks behind, NodeLooks beside) =>
-        from kind in (NodeLooks[])[behind, beside]
-        let ornament = new Ornament(kind.Ready, 1.4f, Material.Toon, CastsShadow: true, IsSolid: false)
-        from step in Enumerable.Range(-5, 11)
-        where kind == (Math.Abs(step) < 4 ? behind : beside)
-        let place = centre + Turn.Direction(25 * step) * (8 + step % 2 * 0.8f)
-        select new Placed(ornament, place, 70 * step, 0.8f);
+    private static IEnumerable<Placed> Around(Vector3 centre, NodeLooks behind, NodeLooks beside)
+    {
+        const int stepsToEachSide = 5, stepsBehind = 3;
+        for (var step = -stepsToEachSide; step <= stepsToEachSide; step++)
+        {
+            var kind = Math.Abs(step) <= stepsBehind ? behind : beside;
+            var ornament = new Ornament(kind.Ready, Radius: 1.4f, Material.Toon, CastsShadow: true, IsSolid: false);
+            var place = centre + Turn.Direction(25 * step) * (8 + step % 2 * 0.8f);
+            yield return new Placed(ornament, place, Yaw: 70 * step, Scale: 0.8f);
+        }
+    }
 
     private static IEnumerable<Placed> Lane(Vector3 from, Vector3 to)
     {
