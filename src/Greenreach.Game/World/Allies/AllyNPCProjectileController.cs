@@ -6,11 +6,7 @@ namespace Greenreach.Game.World.Allies;
 /// <summary>A troop who takes up a place at his range from each new foe, and shoots from there.</summary>
 public sealed class AllyNPCProjectileController : AllyNPCController
 {
-    private const float AtTheSpotSquared = 1;
-    private const float LookAhead = 3;
-
-    private Vector3? attackPlacementPos;
-    private bool reachedAttackPlacement;
+    private readonly FiringSpot firingSpot = new();
 
     public required string ProjectileTemplate { get; init; }
 
@@ -21,10 +17,12 @@ public sealed class AllyNPCProjectileController : AllyNPCController
 
     protected override void UpdateAttackState(HPController target)
     {
-        if (!reachedAttackPlacement && WalkToFiringSpot(target))
+        if (firingSpot.GoalFor(Position, target.Position, Range) is { } spot)
+        {
+            SteerTowards(spot);
             return;
+        }
 
-        reachedAttackPlacement = true;
         currentAttackDelay -= Clock.Delta;
         if (Position.FlatDistanceSquared(target.Position) > Range * Range)
         {
@@ -42,23 +40,13 @@ public sealed class AllyNPCProjectileController : AllyNPCController
 
     protected override void LoseTarget()
     {
-        (attackPlacementPos, reachedAttackPlacement) = (null, false);
+        firingSpot.Forget();
         base.LoseTarget();
     }
 
-    /// <summary>False once he is there, or scenery bars the way.</summary>
-    private bool WalkToFiringSpot(HPController target)
+    private void ShootProjectile(Vector3 shootToPos)
     {
-        var spot = attackPlacementPos ??= target.Position - Range * (target.Position - Position).Flat().Normalised();
-        var (eye, way) = (Position + Vector3.UnitY, (spot - Position).Flat());
-        if (way.LengthSquared() < AtTheSpotSquared
-            || Cast.Line(eye, eye + way.Normalised() * LookAhead, GameConfig.Instance.TerrainLayer) is not null)
-            return false;
-
-        SteerTowards(spot);
-        return true;
+        var shot = TemplateMap.Instance.GetTemplate(ProjectileTemplate).Spawn().Require<ProjectileController>();
+        shot.Shoot(Pivot.Position, shootToPos, BoostedDamage, ProjectileAoE, HPController.TeamTag, Owner);
     }
-
-    private void ShootProjectile(Vector3 shootToPos) => TemplateMap.Instance.GetTemplate(ProjectileTemplate).Spawn()
-        .Require<ProjectileController>().Shoot(Pivot.Position, shootToPos, BoostedDamage, ProjectileAoE, HPController.TeamTag, Owner);
 }

@@ -8,12 +8,8 @@ namespace Greenreach.Game.World.Enemies;
 /// <summary>A foe that takes up a place at a distance, and fires its shooters one after another.</summary>
 public sealed class EnemyNPCProjectileController : NPCEnemyController
 {
-    private const float ProbeLength = 3;
-
-    private bool reachedAttackPlacement;
-    private bool chooseAttackPlacement;
+    private readonly FiringSpot firingSpot = new();
     private bool projectileShooterActive;
-    private Vector3 attackPlacementPos;
     private int projectileShooterIndex;
 
     /// <summary>Picks its shooters by chance, though never the same one twice if it has another.</summary>
@@ -36,11 +32,12 @@ public sealed class EnemyNPCProjectileController : NPCEnemyController
             projectileShooterIndex = Chance.Gameplay.Range(0, ProjectileShooters.Count);
     }
 
-    // The probe is only a line, and passes through gaps in which a broad body would stick for good without a shot fired.
+    // The way to its spot is probed with a line, which passes through gaps where a broad body would stick for good.
     protected override void OnCollisionStay(Contact contact)
     {
         base.OnCollisionStay(contact);
-        reachedAttackPlacement |= chooseAttackPlacement && GameConfig.Instance.TerrainLayer.Contains(contact.Other.Owner.Layer);
+        if (GameConfig.Instance.TerrainLayer.Contains(contact.Other.Owner.Layer))
+            firingSpot.GiveUp();
     }
 
     protected override void UpdateAttackState()
@@ -50,14 +47,17 @@ public sealed class EnemyNPCProjectileController : NPCEnemyController
 
         if (IsAttackingHPInvalid())
         {
-            ForgetPlacement();
+            firingSpot.Forget();
             SetState(State.Idle);
             return;
         }
 
         var reference = (RepositionAroundPlayer ? PlayerController.Instance?.Position : null) ?? AttackingHPController.Position;
-        if (!ReachPlacement(reference))
+        if (firingSpot.GoalFor(Position, reference, CurrentShooter.Range) is { } spot)
+        {
+            WalkTowards(spot);
             return;
+        }
 
         currentAttackDelay -= Clock.Delta;
         if (Position.FlatDistance(reference) > CurrentShooter.Range)
@@ -71,30 +71,6 @@ public sealed class EnemyNPCProjectileController : NPCEnemyController
         if (currentAttackDelay < 0)
             FireAt(AttackingHPController);
     }
-
-    /// <summary>Walks to its firing place, and says whether it is there or has given up on it.</summary>
-    private bool ReachPlacement(Vector3 reference)
-    {
-        if (reachedAttackPlacement)
-            return true;
-
-        if (!chooseAttackPlacement)
-            attackPlacementPos = reference - (reference - Position).Flat().Normalised() * CurrentShooter.Range;
-        chooseAttackPlacement = true;
-        reachedAttackPlacement = IsAt(attackPlacementPos) || IsBlockedTowards(attackPlacementPos);
-        if (!reachedAttackPlacement)
-            WalkTowards(attackPlacementPos);
-        return reachedAttackPlacement;
-    }
-
-    private bool IsBlockedTowards(Vector3 point)
-    {
-        var waist = Position + Vector3.UnitY;
-        var ahead = (point - Position).Flat().Normalised() * ProbeLength;
-        return Cast.Line(waist, waist + ahead, GameConfig.Instance.TerrainLayer) is not null;
-    }
-
-    private void ForgetPlacement() => reachedAttackPlacement = chooseAttackPlacement = false;
 
     private void FireAt(HPController target)
     {
@@ -110,6 +86,6 @@ public sealed class EnemyNPCProjectileController : NPCEnemyController
         currentAttackDelay = CurrentShooter.AttackDelay;
         projectileShooterActive = false;
         if (RepositionAfterAttack)
-            ForgetPlacement();
+            firingSpot.Forget();
     }
 }

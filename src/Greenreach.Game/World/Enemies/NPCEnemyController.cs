@@ -119,13 +119,11 @@ public partial class NPCEnemyController : HighlightableObject
         ContextUIAttacher?.AttachContextUI();
     }
 
-    protected bool IsAt(Vector3 point) => Position.FlatDistanceSquared(point) <= ArrivalDistance * ArrivalDistance;
-
     private void Growl() => AudioController.Instance.Play2DAudioClip(AttackSFX, rangePitch: true);
 
     private void Wander()
     {
-        if (!IsAt(idlePos))
+        if (Position.FlatDistance(idlePos) > ArrivalDistance)
         {
             WalkTowards(idlePos);
             return;

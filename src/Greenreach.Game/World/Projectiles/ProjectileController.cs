@@ -136,11 +136,16 @@ public sealed class ProjectileController : AreaDamage
         foreach (var part in DisableWhenAutodestroy)
             part.SetActive(false);
 
+        SpawnOnHitVFX();
+        area.Template?.Spawn(Position).Require<PersistedAoE>().Init(area.Damage, area.Size, area.Duration, TeamTag, Source);
+    }
+
+    private void SpawnOnHitVFX()
+    {
         DestroyAfter(DelayDestroy);
         if (OnHitVFX != "")
             VFXConfig.Instance.Spawn(OnHitVFX, Position).Scaled(AoE);
         if (Utils.IsVisible(Position))
             AudioController.Instance.Play2DAudioClip(OnHitSFX, rangePitch: true);
-        area.Template?.Spawn(Position).Require<PersistedAoE>().Init(area.Damage, area.Size, area.Duration, TeamTag, Source);
     }
 }

@@ -5,10 +5,10 @@ namespace Greenreach.Game.World.Projectiles;
 /// <summary>One attack of a ranged foe: its figures, its warning and its shots.</summary>
 public abstract class ProjectileShooter : Component
 {
-    private Action? shotCompleted;
+    private Action? ShotCompletedCallback;
 
     // It ends with the warning, whose object may then be lent to another shooter.
-    private AnchorObject? telegraph;
+    private AnchorObject? telegraphVFXInstance;
 
     public string Name { get; init; } = "";
 
@@ -53,19 +53,20 @@ public abstract class ProjectileShooter : Component
     public void ShootProjectile(
         Vector3 FromPos, Vector3 ShootPos, int Damage, string TeamTag, SceneObject? Source, Action? ShotCompletedCallback)
     {
-        shotCompleted = ShotCompletedCallback;
+        this.ShotCompletedCallback = ShotCompletedCallback;
         Begin(new Attack(FromPos, ShootPos, Damage, TeamTag, Source));
     }
 
     /// <summary>Shows the warning, if the attack is near and none is showing.</summary>
     public void UpdateTelegraphVFX(float currentAttackDelay)
     {
-        if (!ShowTelegraphVFX || currentAttackDelay >= TelegraphAtMinDelay || telegraph.Exists())
+        if (!ShowTelegraphVFX || currentAttackDelay >= TelegraphAtMinDelay || telegraphVFXInstance.Exists())
             return;
 
         var pivot = TelegraphPivot ?? Owner;
-        telegraph = VFXConfig.Instance.Spawn(GameConfig.Instance.EnemyAttackTelegraphVFX, pivot.Position).GetOrAdd<AnchorObject>();
-        telegraph.AnchorTo(pivot, Vector3.Zero, localOffset: false, autoDestroyIfAttached: false);
+        var warning = VFXConfig.Instance.Spawn(GameConfig.Instance.EnemyAttackTelegraphVFX, pivot.Position);
+        telegraphVFXInstance = warning.GetOrAdd<AnchorObject>();
+        telegraphVFXInstance.AnchorTo(pivot, Vector3.Zero, localOffset: false, autoDestroyIfAttached: false);
         PlayIfSeen(TelegraphSFX);
     }
 
@@ -89,8 +90,8 @@ public abstract class ProjectileShooter : Component
 
     protected void Complete()
     {
-        var callback = shotCompleted;
-        shotCompleted = null;
+        var callback = ShotCompletedCallback;
+        ShotCompletedCallback = null;
         callback?.Invoke();
     }
 

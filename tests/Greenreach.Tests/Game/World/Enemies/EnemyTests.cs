@@ -52,6 +52,23 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_foe_with_two_attacks_shoots_from_its_range_and_never_uses_one_twice_running()
+    {
+        using var game = Arena.Open();
+        var golem = (EnemyNPCProjectileController)game.Place(Foe.Golem, new(-4, 0, 0));
+        var ally = Arena.Ally(golem.Position + Vector3.UnitZ * 4);
+
+        golem.HPController.Hit(1, ally.Owner);
+
+        for (var attack = 0; attack < 4; attack++)
+        {
+            var shooter = golem.CurrentShooter;
+            game.Until(() => golem.CurrentShooter != shooter, "its next attack", maxSeconds: 5.5f);
+            Assert.InRange(golem.Position.FlatDistance(ally.Position), shooter.Range - 1.5f, shooter.Range);
+        }
+    }
+
+    [Fact]
     public void Power_never_compounds_and_an_elite_shrugs_off_half_of_what_troops_deal()
     {
         using var game = Arena.Open();
