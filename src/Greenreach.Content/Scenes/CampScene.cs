@@ -107,7 +107,7 @@ public sealed class CampScene
             LoseDialogId = GateStory.Loss,
             DungeonSuggestionDialogId = GateStory.TryTheDungeon,
         },
-        ChestTemplates.Spawners(),
+        ChestTemplates.Services(),
         new TutorialObjectIndicatorController { LookAtObjects = ArrowTargets },
         new BackgroundAudio { SFX = Sfx.CampTune });
 

@@ -9,7 +9,7 @@ namespace Greenreach.Content.Story;
 /// </summary>
 public static class Dialog
 {
-    /// <summary>Heard once in the life of a save. It has a page for each speaker, with the texts "Dialog.id.1", "Dialog.id.2"...</summary>
+    /// <summary>Heard once in the life of a save. Each speaker has a page, with the text "Dialog.id.1", "Dialog.id.2"...</summary>
     public static DialogData Once(string id, params Speaker[] pages) => new(
         id,
         CacheCompletion: true,

@@ -15,6 +15,15 @@ public sealed class Rng(int seed)
 
     public T Pick<T>(IReadOnlyList<T> options) => options[Range(0, options.Count)];
 
+    /// <summary>Picks one, and removes it from the list.</summary>
+    public T Take<T>(IList<T> options)
+    {
+        var index = Range(0, options.Count);
+        var taken = options[index];
+        options.RemoveAt(index);
+        return taken;
+    }
+
     public void Shuffle<T>(IList<T> items)
     {
         for (var last = items.Count - 1; last > 0; last--)

@@ -23,9 +23,6 @@ public sealed class GridManager : SceneSingleton<GridManager>
     public required string CellPrefabId { get; init; }
     public required string CellCratePrefabId { get; init; }
 
-    /// <summary>For the parts of the module that cannot work without a board.</summary>
-    public static GridManager Required => Instance ?? throw new InvalidOperationException("The scene has no merge board.");
-
     public void BuildGrid()
     {
         var normal = TemplateMap.Instance.GetTemplate(CellPrefabId);
@@ -102,13 +99,15 @@ public sealed class GridManager : SceneSingleton<GridManager>
 
     private CellInstance? ClosestEmptyCell(Vector3 position, bool crateCells)
     {
-        (CellInstance? Cell, float Distance) closest = (null, float.PositiveInfinity);
+        CellInstance? closest = null;
+        var leastDistance = float.PositiveInfinity;
         foreach (var (_, cell) in Rows(crateCells))
         {
-            if (!cell.IsOccupied() && Vector3.DistanceSquared(cell.Position, position) is var distance && distance < closest.Distance)
-                closest = (cell, distance);
+            var distance = Vector3.DistanceSquared(cell.Position, position);
+            if (!cell.IsOccupied() && distance < leastDistance)
+                (closest, leastDistance) = (cell, distance);
         }
 
-        return closest.Cell;
+        return closest;
     }
 }

@@ -3,8 +3,6 @@ namespace Greenreach.Game.MergeGrid;
 /// <summary>Creates and destroys the items of the merge board, and knows all that are alive.</summary>
 public sealed class ItemSpawnerManager : SceneSingleton<ItemSpawnerManager>
 {
-    public static ItemSpawnerManager Required => Instance ?? throw new InvalidOperationException("The scene has no item spawner.");
-
     /// <summary>By id, and all in the order in which they were spawned.</summary>
     public OrderedDictionary<string, List<ItemInstance>> items { get; } = [];
 

@@ -3,7 +3,7 @@ using Greenreach.Game.Hud.Widgets;
 namespace Greenreach.Game.MergeGrid;
 
 /// <summary>The countdown over a locked rewarded crate.</summary>
-public sealed class RVCrateContextUI : ContextUI
+public sealed class RVCrateContextUI : StatusContextUI<RVCrateItemInstance>
 {
     private const float TenthsPerSecond = 10;
 
@@ -12,20 +12,8 @@ public sealed class RVCrateContextUI : ContextUI
     public required Label TimerText { get; init; }
     public required Slider slider { get; init; }
 
-    private RVCrateItemInstance itemInstance => field ??= attached!.Require<RVCrateItemInstance>();
-
-    public override void Setup(SceneObject? attached, SceneObject? pivot, ContextUIMap data)
+    protected override void Show(RVCrateItemInstance itemInstance)
     {
-        base.Setup(attached, pivot, data);
-        UpdateContextUI();
-    }
-
-    public override void UpdateContextUI()
-    {
-        base.UpdateContextUI();
-        if (IsDestroyed)
-            return;
-
         Container.SetActive(itemInstance.Locked);
         tenths.Show((int)MathF.Round(itemInstance.currentTimer * TenthsPerSecond), TimerText);
         slider.Value = itemInstance.currentTimer / MergeGameConfig.Instance.RVCrateTimer;

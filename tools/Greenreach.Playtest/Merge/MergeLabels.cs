@@ -34,7 +34,8 @@ internal static class MergeLabels
         var bar = Ui.Bar(Tone.Blue, 144, 48).With(
             Ui.Text(size: Theme.SmallText).Centred(Anchor.Centre).As(out var seconds),
             Ui.Icon("video", 60).Centred(Anchor.Top, x: 52, y: 28).With(new Pulse()));
-        return Ui.Group("countdown label").With(bar, new RVCrateContextUI { Container = bar.Owner, TimerText = seconds, slider = bar });
+        return Ui.Group("countdown label").With(
+            bar, new RVCrateContextUI { Container = bar.Owner, TimerText = seconds, slider = bar });
     }
 
     private static SceneObject OrderLabel()

@@ -7,7 +7,7 @@ internal sealed class MergeSession : Component
 {
     private const string OrdersFilledKey = "merge_sample_orders_filled";
 
-    private static OrderPlatformManager Orders => OrderPlatformManager.Instance!;
+    private static OrderPlatformManager Orders => OrderPlatformManager.Required;
 
     private static int OrdersFilled
     {
@@ -15,7 +15,14 @@ internal sealed class MergeSession : Component
         set => Database.Instance.SetData(OrdersFilledKey, value, save: true);
     }
 
-    private static string Target => MergeGameConfig.Instance.orders.Take(OrdersFilled + 1).Last().targetItemId;
+    private static string Target
+    {
+        get
+        {
+            var orders = MergeGameConfig.Instance.orders;
+            return orders[Math.Min(OrdersFilled, orders.Count - 1)].targetItemId;
+        }
+    }
 
     protected override void OnFirstRun()
     {

@@ -27,22 +27,9 @@ public sealed class ChestShow : Component
     private const float Bursts = 0.53f;
     private const float Deals = 0.58f;
 
-    public static AnimationGraph Moves { get; } = AnimationGraph.Idling(AfterTheBurst()).Once(
-        RewardPanelController.RewardTrigger,
-        Enumerable.Range(0, Stars).Aggregate(
-            PoseClip.Lasting(Seconds)
-                .Move(Chest, y: Keys(Ease.InQuad, (0, 900), (Lands, 0)))
-                .Scale(Chest, Keys((Rattles, 0.85f), (Crouches, 0.95f), (Bursts, 0.95f), (Deals, 1.1f), (0.72f, 1)))
-                .Scale(Light, Keys((Lands, 0), (Bursts, 0.45f), (Deals, 1.25f), (0.8f, 1)))
-                .Fade(Flash, Keys((Bursts - 0.01f, 0), (Bursts + 0.01f, 1), (0.7f, 0)))
-                .Scale(Title, Keys(Ease.OutBack, (Bursts, 0), (0.68f, 1)))
-                .Fade(Prizes, progress => progress > Deals ? 1 : 0)
-                .Event(Thump, at: Lands)
-                .Event(Cue.Select, at: Rattles)
-                .Event(Cue.Open, at: Crouches)
-                .Event(Burst, at: Bursts)
-                .Event(Deal, at: Deals),
-            ThrowStar));
+    public static AnimationGraph Moves { get; } = AnimationGraph
+        .Idling(ForEachStar(PoseClip.Rest.Fade(Flash, Still(0)), HideStar))
+        .Once(RewardPanelController.RewardTrigger, ForEachStar(Opening(), ThrowStar));
 
     public required RewardPanelController Panel { get; init; }
 
@@ -50,8 +37,23 @@ public sealed class ChestShow : Component
 
     protected override void OnCreated() => Require<Animator>().Reached.Listen(this, Play);
 
-    private static PoseClip AfterTheBurst() => Enumerable.Range(0, Stars)
-        .Aggregate(PoseClip.Rest.Fade(Flash, Still(0)), (clip, number) => clip.Scale(Star(number), Still(0)));
+    private static PoseClip Opening() => PoseClip.Lasting(Seconds)
+        .Move(Chest, y: Keys(Ease.InQuad, (0, 900), (Lands, 0)))
+        .Scale(Chest, Keys((Rattles, 0.85f), (Crouches, 0.95f), (Bursts, 0.95f), (Deals, 1.1f), (0.72f, 1)))
+        .Scale(Light, Keys((Lands, 0), (Bursts, 0.45f), (Deals, 1.25f), (0.8f, 1)))
+        .Fade(Flash, Keys((Bursts - 0.01f, 0), (Bursts + 0.01f, 1), (0.7f, 0)))
+        .Scale(Title, Keys(Ease.OutBack, (Bursts, 0), (0.68f, 1)))
+        .Fade(Prizes, progress => progress > Deals ? 1 : 0)
+        .Event(Thump, at: Lands)
+        .Event(Cue.Select, at: Rattles)
+        .Event(Cue.Open, at: Crouches)
+        .Event(Burst, at: Bursts)
+        .Event(Deal, at: Deals);
+
+    private static PoseClip ForEachStar(PoseClip clip, Func<PoseClip, int, PoseClip> add) =>
+        Enumerable.Range(0, Stars).Aggregate(clip, add);
+
+    private static PoseClip HideStar(PoseClip clip, int number) => clip.Scale(Star(number), Still(0));
 
     private static PoseClip ThrowStar(PoseClip clip, int number)
     {

@@ -31,9 +31,9 @@ public static class ChestTemplates
 
     public static IEnumerable<VFXMap> Effects => [new(EffectIds.ChestTrail, Trail)];
 
-    /// <summary>For a camp's services.</summary>
-    public static SceneObject Spawners() =>
-        new SceneObject("chest spawners").With(new ChestRVSpawnController(), new ChestGearSpawnController());
+    /// <summary>What any camp needs for its chests.</summary>
+    public static SceneObject Services() =>
+        new SceneObject("chest services").With(new ChestDebt(), new ChestRVSpawnController(), new ChestGearSpawnController());
 
     /// <summary>A chest that holds just these things, and is opened once in the life of a save.</summary>
     public static SceneObject Hoard(Template look, uint uniqueId, int xp, params GuaranteedResource[] contents) =>

@@ -51,6 +51,7 @@ public static class SaveKeys
     public static string Harvested(uint id) => $"harvest_{id}";
 
     public static string ChestRewarded(uint id) => $"rewarded_{id}";
+    public const string ChestUnpaid = "chest_unpaid";
 
     /// <summary>Goes by the object's name and not by its id, so such objects need names of their own.</summary>
     public static string Included(UniqueID id) => $"included_{id.DisplayText}";

@@ -22,6 +22,9 @@ public abstract class SceneSingleton<T> : Component
         }
     }
 
+    /// <summary>For code that cannot work in a scene without one.</summary>
+    public static T Required => Instance ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+
     /// <summary>Sets the object up once: at its creation or its first lookup, whichever comes first.</summary>
     public void Initialise()
     {

@@ -22,50 +22,60 @@ public partial class ChestController
 
     public string OpenAnimTrigger { get; init; } = "Open";
 
-    /// <summary>With the id of a piece that is about to go into the inventory.</summary>
-    public Signal<string> onGearGiven { get; } = new();
+    private static ChestDebt Debt => ChestDebt.Required;
 
     private float RewardTime => SpawnItems.Values.Sum() * SecondsPerGift;
 
-    private void Open(ChestDebt debt)
+    /// <summary>Gear goes to the king's panel, so a scene without one gives none.</summary>
+    private IEnumerable<string> GearToGive => KingUpgradePanel.Instance is null ? [] : GearIds;
+
+    /// <summary>From now on the gifts are the player's, whatever becomes of the chest, the king or the game.</summary>
+    private void PromiseGifts()
+    {
+        var receiver = PlayerController.Instance?.Get<HarvesterController>();
+        RewardMap[] gifts =
+        [
+            .. SpawnItems.Select(item => new RewardMap(item.Key, item.Value)),
+            .. GearToGive.Select(gearId => new RewardMap(gearId, 1)),
+            new(RewardController.Xp, RewardXP),
+        ];
+        Debt.Add(gifts, receiver);
+        Tween.Delay(OpenAnimDelay, () => Open(receiver)).For(this);
+    }
+
+    private void Open(HarvesterController? receiver)
     {
         Animator.SetTrigger(OpenAnimTrigger);
         AudioController.Instance.Play2DAudioClip("success", rangePitch: true);
 
-        var receiver = PlayerController.Instance?.Get<HarvesterController>();
         foreach (var (unit, itemId) in SpawnItems.SelectMany(item => Enumerable.Repeat(item.Key, item.Value)).Index())
-            Tween.Delay(unit * SecondsPerGift, () => Toss(itemId));
-
+            Tween.Delay(unit * SecondsPerGift, () => Toss(itemId, receiver));
         if (RewardXP > 0)
-            Tween.Delay(RewardTime, () => GiveXP(debt));
-
-        if (KingUpgradePanel.Instance is not null)
-        {
-            foreach (var (piece, gearId) in GearIds.Index())
-                Tween.Delay(RewardTime * RewardTimesBeforeGear + piece * SecondsPerGift, () => GiveGear(gearId));
-        }
+            Tween.Delay(RewardTime, GiveXP);
+        foreach (var (piece, gearId) in GearToGive.Index())
+            Tween.Delay(RewardTime * RewardTimesBeforeGear + piece * SecondsPerGift, () => GiveGear(gearId));
 
         foreach (var part in DestroyWhenRewarded)
             part.Destroy();
         Require<AutoDestroy>().ResetAutoDestroy();
-
-        void Toss(string itemId) => HarvestableProduceController.Toss(itemId, SpawnPivot.Position, receiver, debt.NoteArrival);
     }
 
-    private void GiveXP(ChestDebt debt)
+    private void Toss(string itemId, HarvesterController? receiver) =>
+        HarvestableProduceController.Toss(itemId, SpawnPivot.Position, receiver, onArrived: static id => Debt.Take(id, 1));
+
+    private void GiveXP()
     {
-        PlayerLevelXPController.Instance.AddXP(debt.TakeXP());
+        PlayerLevelXPController.Instance.AddXP(Debt.Take(RewardController.Xp, RewardXP));
         if (Utils.IsVisible(Position))
             PlayerLevelXPController.Instance.BurstXPIconsFromWorld(Position, XPFlight);
     }
 
     private void GiveGear(string gearId)
     {
-        if (DataLoader.Instance.GetGearData(gearId) is not { } gear)
+        if (Debt.Take(gearId, 1) == 0 || DataLoader.Instance.GetGearData(gearId) is not { } gear)
             return;
 
-        onGearGiven.Raise(gearId);
-        GearGift.Give(gear, Rarity.Common);
+        RewardGrant.GiveGear(gear, Rarity.Common);
         if (KingUpgradePanel.Instance is { Owner.Parent: { } screen, OpenButton.Owner: var button })
         {
             SceneCacheController.BurstIconsFromWorld(

@@ -38,6 +38,8 @@ public partial class ChestController : Component
 
     public bool Rewarded { get; private set; }
 
+    public Signal onOpened { get; } = new();
+
     private bool IsOnHealedLand => CircleLandController.Instance?.IsInsideHealed(Position, 0) ?? true;
 
     private string? RewardedKey => Get<UniqueID>() is { } id ? SaveKeys.ChestRewarded(id.ID) : null;
@@ -77,12 +79,12 @@ public partial class ChestController : Component
         }
         else
         {
-            var debt = ChestDebt.Of(SpawnItems, RewardXP);
-            Tween.Delay(OpenAnimDelay, () => Open(debt)).For(this);
+            PromiseGifts();
             if (highlight)
-                CameraHighlightController.Instance?.Highlight(Owner, 1);
+                CameraHighlightController.Instance?.Highlight(Owner, scaleZoomTime: 1);
         }
 
+        onOpened.Raise();
         MainTaskHUD.NotifyUpdate.Raise(MainTaskType.OPEN_CHEST, "", 1);
         return RewardTime;
     }

@@ -1,49 +1,44 @@
-using Greenreach.Game.Camp.King;
+using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.World.Rewards;
 
 namespace Greenreach.Game.World.Chests;
 
 /// <summary>
-/// What an opened chest has yet to hand over. The chest never comes back and its goods take seconds to reach the king, so the
-/// rest is paid at once when he leaves the scene or the game is closed.
+/// What opened chests have yet to hand over. A chest never comes back and its gifts take seconds to reach the king, so they are
+/// part of the save until they do. Whatever is left when that king is gone, or when a camp is loaded, is paid at once.
 /// </summary>
-internal sealed class ChestDebt(Dictionary<string, int> owed, PlayerController? king) : Component
+public sealed class ChestDebt : SceneSingleton<ChestDebt>
 {
-    public static ChestDebt Of(IReadOnlyDictionary<string, int> items, int xp)
-    {
-        var owed = items.ToDictionary();
-        if (xp > 0)
-            owed[RewardController.Xp] = xp;
+    private HarvesterController? creditor;
 
-        return new SceneObject("chest debt").KeepAcrossScenes().Spawn().Add(new ChestDebt(owed, PlayerController.Instance));
+    private Dictionary<string, int> Owed => field ??= Database.Instance.GetData<Dictionary<string, int>>(SaveKeys.ChestUnpaid, []);
+
+    /// <param name="gifts">By the ids of a reward list.</param>
+    public void Add(IEnumerable<RewardMap> gifts, HarvesterController? receiver)
+    {
+        creditor = receiver;
+        foreach (var (id, amount) in gifts.Where(gift => gift.amount > 0))
+            Owed[id] = Owed.GetValueOrDefault(id) + amount;
+        Database.Instance.SetData(SaveKeys.ChestUnpaid, Owed, save: true);
     }
 
-    /// <summary>One unit of the item has reached the king.</summary>
-    public void NoteArrival(string itemId)
+    /// <summary>Strikes off a gift that is about to be handed over, and returns how much of it was still owed.</summary>
+    public int Take(string id, int amount)
     {
-        if (owed.Remove(itemId, out var units) && units > 1)
-            owed[itemId] = units - 1;
+        if (Owed.Remove(id, out var due) && due > amount)
+            Owed[id] = due - amount;
+        return Math.Min(due, amount);
     }
-
-    /// <summary>The XP that is still owed, for the caller to give.</summary>
-    public int TakeXP() => owed.Remove(RewardController.Xp, out var xp) ? xp : 0;
-
-    protected override void OnCreated() => SceneAttachment.ListenQuit(this, () =>
-    {
-        Settle();
-        PlayerData.Save();
-    });
 
     protected override void OnFrame()
     {
-        if (owed.Count == 0 || !king.Exists())
-            Settle();
+        if (Owed.Count > 0 && !creditor.Exists())
+            Database.Instance.WriteAsOne(Settle);
     }
 
     private void Settle()
     {
-        RewardGrant.AssignRewards(owed);
-        owed.Clear();
-        Owner.Destroy();
+        RewardGrant.AssignRewards(Owed);
+        Owed.Clear();
     }
 }

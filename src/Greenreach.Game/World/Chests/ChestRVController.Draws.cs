@@ -31,23 +31,22 @@ public sealed partial class ChestRVController
         DrawDynamicResources();
     }
 
-    private static T TakeAny<T>(List<T> options)
+    /// <summary>The resources that a chest of that level draws from, none below the least amount.</summary>
+    internal static List<ResourceMap> ResourcesOf(DynamicRVData row)
     {
-        var taken = Chance.Gameplay.Pick(options);
-        options.Remove(taken);
-        return taken;
+        var least = GameConfig.Instance.ChestRVMinResourceAmount;
+        return [.. row.dynamicChestResourceMap.Select(entry => entry with { amount = Math.Max(entry.amount, least) })];
     }
 
     /// <summary>The resources that can be turned into a good which the mission's building wants, each with that good.</summary>
-    private static List<(ResourceMap Plain, ResourceMap Good)> TradesFor(IEnumerable<ResourceMap> resources) =>
-        PlayerLevelXPController.Instance.level < GameConfig.Instance.ChestRVShowTraderItemsAtLevel
-            ? []
-            : [
-                .. from plain in resources
-                   let good = SceneCacheController.ConvertTraderMainTaskRequirements(plain)
-                   where good.id != plain.id && good.amount > 0
-                   select (plain, good),
-            ];
+    private static List<(ResourceMap Plain, ResourceMap Good)> TradesFor(IEnumerable<ResourceMap> resources)
+    {
+        if (PlayerLevelXPController.Instance.level < GameConfig.Instance.ChestRVShowTraderItemsAtLevel)
+            return [];
+
+        var trades = resources.Select(plain => (Plain: plain, Good: SceneCacheController.ConvertTraderMainTaskRequirements(plain)));
+        return [.. trades.Where(trade => trade.Good.id != trade.Plain.id && trade.Good.amount > 0)];
+    }
 
     private void DrawDynamicBoosters()
     {
@@ -69,18 +68,18 @@ public sealed partial class ChestRVController
         if (!AddDyanmicResources || LevelRow is not { } row)
             return;
 
-        var least = GameConfig.Instance.ChestRVMinResourceAmount;
-        var plain = row.dynamicChestResourceMap.Select(entry => entry with { amount = Math.Max(entry.amount, least) }).ToList();
+        var plain = ResourcesOf(row);
         var trades = TradesFor(plain);
         for (var draw = 0; draw < row.chestRVRewardCount && plain.Count > 0; draw++)
         {
-            var (itemId, amount) = trades.Count > 0 && Chance.Gameplay.Value() < TradeGoodChance ? TakeTrade() : TakeAny(plain);
+            var isTrade = trades.Count > 0 && Chance.Gameplay.Value() < TradeGoodChance;
+            var (itemId, amount) = isTrade ? TakeTrade() : Chance.Gameplay.Take(plain);
             AddRewardItem(itemId, amount);
         }
 
         ResourceMap TakeTrade()
         {
-            var trade = TakeAny(trades);
+            var trade = Chance.Gameplay.Take(trades);
             plain.Remove(trade.Plain);
             return trade.Good;
         }

@@ -1,16 +1,12 @@
 using Greenreach.Game.Camp.Boosters;
-using Greenreach.Game.Camp.Inventory;
-using Greenreach.Game.Hud.Level;
 using Greenreach.Game.World.Missions;
+using Greenreach.Game.World.Rewards;
 
 namespace Greenreach.Game.World.Chests;
 
 /// <summary>Holds boosters and resources. It is free, or costs gems, or else a video.</summary>
 public sealed partial class ChestRVController : FlyingChest
 {
-    private const int MostIcons = 10;
-    private const float IconFlight = 0.5f;
-
     private readonly OrderedDictionary<string, int> RewardItems = [];
     private readonly List<BoosterType> RewardBoosters = [];
 
@@ -51,7 +47,7 @@ public sealed partial class ChestRVController : FlyingChest
 
         List<BoosterType> chances = [.. ChanceBoosters];
         for (var drawn = 0; drawn < MaxChanceBoostCount && chances.Count > 0; drawn++)
-            AddRewardBooster(TakeAny(chances));
+            AddRewardBooster(Chance.Gameplay.Take(chances));
 
         foreach (var (itemId, amount) in GuaranteeResources)
             AddRewardItem(itemId, amount);
@@ -64,16 +60,7 @@ public sealed partial class ChestRVController : FlyingChest
 
     protected override void PayOut()
     {
-        foreach (var (itemId, count) in RewardItems)
-        {
-            InventoryController.Instance.AddStacks(itemId, count);
-            if (PlayerLevelHUD.Instance?.Owner.Parent is { } hud && DataLoader.Instance.GetItemData(itemId) is { } item)
-            {
-                SceneCacheController.BurstIconsFromWorld(
-                    item.image, Position, hud, moveTo: null, Math.Min(count, MostIcons), IconFlight, scale: 1, highlightText: "");
-            }
-        }
-
+        RewardGrant.GiveGoods(RewardItems, Position);
         foreach (var booster in RewardBoosters)
             GameBoostersController.Instance?.ActivateDefault(booster, timeMult: 1);
 

@@ -19,7 +19,7 @@ public abstract class FlyingChestSpawner<TChest> : Component
     private const float StandingRoom = 2;
 
     /// <summary>Real seconds since the last chest of this kind, in any scene, or else since the app started.</summary>
-    protected static float SinceLastSpawn => Clock.RealTime - PerApp.Get<LastSpawn>().At;
+    protected static float SinceLastSpawn => Clock.RealTime - PerApp.Get<LastSpawn>().spawnTime;
 
     protected static GameConfig Config => GameConfig.Instance;
 
@@ -39,7 +39,7 @@ public abstract class FlyingChestSpawner<TChest> : Component
     /// <param name="delay">Seconds outside camera tours.</param>
     protected void Spawn(Vector3 fromPos, float delay)
     {
-        PerApp.Get<LastSpawn>().At = Clock.RealTime;
+        PerApp.Get<LastSpawn>().spawnTime = Clock.RealTime;
         Run(SpawnRoutine(fromPos, delay));
     }
 
@@ -109,6 +109,6 @@ public abstract class FlyingChestSpawner<TChest> : Component
 
     private sealed class LastSpawn
     {
-        public float At { get; set; }
+        public float spawnTime { get; set; }
     }
 }

@@ -17,16 +17,16 @@ public sealed partial class EnemyCircleSpawner
         if (chest.Get<ChestController>() is { } spoils)
             OfferGear(spoils, Level.chestAddedGear);
         if (PlayerController.Instance is { } king && IsInside(king.Position, ignoreActive: true))
-            CameraHighlightController.Instance?.Highlight(chest, 1);
+            CameraHighlightController.Instance?.Highlight(chest, scaleZoomTime: 1);
     }
 
-    // The chest is not saved, so its gear counts as given only once it has been taken out.
+    // The chest is not saved, so its gear counts as given only once it has been opened.
     private void OfferGear(ChestController chest, string gearId)
     {
         if (Database.Instance.GetData(SaveKeys.RewardGear(gearId), false) || !gearOnOffer.Add(gearId))
             return;
 
         chest.AddGearReward(gearId);
-        chest.onGearGiven.Listen(given => Database.Instance.SetData(SaveKeys.RewardGear(given), true, save: true));
+        chest.onOpened.Listen(() => Database.Instance.SetData(SaveKeys.RewardGear(gearId), true, save: true));
     }
 }

@@ -6,6 +6,7 @@ namespace Greenreach.Game.World.Circles;
 public sealed class NPCAntagonistController : HighlightableObject
 {
     private const float ThrowHeight = 10;
+    private const float LowestFlight = 1;
     private const float TrailLingerSeconds = 5;
     private const float VanishSeconds = 0.5f;
 
@@ -27,7 +28,7 @@ public sealed class NPCAntagonistController : HighlightableObject
         Action<NPCCircleEnemyController> OnSpawnCallback)
     {
         errand = new Errand(EnemyNPCTemplateId, SpawnCount, StartSpawnCallback, EndSpawnCallback, OnSpawnCallback);
-        CameraHighlightController.Instance?.Highlight(this, 1);
+        CameraHighlightController.Instance?.Highlight(this, scaleZoomTime: 1);
     }
 
     public override void HighLightStart()
@@ -73,8 +74,11 @@ public sealed class NPCAntagonistController : HighlightableObject
                 given.EndSpawnCallback();
         });
 
-        void Fly(float share) =>
-            trail.Position = Vector3.Lerp(Position, target, share) with { Y = MathF.Sin(share * MathF.PI) * ThrowHeight + 1 };
+        void Fly(float share)
+        {
+            var height = MathF.Sin(share * MathF.PI) * ThrowHeight + LowestFlight;
+            trail.Position = Vector3.Lerp(Position, target, share) with { Y = height };
+        }
     }
 
     private sealed record Errand(

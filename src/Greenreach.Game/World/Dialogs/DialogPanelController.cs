@@ -3,7 +3,7 @@ using static Greenreach.Game.World.Dialogs.DialogDataManager;
 
 namespace Greenreach.Game.World.Dialogs;
 
-/// <summary>Plays a dialog page by page while the game holds still. A tap finishes the typing, and the next one turns the page.</summary>
+/// <summary>Plays a dialog while the game holds still. A tap finishes the typing, and the next one turns the page.</summary>
 public sealed class DialogPanelController : SceneSingleton<DialogPanelController>
 {
     private const float SlideSeconds = 0.5f;

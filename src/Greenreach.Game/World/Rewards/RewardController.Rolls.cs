@@ -20,9 +20,9 @@ public sealed partial class RewardController
         _ when IsRewardItem(id) => [new Prize(id, amount)],
         _ when IsGear(id) => Enumerable.Repeat(new GearPrize(Head(id), GearRarityOf(id)), Math.Max(0, amount)),
         _ when ParseRarity(Head(id)) is { } rarity => roll ? DrawGear(rarity, amount) : [new DrawPrize(rarity, amount)],
-        Blueprint => roll ? DrawBlueprint(amount) : [new IconPrize(Blueprint, amount, "blueprint_icon")],
-        Xp => [new IconPrize(Xp, amount, "xp_icon")],
-        Worker => [new IconPrize(Worker, amount, WorkerIcon)],
+        _ when IsBlueprint(id) => roll ? DrawBlueprint(amount) : [new IconPrize(Blueprint, amount, "blueprint_icon")],
+        _ when IsXp(id) => [new IconPrize(Xp, amount, "xp_icon")],
+        _ when IsWorker(id) => [new IconPrize(Worker, amount, WorkerIcon)],
         _ when IsResourceBundle(id) => roll ? SplitResources(amount) : [new IconPrize(Resources, amount, "resource_reward")],
         _ => [],
     };
@@ -43,8 +43,9 @@ public sealed partial class RewardController
         var known = HarvestableController.InCircleHarvestableControllers;
         List<string> reached = [.. known.Where(resource => resource.Value.Count > 0).Select(resource => resource.Key)];
         Chance.Gameplay.Shuffle(reached);
-        return reached.Select((id, drawn) => new Prize(
-            id, drawn == known.Count - 1 ? amount : (int)(Chance.Gameplay.Range(LeastResourceShare, MostResourceShare) * amount)));
+        return reached.Select((id, drawn) => new Prize(id, drawn == known.Count - 1 ? amount : SomeShare()));
+
+        int SomeShare() => (int)(Chance.Gameplay.Range(LeastResourceShare, MostResourceShare) * amount);
     }
 
     /// <summary>What one widget shows: an item, unless it is of a kind below.</summary>

@@ -32,7 +32,7 @@ public sealed partial class RewardPanelController
         {
             RewardGrant.AssignRewards(unpackedRewards);
             if (callsBack)
-                current.OnContinue?.Invoke();
+                current.OnContinueCallback?.Invoke();
             unpackedRewards = waiting.TryDequeue(out current) ? RewardController.Roll(current.Rewards) : [];
         }
     }

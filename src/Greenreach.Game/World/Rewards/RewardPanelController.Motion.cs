@@ -39,18 +39,23 @@ public sealed partial class RewardPanelController
         // Input is off meanwhile, and a hoard of keys opens any number of chests at once.
         step = Math.Min(step, LongestDealSeconds / (2 * spawnRewardComponents.Count));
         foreach (var (place, widget) in spawnRewardComponents.Keys.Index())
-        {
-            widget.SetActive(false);
-            widget.SetParent(DropFromSpawnPivot);
-            widget.Position = DropFromSpawnPivot.Position;
-            widget.Scaled(0).ScaleTo(1, step).After((step + Clock.Delta) * place * 2).Eased(Ease.OutBack)
-                .OnStart(() => widget.SetActive(true))
-                .OnComplete(() => widget.MoveTo(RewardComponentContainerLastObject.Position, step).Eased(Ease.InOutExpo)
-                    .OnComplete(() => Land(widget, step)));
-        }
+            Rise(widget, step).After((step + Clock.Delta) * place * 2);
 
         dropping = Tween.Delay(step * spawnRewardComponents.Count * 2, EndDrop).For(this);
     }
+
+    private Tween Rise(SceneObject widget, float step)
+    {
+        widget.SetActive(false);
+        widget.SetParent(DropFromSpawnPivot);
+        widget.Position = DropFromSpawnPivot.Position;
+        return widget.Scaled(0).ScaleTo(1, step).Eased(Ease.OutBack)
+            .OnStart(() => widget.SetActive(true))
+            .OnComplete(() => Fly(widget, step));
+    }
+
+    private void Fly(SceneObject widget, float step) =>
+        widget.MoveTo(RewardComponentContainerLastObject.Position, step).Eased(Ease.InOutExpo).OnComplete(() => Land(widget, step));
 
     private void Land(SceneObject widget, float step)
     {

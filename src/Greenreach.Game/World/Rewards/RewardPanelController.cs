@@ -129,8 +129,10 @@ public sealed partial class RewardPanelController : GamePanelController<RewardPa
         if (!IsOpen() || offered != unpackedRewards)
             return;
 
-        BuildPanel(new OrderedDictionary<string, int>(offered.Select(reward =>
-            KeyValuePair.Create(reward.Key, RewardController.IsXp(reward.Key) ? reward.Value : 2 * reward.Value))));
+        OrderedDictionary<string, int> doubled = [];
+        foreach (var (id, amount) in offered)
+            doubled[id] = RewardController.IsXp(id) ? amount : 2 * amount;
+        BuildPanel(doubled);
         DoubleRVButton.Owner.SetActive(false);
         ButtonsContainer.SetActive(true);
     }
@@ -143,7 +145,7 @@ public sealed partial class RewardPanelController : GamePanelController<RewardPa
         RewardGrant.AssignRewards(unpackedRewards);
         AnimateRewards(payout.DooberRewards);
         unpackedRewards.Clear();
-        payout.OnContinue?.Invoke();
+        payout.OnContinueCallback?.Invoke();
         Haptics.Pulse(HapticStrength.Heavy);
         Close();
     }
@@ -154,7 +156,7 @@ public sealed partial class RewardPanelController : GamePanelController<RewardPa
     private sealed record Payout(
         IReadOnlyDictionary<string, int> Rewards,
         bool CanDouble,
-        Action? OnContinue,
+        Action? OnContinueCallback,
         float Delay,
         bool DooberRewards,
         string Chest3DId);

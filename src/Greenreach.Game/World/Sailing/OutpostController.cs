@@ -28,7 +28,7 @@ public sealed class OutpostController : HighlightableObject
         if (!IsUnlocked() || !Database.Instance.GetData(key, true))
             return;
         TutorialObjectIndicatorController.Instance?.SetLookAtObject(Owner);
-        CameraHighlightController.Instance?.Highlight(this, 1);
+        CameraHighlightController.Instance?.Highlight(this, scaleZoomTime: 1);
         Database.Instance.SetData(key, false, save: true);
     }
 

@@ -1,15 +1,12 @@
 using Greenreach.Game.Camp.Cages;
-using Greenreach.Game.Camp.Inventory;
-using Greenreach.Game.Camp.Levels;
-using Greenreach.Game.Hud.Level;
+using Greenreach.Game.World.Chests;
+using Greenreach.Game.World.Rewards;
 
 namespace Greenreach.Game.World.Sailing;
 
 /// <summary>Sets a voyage's crates adrift, and pays for each one claimed: with castaways, or a few goods.</summary>
 public sealed class SailingCrateSpawnController : Component
 {
-    private const int MostIcons = 10;
-    private const float BurstSeconds = 0.5f;
     private const int MostCastaways = 2;
 
     private readonly List<SceneObject> freeLocations = [];
@@ -29,15 +26,14 @@ public sealed class SailingCrateSpawnController : Component
     public static OrderedDictionary<string, int> GenerateReward()
     {
         OrderedDictionary<string, int> reward = [];
-        if (DataLoader.Instance.DynamicRVData.GetValueOrDefault(PlayerLevelXPController.Instance.level) is not { } row)
+        if (ChestRVController.LevelRow is not { } row)
             return reward;
 
-        List<ResourceMap> candidates = [.. row.dynamicChestResourceMap];
+        var candidates = ChestRVController.ResourcesOf(row);
         for (var draw = 0; draw < row.chestRVRewardCount && candidates.Count > 0; draw++)
         {
-            var drawn = TakeAny(candidates);
-            var inAChest = Math.Max(drawn.amount, Config.ChestRVMinResourceAmount);
-            var amount = (int)MathF.Round(Config.SailingCrateRewardMultiplier * inAChest);
+            var drawn = Chance.Gameplay.Take(candidates);
+            var amount = (int)MathF.Round(Config.SailingCrateRewardMultiplier * drawn.amount);
             if (amount > 0)
                 reward[drawn.id] = reward.GetValueOrDefault(drawn.id) + amount;
         }
@@ -55,35 +51,16 @@ public sealed class SailingCrateSpawnController : Component
     {
         freeLocations.AddRange(SpawnLocations);
         workerSpawnChance = Config.SailingWorkerSpawnChance;
-        for (var left = Chance.Gameplay.Range(Config.SailingCrateSpawnRange.x, Config.SailingCrateSpawnRange.y); left > 0; left--)
+        var crates = Chance.Gameplay.Range(Config.SailingCrateSpawnRange.x, Config.SailingCrateSpawnRange.y);
+        for (var crate = 0; crate < crates; crate++)
             SpawnCrate();
-    }
-
-    private static T TakeAny<T>(List<T> options)
-    {
-        var index = Chance.Gameplay.Range(0, options.Count);
-        var taken = options[index];
-        options.RemoveAt(index);
-        return taken;
-    }
-
-    private static void PayGoods(Vector3 from)
-    {
-        foreach (var (itemId, amount) in GenerateReward())
-        {
-            InventoryController.Instance.AddStacks(itemId, amount);
-            if (PlayerLevelHUD.Instance?.Owner.Parent is not { } layer || DataLoader.Instance.GetItemData(itemId) is not { } item)
-                continue;
-            SceneCacheController.BurstIconsFromWorld(
-                item.image, from, layer, moveTo: null, Math.Min(amount, MostIcons), BurstSeconds, scale: 1, highlightText: "");
-        }
     }
 
     private void SpawnCrate()
     {
         if (freeLocations.Count == 0)
             return;
-        var crate = CrateTemplate.Spawn(TakeAny(freeLocations).Position).Require<SailingCrateController>();
+        var crate = CrateTemplate.Spawn(Chance.Gameplay.Take(freeLocations).Position).Require<SailingCrateController>();
         crate.onCollected.Listen(this, OnSailingCrateClaimed);
     }
 
@@ -99,7 +76,7 @@ public sealed class SailingCrateSpawnController : Component
         }
         else
         {
-            PayGoods(crate.Position);
+            RewardGrant.GiveGoods(GenerateReward(), crate.Position);
         }
     }
 }

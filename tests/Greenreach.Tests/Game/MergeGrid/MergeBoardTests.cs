@@ -14,7 +14,7 @@ public sealed class MergeBoardTests : IDisposable
         Want("crown");
     }
 
-    private static OrderPlatformManager Orders => OrderPlatformManager.Instance!;
+    private static OrderPlatformManager Orders => OrderPlatformManager.Required;
 
     public void Dispose() => game.Dispose();
 
@@ -193,18 +193,23 @@ public sealed class MergeBoardTests : IDisposable
         Assert.DoesNotContain(WorkerController.Instances, worker => worker.active);
     }
 
-    [Fact]
-    public void A_tutorial_locks_the_items_until_it_lets_go()
+    [Theory]
+    [InlineData(false, "tulip", "rose_tub")]
+    [InlineData(true, MergeCatalogue.Crate, "seedling")]
+    public void A_tutorial_locks_the_items_or_the_crates_until_it_lets_go(bool crates, string tapped, string made)
     {
+        Want("tulip");
         var tutorial = Scene.Find<TutorialCustomActionManager>()!;
-        tutorial.DisableAllGridNonCrateObjects(true);
-        var items = LayOut("tulip", "tulip");
-        game.Wait(0.1f).TapItem(items[0]);
-        Assert.Empty(OnBoard("rose_tub"));
+        Action<bool> setLocked = crates ? tutorial.DisableAllGridCrateObjects : tutorial.DisableAllGridNonCrateObjects;
+        setLocked(true);
+        var items = LayOut(tapped, tapped);
 
-        tutorial.DisableAllGridNonCrateObjects(false);
+        game.Wait(0.1f).TapItem(items[0]);
+        Assert.Empty(OnBoard(made));
+
+        setLocked(false);
         game.TapItem(items[0]);
-        Assert.Single(OnBoard("rose_tub"));
+        Assert.Single(OnBoard(made));
     }
 
     private static void Want(params string[] ids) => Orders.RefreshOrder("tulip", [.. ids.Select(id => new OrderSave(id, false))]);

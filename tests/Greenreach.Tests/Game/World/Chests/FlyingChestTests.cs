@@ -120,6 +120,26 @@ public sealed class FlyingChestTests
     }
 
     [Fact]
+    public void A_gift_made_by_hand_draws_different_chance_boosters_and_keeps_its_own_goods_until_it_is_rerolled()
+    {
+        using var game = TestGame.AtLevel(6);
+        var chest = new SceneObject("gift").Spawn().Add(new ChestRVController
+        {
+            GuaranteeBoosters = [BoosterType.ArmyDoubleDamage],
+            ChanceBoosters = [BoosterType.PlayerDoubleDamage, BoosterType.PlayerDoubleAttackSpeed, BoosterType.ArmyDoubleHP],
+            MaxChanceBoostCount = 2,
+            GuaranteeResources = [new(Items.Gems, 7)],
+            AddDynamicBoosterPool = false,
+        });
+        Assert.Equal((3, BoosterType.ArmyDoubleDamage), (chest.GetRewardBoosters().Count, chest.GetRewardBoosters()[0]));
+        Assert.Equal((3, 7), (chest.GetRewardItems().Count, chest.GetRewardItems()[Items.Gems]));
+
+        chest.RerollDynamicResources();
+
+        Assert.Equal((2, false), (chest.GetRewardItems().Count, chest.GetRewardItems().ContainsKey(Items.Gems)));
+    }
+
+    [Fact]
     public void Later_gifts_may_hold_the_trade_good_that_the_mission_wants_but_not_much_more_than_it_wants()
     {
         using var game = TestGame.AtLevel(14);

@@ -3,10 +3,12 @@ using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Templates.Chests;
 using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Hud.WorldLabels;
 using Greenreach.Game.World.Chests;
 using Greenreach.Game.World.Missions;
+using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Tests.Game.World.Chests;
 
@@ -34,30 +36,54 @@ public sealed class PlacedChestTests
     }
 
     [Theory]
-    [InlineData(0.1f, true)]
-    [InlineData(2.45f, true)]
-    [InlineData(8, true)]
-    [InlineData(0.1f, false)]
-    [InlineData(2.45f, false)]
-    public void A_chest_pays_all_exactly_once_whenever_the_game_or_the_scene_is_left(float secondsOpen, bool quits)
+    [InlineData(0.1f, "quits")]
+    [InlineData(2.45f, "quits")]
+    [InlineData(8, "quits")]
+    [InlineData(0.1f, "leaves the scene")]
+    [InlineData(2.45f, "leaves the scene")]
+    [InlineData(0.1f, "is killed after a save")]
+    [InlineData(2.45f, "is killed after a save")]
+    [InlineData(0.1f, "gets a new king")]
+    [InlineData(2.45f, "gets a new king")]
+    public void A_chest_pays_all_exactly_once_whatever_happens_while_it_opens(float secondsOpen, string player)
     {
         using var game = TestGame.AtLevel(2);
-
         // A second start lets the camp top up the made-up save's XP beforehand.
         var chest = game.Restart().Settle().ClosedChests().First();
+        chest.AddGearReward("war_horn");
         game.King.Require<HarvesterController>().DisableAutoHarvest = true;
         var xp = PlayerLevelXPController.Instance.currentXP;
         var before = InventoryController.Instance.CollectedHarvestProduces.ToDictionary();
+
         game.PlaceKing(chest.Position).Until(() => chest.Rewarded, "the chest to open").Wait(secondsOpen);
+        switch (player)
+        {
+            case "quits":
+                game.Restart();
+                break;
+            case "leaves the scene":
+                Scene.Load(SceneNames.HomeCamp);
+                break;
+            case "is killed after a save":
+                Database.Instance.ForceWriteSave();
+                game.Start();
+                break;
+            case "gets a new king":
+                PlayerSpawnerController.Required.ForceSetMountInLevel();
+                game.King.Require<HarvesterController>().DisableAutoHarvest = true;
+                break;
+        }
 
-        if (quits)
-            game.Restart();
-        else
-            Scene.Load(SceneNames.HomeCamp);
-        game.Wait(5);
+        AssertPaidOnce(game.Wait(8));
+        AssertPaidOnce(game.Restart().Wait(0.1f));
 
-        Assert.All(chest.GetSpawnItems(), item => Assert.Equal(before.GetValueOrDefault(item.Key) + item.Value, game.Count(item.Key)));
-        Assert.Equal(xp + chest.RewardXP, PlayerLevelXPController.Instance.currentXP);
+        void AssertPaidOnce(GameDriver driver)
+        {
+            foreach (var (item, amount) in chest.GetSpawnItems())
+                Assert.Equal(before.GetValueOrDefault(item) + amount, driver.Count(item));
+            Assert.Equal(xp + chest.RewardXP, PlayerLevelXPController.Instance.currentXP);
+            Assert.Single(InventoryController.Instance.GetAllGears());
+        }
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public sealed class RewardListTests : IDisposable
     {
         Assert.Empty(Roll(new RewardMap("blueprint", 5)));
 
-        GearGift.Give(DataLoader.Instance.GetGearData("iron_helm")!, Rarity.Common);
+        RewardGrant.GiveGear(DataLoader.Instance.GetGearData("iron_helm")!, Rarity.Common);
         var won = Roll(new("blueprint", 5), new("resources", 1000));
 
         Assert.Equal([Items.Blueprint(GearType.Helmet), Items.Stone, Items.Wood], won.Keys.Order());
