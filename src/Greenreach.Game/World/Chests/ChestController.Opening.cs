@@ -6,7 +6,6 @@ using Greenreach.Game.World.Rewards;
 
 namespace Greenreach.Game.World.Chests;
 
-// The gifts are timed apart from the chest, which may be gone before the last of a large hoard is out.
 public partial class ChestController
 {
     private const float SecondsPerGift = 0.015f;
@@ -29,6 +28,9 @@ public partial class ChestController
     /// <summary>Gear goes to the king's panel, so a scene without one gives none.</summary>
     private IEnumerable<string> GearToGive => KingUpgradePanel.Instance is null ? [] : GearIds;
 
+    // Timed by the debt, as the chest may be gone before the last of a large hoard is out.
+    private static void GiveAfter(float seconds, Action give) => Tween.Delay(seconds, give).For(Debt);
+
     /// <summary>From now on the gifts are the player's, whatever becomes of the chest, the king or the game.</summary>
     private void PromiseGifts()
     {
@@ -49,11 +51,11 @@ public partial class ChestController
         AudioController.Instance.Play2DAudioClip("success", rangePitch: true);
 
         foreach (var (unit, itemId) in SpawnItems.SelectMany(item => Enumerable.Repeat(item.Key, item.Value)).Index())
-            Tween.Delay(unit * SecondsPerGift, () => Toss(itemId, receiver));
+            GiveAfter(unit * SecondsPerGift, () => Toss(itemId, receiver));
         if (RewardXP > 0)
-            Tween.Delay(RewardTime, GiveXP);
+            GiveAfter(RewardTime, GiveXP);
         foreach (var (piece, gearId) in GearToGive.Index())
-            Tween.Delay(RewardTime * RewardTimesBeforeGear + piece * SecondsPerGift, () => GiveGear(gearId));
+            GiveAfter(RewardTime * RewardTimesBeforeGear + piece * SecondsPerGift, () => GiveGear(gearId));
 
         foreach (var part in DestroyWhenRewarded)
             part.Destroy();

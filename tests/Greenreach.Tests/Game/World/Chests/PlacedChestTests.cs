@@ -39,8 +39,8 @@ public sealed class PlacedChestTests
     [InlineData(0.1f, "quits")]
     [InlineData(2.45f, "quits")]
     [InlineData(8, "quits")]
-    [InlineData(0.1f, "leaves the scene")]
-    [InlineData(2.45f, "leaves the scene")]
+    [InlineData(0.1f, "sails away and back")]
+    [InlineData(2.45f, "sails away and back")]
     [InlineData(0.1f, "is killed after a save")]
     [InlineData(2.45f, "is killed after a save")]
     [InlineData(0.1f, "gets a new king")]
@@ -61,7 +61,9 @@ public sealed class PlacedChestTests
             case "quits":
                 game.Restart();
                 break;
-            case "leaves the scene":
+            case "sails away and back":
+                Scene.Load(SceneNames.Sea);
+                game.Wait(4);
                 Scene.Load(SceneNames.HomeCamp);
                 break;
             case "is killed after a save":
