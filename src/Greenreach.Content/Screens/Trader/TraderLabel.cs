@@ -30,6 +30,7 @@ public static class TraderLabel
         var sheet = Ui.Column(0, Ui.Group("below the ribbon", height: 22), rows).Backed(Theme.Panel, 20, 26)
             .Named("trader's list").Pinned(Anchor.Bottom, y: AboveBanner).With(
                 new PopIn { From = 0.7f },
+                new KeepClear(),
                 Ui.Row(0, Ui.Text(size: 44).Says("UI.Trader.Title")).Backed(Tone.Gold.Ribbon, 56, 12)
                     .Centred(Anchor.Top).OutsideLayout(),
                 Ui.IconButton(Tone.Red, "close", 88).Centred(Anchor.TopRight, -66, 0).OutsideLayout().As(out var close));
