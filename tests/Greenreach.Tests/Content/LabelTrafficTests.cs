@@ -9,7 +9,7 @@ public sealed class LabelTrafficTests
     /// <summary>In pixels: corners may touch.</summary>
     private const float Graze = 20;
 
-    private static List<GiveWay> Shown => LabelTraffic.Instance!.Labels.FindAll(label => label.HasRoom);
+    private static List<GiveWay> Shown => LabelTraffic.Instance!.Labels.FindAll(label => label.IsShown);
 
     [Fact]
     public void Wherever_the_king_stands_in_a_busy_camp_no_label_covers_another_or_the_hud()
@@ -43,7 +43,7 @@ public sealed class LabelTrafficTests
 
         var arrows = LabelTraffic.Instance!.Labels.FindAll(label => label.Manners == Manners.Arrow);
         Assert.Contains(arrows, arrow => arrows.Exists(other => other != arrow && other.Home.Overlaps(arrow.Home)));
-        Assert.All(arrows, arrow => Assert.True(arrow.HasRoom));
+        Assert.All(arrows, arrow => Assert.True(arrow.IsShown));
     }
 
     private static TestGame InBusyCamp()

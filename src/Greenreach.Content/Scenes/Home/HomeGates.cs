@@ -17,7 +17,7 @@ public static class HomeGates
 
     private const float DoorstepWidth = 3.4f;
 
-    private static readonly Vector3 LabelOffset = new(0, 9.5f, 0);
+    private static readonly Vector3 LabelOffset = new(0, 9, 0);
 
     public static IEnumerable<SceneObject> All() =>
         [Campaign(CampPlan.CampaignGate), Portal(CampPlan.PortalGate), Dungeon(CampPlan.DungeonGate), Harbour(CampPlan.Harbour)];

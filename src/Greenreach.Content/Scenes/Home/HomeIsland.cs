@@ -55,6 +55,7 @@ public static class HomeIsland
         KeptClear =
         [
             .. CampPlan.Places.Select(place => place.Plot),
+            .. CampPlan.Sites.Select(BeforeTheName),
             .. CampPlan.Walls.SelectMany(wall => wall.Plots),
             .. CampNodes.All.Select(node => node.Plot),
             Bay,
@@ -70,6 +71,9 @@ public static class HomeIsland
         var width = 2 * Math.Abs(site.OrderBox.X - site.Position.X);
         return new Plot(site.Position with { Z = (south + north) / 2 }, new(width, north - south), Margin: Site.BoxRadius + 0.4f);
     }
+
+    /// <summary>Where anything that stands would hide the name that is written below a building's pad.</summary>
+    private static Plot BeforeTheName(Site site) => new(site.OrderBox - Vector3.UnitZ * 4.2f, new(6, 3.6f));
 
     private static Color Floor(NodeKind kind) => kind switch
     {

@@ -5,16 +5,21 @@ public sealed class GiveWay(Manners manners) : Widget
 {
     /// <summary>In pixels a frame. For a longer way it fades out and in again, so as not to sweep over what it avoids.</summary>
     private const float LongestStep = 40;
+
+    /// <summary>How long it must have had room before it comes back, or it would flash in every gap that it passes.</summary>
+    private const float PatienceSeconds = 0.25f;
+
     private const float FadesPerSecond = 9;
 
     private bool isNew;
+    private float secondsWithRoom;
 
     /// <summary>While this part of it shows, the label is a card whatever it is otherwise.</summary>
     public SceneObject? Buttons { get; init; }
 
     public Manners Manners => Buttons is { IsActiveSelf: true } ? Manners.Card : manners;
 
-    public bool HasRoom { get; private set; }
+    public bool IsShown => secondsWithRoom >= PatienceSeconds;
 
     /// <summary>How far it stands from its own place.</summary>
     public Vector2 Shift { get; private set; }
@@ -29,17 +34,24 @@ public sealed class GiveWay(Manners manners) : Widget
 
     public void ShowAt(Vector2 shift)
     {
-        var canStep = isNew || Fade.Alpha == 0 || Vector2.Distance(shift, Shift) <= LongestStep;
-        if (canStep)
+        var isUnseen = isNew || Fade.Alpha == 0;
+        if (!isUnseen && Vector2.Distance(shift, Shift) > LongestStep)
         {
-            Bounds.Offset += shift - Shift;
-            Shift = shift;
+            Hide();
+            return;
         }
 
-        SetRoom(canStep);
+        Bounds.Offset += shift - Shift;
+        Shift = shift;
+        secondsWithRoom = isNew ? PatienceSeconds : secondsWithRoom + Clock.UnscaledDelta;
+        UpdateFade();
     }
 
-    public void Hide() => SetRoom(false);
+    public void Hide()
+    {
+        secondsWithRoom = 0;
+        UpdateFade();
+    }
 
     protected override void OnEnabled()
     {
@@ -49,11 +61,11 @@ public sealed class GiveWay(Manners manners) : Widget
 
     protected override void OnDisabled() => LabelTraffic.Instance?.Labels.Remove(this);
 
-    private void SetRoom(bool hasRoom)
+    private void UpdateFade()
     {
         var change = isNew ? 1 : FadesPerSecond * Clock.UnscaledDelta;
-        Fade.Alpha = (Fade.Alpha + (hasRoom ? change : -change)).Clamp01();
-        Fade.IgnoresPointer = !hasRoom;
-        (HasRoom, isNew) = (hasRoom, false);
+        Fade.Alpha = (Fade.Alpha + (IsShown ? change : -change)).Clamp01();
+        Fade.IgnoresPointer = !IsShown;
+        isNew = false;
     }
 }

@@ -49,7 +49,7 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
         var shift = space.BestShift(label.Home, label.Manners.Reach, label.Shift);
         var area = label.Home.Moved(shift);
         var isNeeded = label == Labels[0] && label.Manners == Manners.Card && FromMiddle(label) < AtHand;
-        if (isNeeded || space.Covered(area) <= (label.HasRoom ? Tolerance * area.Width * area.Height : 1))
+        if (isNeeded || space.Covered(area) <= (label.IsShown ? Tolerance * area.Width * area.Height : 1))
         {
             label.ShowAt(shift);
             space.Take(area);

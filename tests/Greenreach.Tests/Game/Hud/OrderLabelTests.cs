@@ -52,7 +52,7 @@ public sealed class OrderLabelTests : IDisposable
         game.PlaceKing(pad + new Vector3(east, 0, north)).Wait(2);
 
         var area = Label.Container.Require<UiRect>().ScreenArea;
-        Assert.True(Label.Container.Require<GiveWay>().HasRoom && Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max), $"{area}");
+        Assert.True(Label.Container.Require<GiveWay>().IsShown && Screen.Area.Contains(area.Min) && Screen.Area.Contains(area.Max), $"{area}");
         Assert.False(area.Contains(Camera.Main!.WorldToScreen(pad).XY()));
     }
 
