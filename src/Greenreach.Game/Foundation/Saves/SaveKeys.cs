@@ -84,10 +84,11 @@ public static class SaveKeys
 
     public static string RewardGear(string gearId) => $"reward_gear_id_{gearId}";
 
-    // Missions and dialogs
+    // Missions, rewards and dialogs
     public const string MainTaskActive = "main_task_active";
     public const string MainTaskIndex = "main_task_index";
     public const string MainTaskUnpaid = "main_task_unpaid";
+    public const string RewardsUnpaid = "rewards_unpaid";
 
     public static string MainTaskGroupValue(int indexInGroup) => $"main_task_group_value_{indexInGroup}";
 

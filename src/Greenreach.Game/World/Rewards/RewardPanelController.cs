@@ -65,6 +65,7 @@ public sealed partial class RewardPanelController : GamePanelController<RewardPa
         waiting.Enqueue(new Payout(rewards, canDouble, onContinueCallback, delay, dooberRewards, chest3DId));
         if (!IsPayingOut)
             ShowNext();
+        SaveWhatIsOwed();
     }
 
     protected override void InitSingleton()
@@ -97,6 +98,7 @@ public sealed partial class RewardPanelController : GamePanelController<RewardPa
         reward3dChestInstance?.Destroy();
         unpackedRewards.Clear();
         ShowNext();
+        SaveWhatIsOwed();
     }
 
     private void ShowNext()
@@ -133,6 +135,7 @@ public sealed partial class RewardPanelController : GamePanelController<RewardPa
         foreach (var (id, amount) in offered)
             doubled[id] = RewardController.IsXp(id) ? amount : 2 * amount;
         BuildPanel(doubled);
+        SaveWhatIsOwed();
         DoubleRVButton.Owner.SetActive(false);
         ButtonsContainer.SetActive(true);
     }
@@ -142,10 +145,12 @@ public sealed partial class RewardPanelController : GamePanelController<RewardPa
         if (current is not { } payout)
             return;
 
-        RewardGrant.AssignRewards(unpackedRewards);
-        AnimateRewards(payout.DooberRewards);
-        unpackedRewards.Clear();
-        payout.OnContinueCallback?.Invoke();
+        Database.Instance.WriteAsOne(() =>
+        {
+            RewardGrant.AssignRewards(unpackedRewards);
+            AnimateRewards(payout.DooberRewards);
+            MarkPaid(payout);
+        });
         Haptics.Pulse(HapticStrength.Heavy);
         Close();
     }

@@ -51,18 +51,29 @@ public sealed class RewardPanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Open_and_waiting_rewards_are_granted_once_when_the_game_or_the_scene_is_left(bool quits)
+    [InlineData("quits")]
+    [InlineData("leaves the scene")]
+    [InlineData("is killed after a save")]
+    [InlineData("collects and is killed")]
+    public void Open_and_waiting_rewards_are_granted_once_however_the_panel_is_left(string player)
     {
         Panel.Reward([new(Items.Wood, 10)], canDouble: true);
         Panel.Reward([new("Rare", 100), new(Items.Gems, 5)], canDouble: false);
         game.Wait(1.5f);
 
-        if (!quits)
+        switch (player)
         {
-            Scene.Load(Scene.Name);
-            game.Wait(1).Settle();
+            case "leaves the scene":
+                Scene.Load(Scene.Name);
+                game.Wait(1).Settle();
+                break;
+            case "is killed after a save":
+                Database.Instance.ForceWriteSave();
+                game.Start();
+                break;
+            case "collects and is killed":
+                game.UntilRewardsDealt().Tap(Panel.ContinueButton).Start();
+                break;
         }
 
         game.Restart().Restart();
