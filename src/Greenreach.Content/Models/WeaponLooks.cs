@@ -37,7 +37,8 @@ public static class WeaponLooks
         Ball(0.6f, Gold, sides: 8, bands: 4).Fading(Snow).At(0, 0.45f, -0.25f)));
 
     public static Template Bomb { get; } = Solid(() => Group(
-        Ball(0.95f, Soot, sides: 9, bands: 6).Fading(Iron).Smooth(),
+        Ball(0.95f, Soot, sides: 9, bands: 6).Fading(Slate.Lighter(0.2f)).Smooth(),
+        Lathe(RoyalRed, 9, (0.93f, -0.2f), (1, 0), (0.93f, 0.2f)),
         Cylinder(0.32f, 0.35f, Gold, sides: 6).At(0, 0.85f, 0),
         Tube(new Vector3(0, 1.1f, 0), new Vector3(0.2f, 1.6f, 0), 0.1f, Timber)));
 
@@ -55,9 +56,10 @@ public static class WeaponLooks
         Lathe(Bark, 7, (0, 0.1f), (0.82f, 0.15f), (0.62f, 0.62f), (0.12f, 0.8f), (0.1f, 1.15f), (0, 1.15f))));
 
     /// <summary>Of unit radius, as are the looks that follow.</summary>
-    public static Template Puddle { get; } = Marking(() => Group(
-        Blot(1.05f, Color.Hex(0x4A7A12)), Blot(0.94f, Poison),
-        Each(3, i => Disc(0.1f + 0.04f * i, Poison.Lighter(0.6f), sides: 7).At(0, 0, 0.5f).Turned(yaw: 130 * i))));
+    public static Template Puddle { get; } = Look.Part("model", PoisonPool, Material.Decal with { Order = 1 });
+
+    /// <summary>Drawn under every <see cref="Puddle"/>, so that those which touch run together.</summary>
+    public static Template PuddleEdge { get; } = Marking(() => Blot(1.05f, Color.Hex(0x4A7A12)));
 
     public static Template Sigil { get; } = Marking(() => Group(
         Disc(1, Mint.WithAlpha(0.25f), sides: 40),
@@ -71,8 +73,11 @@ public static class WeaponLooks
         Cone(0.1f, height * (1 - 0.15f * (i % 3)), Soil, sides: 4).Fading(PaleStone).Turned(yaw: 50 * i).Turned(pitch: 20)
             .At(0, -0.03f, radius).Turned(yaw: 360f * i / count));
 
+    private static MeshBuilder PoisonPool() => Group(
+        Blot(0.94f, Poison), Each(3, i => Disc(0.1f + 0.04f * i, Poison.Lighter(0.6f), sides: 7).At(0, 0, 0.5f).Turned(yaw: 130 * i)));
+
     private static MeshBuilder Blot(float radius, Color color) =>
-        Patch(color, Outline(20, i => radius * (0.93f + 0.07f * MathF.Sin(i * MathF.Tau / 4))));
+        Patch(color, Outline(30, i => radius * (0.93f + 0.07f * MathF.Sin(i * MathF.Tau / 6))));
 
     private static (float X, float Z)[] Points(int count, float tip, float notch) =>
         Outline(count * 2, i => i % 2 == 0 ? tip : notch);

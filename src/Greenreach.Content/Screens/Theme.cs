@@ -44,6 +44,9 @@ public static class Theme
     /// <summary>A dark, see-through backing for counters over the world.</summary>
     public static readonly BoxSprite Pill = new(Palette.Outline.WithAlpha(0.62f)) { Radius = 36 };
 
+    /// <summary>Behind a message that may show over the busiest of pictures.</summary>
+    public static readonly BoxSprite Plaque = Pill with { Fill = Palette.Outline.WithAlpha(0.94f) };
+
     /// <summary>White, to be tinted. In a square it is a circle.</summary>
     public static readonly BoxSprite Round = new(Color.White) { Radius = 128 };
 

@@ -12,8 +12,8 @@ public sealed class PlayedShots : IShotSet
     // From the keep outwards.
     private static readonly (string Name, float X, float Z)[] Districts =
     [
-        ("keep", 0, -5), ("woods", -20, -4), ("quarry", 22, 0), ("barracks", -24, -24), ("farm", -20, 24), ("campaign", 18, -28),
-        ("market", 36, -24), ("iron-mine", 31, 17), ("north-gate", 0, 56), ("harbour", 20, -58), ("marsh", -48, -46),
+        ("keep", 0, -7), ("woods", -18, -6), ("quarry", 19, -1), ("barracks", -27, -25), ("farm", -20, 24), ("campaign", 16, -28),
+        ("market", 36, -24), ("iron-mine", 27, 19), ("north-gate", 0, 56), ("harbour", 20, -58), ("marsh", -48, -46),
         ("forest", -88, -14), ("mill", -56, 76), ("glade", 2, 94), ("ruins", 66, 71), ("moor", 98, 6), ("meadows", 85, -52),
         ("lighthouse", 42, -90),
     ];

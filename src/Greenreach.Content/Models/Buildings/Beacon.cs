@@ -1,3 +1,4 @@
+using Greenreach.Content.Models.Foes;
 using Greenreach.Content.Models.Nature;
 using static Greenreach.Content.Models.Nature.Wild;
 using static Greenreach.Content.Palette;
@@ -9,6 +10,8 @@ namespace Greenreach.Content.Models.Buildings;
 public static class Beacon
 {
     private const float Rim = 5;
+
+    private static readonly Color Briar = Color.Hex(0x573A7A);
 
     /// <summary>Cold, and choked with thorns.</summary>
     public static Template Dark { get; } = Look.Of(() => Group(
@@ -26,12 +29,19 @@ public static class Beacon
 
     /// <summary>What grows in place of a tree, rock or crop while the beacon is cold.</summary>
     public static Template Brambles { get; } = Look.Of(Material.Foliage, () => Each(3, i => Group(
-        Tube(new(0, 0, 0.3f), new(0.3f, 1.3f, 1), 0.26f, Blight.Darker(0.4f), sides: 3, endRadius: 0.18f),
-        Tube(new(0.3f, 1.25f, 1), new(0.8f, 2.5f - 0.4f * i, 0.3f), 0.18f, Blight.Darker(0.3f), sides: 3, endRadius: 0.03f),
-        Blade(0.22f, 0.9f, Gem.Darker(0.15f), lean: 50).At(0.25f, 1, 0.85f)).Turned(yaw: 120 * i)));
+        Thorn(new(0, 0, 0.2f), new(0.3f, 1.5f, 1), 0.42f, 0.3f, Briar.Darker(0.25f)),
+        Thorn(new(0.3f, 1.35f, 1), new(1.2f, 2.8f - 0.4f * i, 0.4f), 0.3f, 0, Briar),
+        Thorn(new(0.2f, 0.9f, 0.7f), new(-0.7f, 1.5f, 1.6f), 0.24f, 0, Gem),
+        Thorn(new(0.4f, 1.4f, 1), new(1.2f, 1.5f, 1.8f), 0.22f, 0, Gem)).Turned(yaw: 120 * i)));
 
-    /// <summary>The dead ground under <see cref="Brambles"/>.</summary>
-    public static Mesh Stain { get; } = Disc(2.3f, Blight.Lighter(0.1f), sides: 9).Build();
+    /// <summary>The dead ground under <see cref="Brambles"/>, which fades into the grass.</summary>
+    public static Mesh Stain { get; } = Group(
+        Disc(1.7f, Blight.Lighter(0.2f), sides: 9),
+        Ring(1.7f, 3, Blight.Lighter(0.2f), sides: 9).Painted(corner => corner.Color.WithAlpha(corner.Position.Length() < 2 ? 1 : 0)))
+        .Build();
+
+    private static MeshBuilder Thorn(Vector3 from, Vector3 to, float radius, float endRadius, Color color) =>
+        FoeParts.Limb(from, to, radius, endRadius, color, sides: 3);
 
     private static MeshBuilder Pillar(Color stone, Color bowl, Color embers) => Group(
         Cylinder(1.8f, 0.45f, stone.Darker(0.2f)),

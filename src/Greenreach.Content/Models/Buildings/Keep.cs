@@ -42,7 +42,7 @@ public static class Keep
             Chimney(2).At(-1.7f, 4.6f, 1.2f)).At(-1.4f, 0, 0),
         Group(
             TimberWalls(3.2f, 2.7f, 3.8f),
-            LongRoof(3.2f, 1.6f, 3.8f, Straw, Timber).At(0, 2.7f, 0),
+            GableRoof(3.2f, 1.5f, 3.8f, Straw, Timber).At(0, 2.7f, 0),
             Window(Bark).Scaled(0.85f).At(0.2f, 0.6f, -1.9f)).At(3.2f, 0, 0.5f),
         Props.Barrel().At(4.6f, 0, -2.9f),
         Props.Crate().Turned(yaw: 15).At(3, 0, -3.1f));

@@ -30,10 +30,6 @@ public static partial class Kit
         }
     }
 
-    /// <summary>The same with a slope towards the camera.</summary>
-    public static MeshBuilder LongRoof(float width, float rise, float depth, Color tiles, Color gable) =>
-        GableRoof(depth, rise, width, tiles, gable).Turned(yaw: 90);
-
     /// <summary>A pointed roof with a golden tip, over a tower of this radius.</summary>
     public static MeshBuilder Spire(float radius, float height, Color tiles, int sides = 10)
     {

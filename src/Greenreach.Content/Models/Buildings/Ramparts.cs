@@ -65,9 +65,24 @@ public static class Ramparts
         var (count, inner, outer) = (6 * ring + 6, ring * width + joint, (ring + 1) * width - joint);
         var slope = MathF.Tan(MathF.PI / count);
         var (near, far) = (Math.Max(inner * slope - joint, 0), outer * slope - joint);
-        var color = ring % 4 == 0 ? PaleStone : Sand.Lighter(0.25f);
         return Each(count, i =>
-            Patch(color.Darker(0.035f * ((i * i + ring) % 3)), (-near, inner), (-far, outer), (far, outer), (near, inner))
-                .Turned(yaw: 360f * i / count + 11 * ring));
+            Patch(Inlay(ring, i).Darker(0.035f * ((i * i + ring) % 3)), (-near, inner), (-far, outer), (far, outer), (near, inner))
+                .Turned(yaw: 360f * i / count));
+    }
+
+    /// <summary>A sun of six rays inside a border of the royal colours.</summary>
+    private static Color Inlay(int ring, int stone)
+    {
+        const int sunRing = 3;
+        var stonesToARay = ring + 1;
+        var offRay = Math.Min(stone % stonesToARay, stonesToARay - stone % stonesToARay);
+        return ring switch
+        {
+            PavingRings - 1 => stone % 2 == 0 ? RoyalBlue.Lighter(0.45f) : Snow,
+            sunRing => Brick.Lighter(0.45f),
+            > sunRing when offRay <= (PavingRings - 2 - ring) / 2 => Gold.Lighter(0.2f),
+            > sunRing => PaleStone,
+            _ => Sand.Lighter(0.25f),
+        };
     }
 }

@@ -38,12 +38,16 @@ public static class Village
         Box(0.16f, 1.9f, 0.16f, Iron).At(0.42f, 9.5f, 1.05f).Around(8),
         Kit.Spire(1, 1.6f, RoyalRed).At(0, 11.4f, 0));
 
+    // Its roof is small and high, or the camera would see nothing else of it.
     public static MeshBuilder Well() => Group(
         Lathe(Stone, 8, (1.2f, 0), (1.2f, 1), (0.85f, 1), (0.85f, 0.6f)).Speckled(0.08f, seed: 3),
         Disc(0.86f, Sea, sides: 8).At(0, 0.65f, 0),
-        Box(0.2f, 3, 0.2f, Bark).At(1, 0, 0).Mirrored(),
-        Tube(new(-1, 2, 0), new(1.4f, 2, 0), 0.12f, Timber),
-        Kit.LongRoof(2, 0.6f, 0.8f, Brick, Wood).At(0, 3, 0));
+        Box(0.22f, 3.5f, 0.22f, Bark).At(1, 0, 0).Mirrored(),
+        Tube(new(-1, 2.6f, 0), new(1.5f, 2.6f, 0), 0.14f, Timber),
+        Box(0.07f, 0.9f, 0.07f, Sand).At(0, 1.7f, -0.1f),
+        Cylinder(0.24f, 0.45f, Wood, sides: 6, topRadius: 0.32f).At(0, 1.3f, -0.1f),
+        Prism(0.9f, Timber, (-1.1f, 0), (1.1f, 0), (0, 0.85f)).At(0, 3.4f, 0),
+        Prism(1.2f, Brick, (0, 0.8f), (1.45f, -0.3f), (1.5f, 0), (0, 1.15f)).Fading(Brick.Lighter(0.2f)).Mirrored().At(0, 3.4f, 0));
 
     public static MeshBuilder Stall(Color awning) => Group(
         Box(3, 1.1f, 1.4f, Wood).At(0, 0, -0.5f),

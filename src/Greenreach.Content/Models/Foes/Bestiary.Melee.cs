@@ -10,6 +10,7 @@ public static partial class Bestiary
         Lathe(Venom.Darker(0.2f), 8, (1.05f, 0), (1.15f, 0.4f), (0.9f, 1.2f), (0.4f, 1.7f), (0, 1.8f)).Fading(Venom.Lighter(0.3f))
             .Smooth(),
         Spike(new(0.4f, 1.4f, 0), new(0.85f, 2.3f, 0), 0.3f, Soot).Mirrored(),
+        Each(3, i => Spike(new(0, 0.85f, 0), new(0, 1.7f - 0.1f * i, 0), 0.28f, Soot).Turned(pitch: -32 - 30 * i).At(0, 0.6f, 0)),
         Scowl(Snow, Soot).Scaled(1.15f).At(0, 1.1f, 0.92f),
         Maw().At(0, 0.58f, 1.08f)));
 

@@ -42,7 +42,7 @@ public static class TreasureChest
         (0, 0.3f))
         .Turned(pitch: -25), Material.Actor);
 
-    public static Template Wooden { get; } = Of(Wood, bands: Outline.Lighter(0.15f), jewel: Gold);
+    public static Template Wooden { get; } = Of(Wood.Lighter(0.08f), bands: Iron, jewel: Gold);
 
     public static Template Silver { get; } = Of(RoyalBlue, bands: Steel, jewel: Snow);
 
@@ -72,6 +72,7 @@ public static class TreasureChest
         Quad(Width - 0.25f, Depth - 0.25f, Outline).At(0, Height + 0.01f, 0),
         Lathe(Amber, 7, (0.68f, 0), (0.45f, 0.28f), (0, 0.4f)).Fading(Lamplight).Speckled(0.15f, seed: 1).Scaled(1.55f, 1, 1)
             .At(0, Height, 0),
+        Each(7, Coin),
         Jewel(Gem).At(-0.55f, Height + 0.3f, -0.2f),
         Jewel(Crystal).At(0.5f, Height + 0.34f, -0.1f))
         .Bottomless();
@@ -82,7 +83,7 @@ public static class TreasureChest
             Arc(Width, planks),
             Arc(0.3f, bands).Scaled(1, 1.1f, 1.08f).At(0, 0.01f, 0).Row(2, x: 1.5f),
             Box(Width + 0.1f, 0.08f, Depth + 0.1f, bands).At(0, -0.02f, 0),
-            Box(Width - 0.3f, 0.08f, Depth - 0.3f, RoyalRed).At(0, -0.05f, 0),
+            Lining().At(0, -0.03f, 0),
             Box(0.62f, 0.72f, 0.2f, bands, bevel: 0.08f).At(0, -0.4f, -Depth / 2 - 0.1f),
             Jewel(jewel).At(0, -0.04f, -Depth / 2 - 0.2f));
 
@@ -90,6 +91,15 @@ public static class TreasureChest
             Prism(width, color, (-0.8f, 0), (-0.72f, 0.42f), (-0.3f, 0.72f), (0.3f, 0.72f), (0.72f, 0.42f), (0.8f, 0))
                 .Turned(yaw: 90);
     }
+
+    /// <summary>Quilted velvet, facing down.</summary>
+    private static MeshBuilder Lining() => Lathe(RoyalRed.Darker(0.3f), 4, (0.49f, 0), (0, 0.14f)).Fading(Coral)
+        .Row(3, x: 0.7f).Row(2, z: 0.66f).Turned(pitch: 180);
+
+    private static MeshBuilder Coin(int number) =>
+        Group(Disc(0.21f, Amber.Darker(0.2f), sides: 6), Disc(0.16f, Lamplight, sides: 6).At(0, 0.02f, 0))
+            .Turned(pitch: -35, roll: 25 * (number % 3 - 1))
+            .At(0.3f * (number - 3), Height + 0.4f - 0.07f * Math.Abs(number - 3) - 0.12f * (number % 2), -0.2f - 0.3f * (number % 2));
 
     private static MeshBuilder Jewel(Color color) => Ball(0.2f, color, sides: 4, bands: 2).Turned(yaw: 45);
 

@@ -19,7 +19,7 @@ public static class Battlefields
                 new(Color.Hex(0x68BB52), [Tuft, Tuft, Tuft, Clover, Fern], (28, 22), (-30, -18)),
             ],
             Plazas = [Plot.Round(0, 0, 4.5f)],
-            Roads = [new(2.4f, (-50, -22), (-30, -16), (-14, -3), (0, 0), (9, 12), (12, 30), (24, 50))],
+            Roads = [new(2.4f, (-50, -22), (-30, -16), (-14, -3), (0, 0), (5, 11), (2, 28), (12, 52))],
             Beds = [.. Patches(Palette.DeepLeaf.WithAlpha(0.22f), count: 26, seed: 1)],
             Landmarks = [.. Backdrop(Fir, Oak, Fir, Bush, Oak), .. Circle(24, count: 6, stray: 2, Sights.Menhir)],
             BeachLife = [Starfish, Seashell, DryTuft],

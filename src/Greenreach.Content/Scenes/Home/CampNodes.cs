@@ -1,4 +1,5 @@
 using Greenreach.Content.Scenes.Islands;
+using Greenreach.Content.Templates.Buildings;
 using static Greenreach.Content.Scenes.Home.NodeKind;
 
 namespace Greenreach.Content.Scenes.Home;
@@ -15,6 +16,10 @@ public static class CampNodes
 
     private static readonly Clearings KeptInSight =
         new(CampPlan.Places.Select(place => place.Plot).Where(plot => plot.Size == Vector2.Zero));
+
+    private static readonly Clearings PadNames = new(
+        CampPlan.Sites.Select(site => site.OrderBox).Concat(CampPlan.Walls.Select(wall => wall.OrderBox))
+            .Select(pad => new Plot(pad + OrderPad.NamePlace, new(3, 0.8f))));
 
     private static readonly Patch[] Patches =
     [
@@ -77,13 +82,19 @@ public static class CampNodes
         foreach (var point in tries)
         {
             var plot = Plot.Round(point, NodeSpot.Radius);
-            var hidesSomething = patch.Kind is Pine or RoundTree && !KeptInSight.IsFree(Plot.Round(point + BehindATree, 0.5f));
-            if (hidesSomething || !taken.IsFree(plot) || CampLand.Coast.Inland(point) < FromTheWater)
+            if (HidesSomething(patch.Kind, point) || !taken.IsFree(plot) || CampLand.Coast.Inland(point) < FromTheWater)
                 continue;
             taken.Take(plot);
             var beacon = patch.Beacon is { } number ? CampPlan.Beacons[number - 1].Id : null;
             yield return new NodeSpot(patch.Kind, point, beacon);
         }
+    }
+
+    private static bool HidesSomething(NodeKind kind, Vector3 point)
+    {
+        var behindCrown = Plot.Round(point + BehindATree, 0.5f);
+        return !PadNames.IsFree(Plot.Round(point + Vector3.UnitZ * 0.5f, 1.2f))
+            || (kind is Pine or RoundTree && !(KeptInSight.IsFree(behindCrown) && PadNames.IsFree(behindCrown)));
     }
 
     /// <param name="Beacon">The number of the beacon that keeps it locked, counted from 1.</param>

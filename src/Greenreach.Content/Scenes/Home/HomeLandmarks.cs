@@ -1,3 +1,4 @@
+using Greenreach.Content.Scenes.Arenas;
 using Greenreach.Content.Scenes.Islands;
 using static Greenreach.Content.Scenes.Islands.Sights;
 using static Greenreach.Content.Scenes.Islands.Wilds;
@@ -34,7 +35,7 @@ public static class HomeLandmarks
         Pond.At(-84, 70), Pond.At(-30, 88),
 
         // The old forest.
-        GiantMushroom.At(-92, -19.5f), GiantMushroom.At(-98, -21, yaw: 40, scale: 0.7f),
+        GiantMushroom.At(-93, -27), GiantMushroom.At(-100, -23, yaw: 40, scale: 0.7f),
         GiantMushroom.At(-104, -13, yaw: 80, scale: 1.2f), GiantMushroom.At(-78, -12, yaw: 20),
         GiantMushroom.At(-75.5f, -15, scale: 0.6f), GiantMushroom.At(-80, 6, yaw: 50, scale: 0.8f), GiantMushroom.At(-95, 25),
         GiantMushroom.At(-62, 21, scale: 0.8f), Pond.At(-106, 6), ThatchedCottage.At(-105, 22.5f), Campfire.At(-100, 22),
@@ -59,7 +60,8 @@ public static class HomeLandmarks
         // The moor and the miners' camp.
         Cart.At(45.5f, 3), Cargo.At(29, 21), Menhir.At(68, 16), Menhir.At(71, 18, yaw: 20, scale: 0.7f), Column.At(74, 2),
         RuinedWall.At(68, 27), Tent.At(103, 25), Tent.At(107.5f, 22), Campfire.At(104, 19.5f), Cart.At(101, 13),
-        Cargo.At(106, 14), Menhir.At(105, 3), Pond.At(80, 47),
+        Cargo.At(106, 14), Menhir.At(105, 3), Pond.At(80, 47), Pond.At(94, 5, yaw: 140, scale: 0.85f), Archway.At(104, -8),
+        RuinedWall.At(103, -16), Column.At(107.5f, -4), Column.At(99, -19, scale: 0.8f), Bush.At(107, -13), Bush.At(99, 1),
 
         // What is left of the old kingdom.
         Statue.At(68, 80), .. Circle(Column, Temple, count: 6), Archway.At(58, 84), RuinedWall.At(80, 74), RuinedWall.At(73, 68),
@@ -71,6 +73,7 @@ public static class HomeLandmarks
 
         .. CampPlan.EnemyGroups.SelectMany(group => new[] { -40f, 40 }, (group, yaw) =>
             new Placed(Totem, group.Position + Turn.Direction(yaw) * (group.Radius - 0.6f), Yaw: yaw / 3)),
+        .. CampPlan.EnemyGroups.SelectMany(group => Circle(ArenaScenery.Bones, Plot.Round(group.Position, 2), count: 3)),
     ];
 
     /// <summary>Round the edge of a plot, each facing the camera.</summary>

@@ -12,6 +12,8 @@ public sealed record WallSection(string Id, float FromBearing, float ToBearing, 
 
     public Vector3 Position => At(0.5f);
 
+    public Vector3 End => At(1);
+
     /// <summary>The gap before its start, laid out like one of its <see cref="Pieces"/>.</summary>
     public (Vector3 Position, float Yaw, float Span) Opening =>
         Chord(Turn.Direction(FromBearing - 2 * HalfOpening) * CampPlan.WallRadius, At(0));

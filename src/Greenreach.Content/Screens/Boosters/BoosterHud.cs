@@ -27,6 +27,6 @@ public static class BoosterHud
         Ui.Rays(440, Palette.Lamplight.WithAlpha(0.8f)),
         Ui.Icon(null, 190).As(out var back),
         Ui.Icon(null, 156).Centred(Anchor.Centre, y: 4).As(out var picture),
-        Ui.Text(size: Theme.LargeText).Within(640, 130).Aligned(Anchor.Top).Pinned(Anchor.Top, y: -108).As(out var description),
+        Ui.Row(0, Ui.Text(size: 36).As(out var description)).Backed(Theme.Plaque, 28, 14).Pinned(Anchor.Top, y: -108),
         new ActiveBoosterOverlay { BackIcon = back, Icon = picture, Description = description });
 }

@@ -16,5 +16,5 @@ public static class OrderLine
     /// <summary>The same look for anything else that stands in a row with the lines.</summary>
     public static SceneObject Tile(string? picture, out Image icon, out Label amount) => Ui.Group("tile", 100, 116).With(
         Ui.Icon(picture, 78).Centred(Anchor.Top, y: -39).As(out icon),
-        Ui.Text().Within(112, 50).Centred(Anchor.Bottom, y: 28).As(out amount));
+        Ui.Text().Within(98, 50).Centred(Anchor.Bottom, y: 28).As(out amount));
 }

@@ -5,15 +5,12 @@ public static class FloatingTexts
 {
     private const float AboveTheKing = 210;
 
-    private static readonly BoxSprite Plaque = Theme.Pill with { Fill = Palette.Outline.WithAlpha(0.94f) };
-
     public static IEnumerable<ContextUIMap> Labels => [new("floating_text", Message), new("floating_text_small", Figure)];
 
-    /// <summary>On a plaque, as it may show over the busiest of panels.</summary>
     private static SceneObject Message()
     {
         var text = Ui.Text(size: Theme.LargeText);
-        return Floating(Ui.Row(0, text).Backed(Plaque, 32, 14).With(new AlphaGroup()).Owner, text, seconds: 1.6f, AboveTheKing);
+        return Floating(Ui.Row(0, text).Backed(Theme.Plaque, 32, 14).With(new AlphaGroup()).Owner, text, seconds: 1.6f, AboveTheKing);
     }
 
     private static SceneObject Figure()

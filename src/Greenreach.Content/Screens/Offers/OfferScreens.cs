@@ -21,7 +21,7 @@ public static class OfferScreens
     public static SceneObject Panels() => Ui.Layer("offer panels").With(
         Single("builders_bundle", Tone.Green, Heap("hammer", "chest_wood", "building_keep")),
         Single("smiths_gift", Tone.Blue, Heap("shield", "chest_silver", "sword")),
-        Single("combat_small_pack_0", Tone.Red, Heap("steward", "heart", Items.Potion)),
+        Single("combat_small_pack_0", Tone.Red, Heap("heart", Items.Potion, "steward")),
         Multipack("guild_tribute", ("guild_masons", "hammer"), ("guild_healers", "heart"), ("guild_armourers", "shield")));
 
     private static SceneObject HudLabel()

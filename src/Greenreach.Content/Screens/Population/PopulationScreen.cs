@@ -62,7 +62,7 @@ public static class PopulationScreen
             .Pinned(Anchor.Left, 176, -30);
         return Ui.Box(Theme.Card, RowWidth, 160).Named("building").Owner.With(
             Ui.Icon(null, 128).Pinned(Anchor.Left, 22, 4).As(out var picture),
-            Ui.Prose(size: 36).Within(286, 56).Aligned(Anchor.Left).Pinned(Anchor.Left, 238, 36).As(out var name),
+            Ui.Prose(size: 36).Within(278, 56).Aligned(Anchor.Left).Pinned(Anchor.Left, 246, 36).As(out var name),
             open,
             locked,
             Ui.IconButton(Tone.Red, "minus", 96).Pinned(Anchor.Right, -214, 2).As(out var minus),

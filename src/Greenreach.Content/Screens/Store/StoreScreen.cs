@@ -17,9 +17,9 @@ public static class StoreScreen
 
     private static readonly Color Wall = Color.Hex(0x23606B);
 
-    public static Button HudButton() => Ui.Button(Tone.Gold, 150, 150).Named("store").Pinned(Anchor.BottomLeft, 20, 330).With(
+    public static Button HudButton() => Ui.Button(Tone.Gold, 160, 160).Named("store").Pinned(Anchor.BottomLeft, 20, 330).With(
         new KeepClear(),
-        Ui.Icon("shop", 108).Centred(Anchor.Centre, y: 24),
+        Ui.Icon("shop", 116).Centred(Anchor.Centre, y: 24),
         Ui.Text(size: 36).Says("UI.Store.Title").Centred(Anchor.Bottom, y: 24));
 
     /// <summary>It goes after every panel that names a price in gems, and before the reward panel.</summary>

@@ -9,7 +9,7 @@ public static class TraderLabel
 {
     public const string Id = "trader";
 
-    private const float RowWidth = 700;
+    private const float RowWidth = 680;
     private const float RowHeight = 118;
     private const float ButtonHeight = 98;
     private const float AboveBanner = 136;
@@ -27,7 +27,7 @@ public static class TraderLabel
             .Backed(Theme.Card, 18, 14).Pinned(Anchor.Bottom).With(new PopIn { From = 0.5f }, new GiveWay(Manners.Tag));
 
         var rows = Ui.Column(6, Ui.Prose(size: 36).Says("UI.Trader.NoOffers").Within(RowWidth, 130).As(out var noOffers));
-        var sheet = Ui.Column(0, Ui.Group("below the ribbon", height: 22), rows).Backed(Theme.Panel, 20, 26)
+        var sheet = Ui.Column(0, Ui.Group("below the ribbon", height: 22), rows).Backed(Theme.Panel, 16, 26)
             .Named("trader's list").Pinned(Anchor.Bottom, y: AboveBanner).With(
                 new PopIn { From = 0.7f },
                 new KeepClear(),
@@ -59,8 +59,8 @@ public static class TraderLabel
             Ui.Prose("=", Theme.LargeText).Centred(Anchor.Left, 128),
             Ui.Row(0).Pinned(Anchor.Left, 146, 2).As(out var components),
             Buttons(
-                Ui.Button(Tone.Green, Ui.Text("×1"), 114, ButtonHeight).Named("trade").As(out var trade),
-                Ui.Button(Tone.Green, Ui.Text($"×{TraderOrderLabel.Batch}"), 114, ButtonHeight)
+                Ui.Button(Tone.Green, Ui.Text("×1"), 106, ButtonHeight).Named("trade").As(out var trade),
+                Ui.Button(Tone.Green, Ui.Text($"×{TraderOrderLabel.Batch}"), 106, ButtonHeight)
                     .Named("trade batch").As(out var batch)));
         var finger = Ui.Icon("finger", 96).Centred(Anchor.Centre, 26, -48).With(new Bob());
         trade.With(finger);

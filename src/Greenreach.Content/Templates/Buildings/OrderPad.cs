@@ -16,9 +16,15 @@ public static class OrderPad
     /// <summary>High enough for the label to clear a king on horseback.</summary>
     private static readonly Vector3 LabelOffset = new(0, 7, 0);
 
+    /// <summary>Towards the camera, so that the name seems to lie on the ground and yet no flower grows through it.</summary>
+    private const float NameLift = 1.5f;
+
     private static readonly Mesh Floor = RoundedSquare(Side).Build();
     private static readonly Mesh Filling = RoundedSquare(InnerSide).At(InnerSide / 2, 0, 0).Build();
     private static readonly Mesh Corners = Corner().Around(4).Build();
+
+    /// <summary>Where its name is written, from its middle.</summary>
+    public static Vector3 NamePlace { get; } = new(0, 0, -Side / 2 - 0.75f);
 
     /// <param name="label">The id of the label that opens over it.</param>
     public static OrderBox Build(string label)
@@ -35,7 +41,7 @@ public static class OrderPad
                 Marking("corners", Corners, Palette.Stone, order: 4),
                 Picture(Theme.Icon("lock"), 1.7f).At(-0.85f, 0, 0),
                 Medal(Theme.Icon("star"), size: 2, out var unlockLevel).At(0.85f, 0, 0)),
-            Writing(0.8f).At(0, 0, -Side / 2 - 0.75f).As(out var title),
+            Writing(0.8f).At(NamePlace - CameraRig.Forward * NameLift).As(out var title),
             Medal(OrderBubble.LevelTag, size: 1.4f, out var level).At(Side / 2, 0, Side / 2).As(out var levelMedal),
             new PadWelcome { Corners = corners });
         return pad.Add(new OrderBox

@@ -42,6 +42,7 @@ public static class WallRing
         var pieces = section.Pieces(PiecesPerSection)
             .Select(piece => Piece(piece.Length).At(piece.Position - section.Position).Turned(yaw: piece.Yaw)).ToArray();
         var gateway = Gateway(section.Opening.Span).At(section.Opening.Position - section.Position).Turned(yaw: section.Opening.Yaw);
+        var lastTower = EndsAtTheBay(section) ? Tower().At(section.End - section.Position) : null;
         var wall = new WallBuildingController
         {
             Id = section.Id,
@@ -52,7 +53,7 @@ public static class WallRing
             FixedWalls = pieces,
             DoorRigidbodies = [.. gateway.GetAllInTree<Body>()],
             DoorsHingeJoints = [.. gateway.GetAllInTree<Hinge>()],
-            BuiltObstacle = new SceneObject("built").Hidden().With([.. pieces, gateway]),
+            BuiltObstacle = new SceneObject("built").Hidden().With([.. pieces, gateway, lastTower]),
             TourOnUnlock = index == 0,
             DialogId = DefenceStory.Walls,
             ZoomDuration = 1,
@@ -88,7 +89,12 @@ public static class WallRing
 
     private static MeshBuilder Masonry(WallSection section) => Group(
         Arc(section, Ramparts.Wall),
+        EndsAtTheBay(section) ? Ramparts.Watchtower().At(section.End - section.Position) : null,
         Ramparts.Gateway(section.Opening.Span).Turned(yaw: section.Opening.Yaw).At(section.Opening.Position - section.Position));
+
+    // Everywhere else the next section's gateway puts a tower there.
+    private static bool EndsAtTheBay(WallSection section) =>
+        CampPlan.Walls.All(other => other.Opening.Position.FlatDistance(section.End) > other.Opening.Span);
 
     private static MeshBuilder Arc(WallSection section, Func<float, MeshBuilder> shape) => Group(
         [.. section.Pieces(PiecesPerSection)

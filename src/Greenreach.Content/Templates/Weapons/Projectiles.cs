@@ -81,7 +81,7 @@ public static class Projectiles
         new FireBreathProjectileController());
 
     public static SceneObject Puddle() => new SceneObject("puddle").With(
-        WeaponLooks.Puddle().Turned(yaw: Chance.Cosmetic.Range(0f, 360f)).With(new Pool(), WeaponEffects.Bubbles()),
+        WeaponLooks.Puddle().Turned(yaw: Chance.Cosmetic.Range(0f, 360f)).With(PuddleEdge(), new Pool(), WeaponEffects.Bubbles()),
         new ToxicTrailProjectileController { OnInitSFX = Sfx.ToxicTrail });
 
     private static SceneObject Flying(Template look)

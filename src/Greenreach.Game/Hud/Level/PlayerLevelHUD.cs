@@ -36,13 +36,15 @@ public sealed class PlayerLevelHUD : SceneSingleton<PlayerLevelHUD>
 
     private static int Threshold => Player.LevelXPData.xpThreshold;
 
+    private float Filled => Player.isMax ? 1 : xpValue / Threshold;
+
     /// <summary>Shows the real values at once.</summary>
     public void ForceUpdateHUD()
     {
         xpValue = Player.currentXP;
         ShowLevel();
         ShowXP();
-        ShowBar(Player.isMax ? 1 : xpValue / Threshold);
+        ShowBar(Filled);
     }
 
     protected override void InitSingleton()
@@ -80,7 +82,7 @@ public sealed class PlayerLevelHUD : SceneSingleton<PlayerLevelHUD>
         if (sliderValue <= 1)
             return;
 
-        ShowBar(0);
+        ShowBar(Filled);
         ShowLevel();
         AudioController.Instance.Play2DAudioClip("success", rangePitch: true);
         LevelIcon.ScaleTo(BadgeSwell, BadgeSwellSeconds)
@@ -94,7 +96,7 @@ public sealed class PlayerLevelHUD : SceneSingleton<PlayerLevelHUD>
         if ((int)xpValue != shown)
             ShowXP();
 
-        ShowBar(xpValue / Threshold);
+        ShowBar(Filled);
     }
 
     private void ShowLevel()
