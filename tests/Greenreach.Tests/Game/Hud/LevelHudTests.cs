@@ -25,11 +25,16 @@ public sealed class LevelHudTests
     }
 
     [Fact]
-    public void The_last_level_shows_a_full_bar()
+    public void The_last_level_shows_a_full_bar_when_it_is_reached_and_after_a_restart()
     {
         using var game = new TestGame();
-        game.StartAtLevel(30);
+        game.StartAtLevel(29).Settle();
+        PlayerLevelXPController.Instance.AddXP(Threshold(29));
 
+        game.Wait(4);
+        Assert.Equal(("31", "MAX", 1), (Hud.LevelText.Text, Hud.XPText.Text, Hud.Slider.Value));
+
+        game.Restart();
         Assert.Equal(("31", "MAX", 1), (Hud.LevelText.Text, Hud.XPText.Text, Hud.Slider.Value));
     }
 
