@@ -1,3 +1,4 @@
+using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Screens.Labels;
 using Greenreach.Game.Camp.Orders;
 using Greenreach.Playtest.Saves;
@@ -33,6 +34,18 @@ public sealed class LabelTrafficTests
         }
 
         Assert.True(labelsSeen >= pads.Count, $"Only {labelsSeen} labels found room.");
+    }
+
+    [Fact]
+    public void The_keeps_buttons_can_be_pressed_from_before_its_pad_with_the_whole_hud_up()
+    {
+        using var game = new TestGame();
+        KeptSave.Late.CopyTo(game.Files);
+        game.Start().Settle().PlaceKing(CampPlan.Keep.OrderBox + new Vector3(0, 0, -6)).Wait(2).Settle().Wait(1);
+
+        game.Tap("perks").Wait(1);
+
+        Assert.True(game.KeepPanel.IsOpen());
     }
 
     [Fact]

@@ -11,8 +11,8 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     /// <summary>A label that shows may be covered by this share before it goes, so that it does not flicker.</summary>
     private const float Tolerance = 0.04f;
 
-    /// <summary>A card that stands this near to the middle of the screen belongs to what the king is doing.</summary>
-    private const float AtHand = 340;
+    /// <summary>The nearest card within this of the middle of the screen belongs to what the king is doing, and always shows.</summary>
+    private const float AtHand = 470;
 
     private static readonly Vector3 ToHisChest = new(0, 1.8f, 0);
     private static readonly Vector2 HisSizeOnScreen = new(90, 130);
@@ -46,9 +46,9 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
 
     private void Place(GiveWay label)
     {
-        var shift = space.BestShift(label.Home, label.Manners.Reach, label.Shift);
-        var area = label.Home.Moved(shift);
         var isNeeded = label == Labels[0] && label.Manners == Manners.Card && FromMiddle(label) < AtHand;
+        var shift = space.BestShift(label.Home, (isNeeded ? Manners.CardAtHand : label.Manners).Reach, label.Shift);
+        var area = label.Home.Moved(shift);
         if (isNeeded || space.Covered(area) <= (label.IsShown ? Tolerance * area.Width * area.Height : 1))
         {
             label.ShowAt(shift);
