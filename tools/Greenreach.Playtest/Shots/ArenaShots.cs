@@ -5,13 +5,15 @@ using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
 
-/// <summary>The start of a battle, each arena with a crowd in it and at its rim, and a horde at its worst.</summary>
+/// <summary>The first battle, each arena with a crowd in it and at its rim, and a horde at its worst.</summary>
 public sealed class ArenaShots : IShotSet
 {
     public void Take(IShotCamera camera)
     {
         var game = camera.NewGame().StartInBattle(0, save => save.SetData(SaveKeys.PlayerLevel, 16, save: true)).Wait(1);
         camera.Snap("start");
+        game.WithoutCards().MakeKingTireless().Until(() => IsAnEliteNear(game), "the first elite", maxSeconds: 90);
+        camera.Snap("first-elite");
         Tour(game.JumpToBattle(4), camera, "meadow");
         Tour(game.JumpToBattle(8), camera, "dunes");
         Tour(game.JumpToBattle(14), camera, "tundra");
@@ -23,6 +25,9 @@ public sealed class ArenaShots : IShotSet
             HordeBenchmark.Frame(game);
         camera.Snap("horde");
     }
+
+    private static bool IsAnEliteNear(GameDriver game) =>
+        game.Battle.Enemies.Any(foe => foe.IsElite && foe.Position.FlatDistance(game.King.Position) < 7);
 
     private static void Tour(GameDriver game, IShotCamera camera, string arena)
     {

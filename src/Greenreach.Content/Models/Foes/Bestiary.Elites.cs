@@ -7,6 +7,19 @@ namespace Greenreach.Content.Models.Foes;
 
 public static partial class Bestiary
 {
+    private static FoeLook Treant() => new FoeLook(FoeMoves.Stomping, radius: 1.1f, height: 6.4f, () => Group(
+            Spike(new(0, 0.9f, 0.4f), new(0, 0, 2), 0.65f, Bark.Darker(0.2f)).Around(5),
+            Lathe(Bark, 7, (1.3f, 0.3f), (1, 1.6f), (1.25f, 3.6f), (1.1f, 4.5f), (0, 4.7f)).Fading(Wood),
+            Scowl(Glare, Soot).Scaled(1.5f).At(0, 3.05f, 1.3f),
+            Maw().Scaled(1.5f).At(0, 2.1f, 1.2f),
+            Group(
+                Lump(1.4f, Venom).At(0, 0.6f, 0),
+                Lump(1, Venom.Darker(0.25f)).At(1.3f, 0, 0).Mirrored(),
+                Spike(new(0.7f, 0.6f, 0), new(1.9f, 2.4f, 0.2f), 0.3f, Soot).Mirrored()).At(0, 4.7f, -0.7f)))
+        .WithPair(new(1.1f, 3.5f, 0), () => Group(
+            Limb(Vector3.Zero, new(1.2f, -1.3f, 0.5f), 0.45f, 0.35f, Bark, sides: 5),
+            Group(Lump(0.85f, Wood), Spike(new(0, 0, 0.6f), new(0, 0.2f, 1.35f), 0.26f, Bone).Around(4)).At(1.3f, -1.8f, 0.6f)));
+
     private static FoeLook Ogre()
     {
         var hide = Color.Hex(0xF08A8A);

@@ -17,6 +17,7 @@ public static partial class Bestiary
 
     public static IReadOnlyDictionary<string, FoeLook> Elites { get; } = new Dictionary<string, FoeLook>
     {
+        ["treant"] = Treant(),
         ["ogre"] = Ogre(),
         ["golem"] = Golem(),
         ["drake"] = Drake(),

@@ -32,9 +32,12 @@ public static class CombatFoes
         Kind("hexer", health: 26, damage: 6, speed: 4.6f),
         Kind("toadstool", health: 36, damage: 6, speed: 3.6f),
         Kind("boar", health: 30, damage: 7, speed: 6),
-        Kind("ogre", health: 200, damage: 17, speed: 4.6f),
-        Kind("golem", health: 280, damage: 19, speed: 4),
-        Kind("drake", health: 220, damage: 14, speed: 5.6f),
+
+        // An elite outlasts whatever a standing king can throw at it, and is slow enough for a walking one to leave behind.
+        Kind("treant", health: 880, damage: 32, speed: 2.8f),
+        Kind("ogre", health: 950, damage: 29, speed: 3.2f),
+        Kind("golem", health: 1200, damage: 32, speed: 2.9f),
+        Kind("drake", health: 1050, damage: 27, speed: 3.8f),
     ];
 
     private static TemplateMap.Template Kind(string id, int health, int damage, float speed) => new($"combat_{id}", () =>

@@ -1,41 +1,79 @@
 using Greenreach.Game.Camp.Tours;
+using Greenreach.Game.Combat.Campaign;
+using Greenreach.Playtest.Saves;
 
 namespace Greenreach.Tests.Game.Combat.Run;
 
-/// <summary>Whole battles, fought by a king without gear who has spent the potions of the levels before.</summary>
+/// <summary>Whole battles. A weak king who moves has to win them, and a strong one who does not has to lose.</summary>
 [Trait("Speed", "Slow")]
 public sealed class BalanceTests
 {
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(5)]
-    [InlineData(16)]
-    public void A_king_who_moves_and_picks_cards_wins(int level)
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(5, 4)]
+    [InlineData(16, 12)]
+    public void A_king_without_gear_who_moves_and_picks_cards_wins(int level, int training)
     {
-        using var game = AtOwnRank(level);
+        using var game = InBattle(level, training);
 
         Assert.True(game.FightWithCards().Battle.IsLevelCompleted());
     }
 
-    [Fact]
-    public void The_first_level_can_be_won_with_the_kings_own_blow_alone()
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, 4)]
+    public void The_first_level_can_be_won_with_the_kings_own_blow_alone(int seed, int training)
     {
-        using var game = AtOwnRank(0);
+        using var game = InBattle(level: 0, training, seed);
 
         Assert.True(game.WithoutCards().FightWithCards().Battle.IsLevelCompleted());
     }
 
-    // The first level forgives it: what the king's own blow can beat, good cards often beat without a step.
+    // The potions that come before the first battle buy about four levels of each stat.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(5)]
-    [InlineData(16)]
-    public void A_king_who_picks_cards_but_stands_still_loses(int level)
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, 4)]
+    [InlineData(4, 4)]
+    [InlineData(5, 5)]
+    [InlineData(6, 5)]
+    public void A_king_who_picks_cards_but_stands_still_loses_the_first_level(int seed, int training)
     {
-        using var game = AtOwnRank(level);
+        using var game = InBattle(level: 0, training, seed);
 
+        Assert.False(WinsStandingStill(game));
+    }
+
+    [Theory]
+    [InlineData("early")]
+    [InlineData("middle")]
+    [InlineData("late")]
+    public void A_king_with_all_that_a_journey_has_earned_him_loses_his_next_level_standing_still(string save)
+    {
+        using var game = new TestGame();
+        new KeptSave(save).CopyTo(game.Files);
+
+        game.Start().JumpToBattle(SagaMapPanelController.GetCurrentCombatLevel());
+
+        Assert.False(WinsStandingStill(game));
+    }
+
+    /// <param name="training">The level of each of the king's stats.</param>
+    private static TestGame InBattle(int level, int training, int seed = 1)
+    {
+        var game = new TestGame(seed);
+        game.StartInBattle(level, save =>
+        {
+            foreach (var stat in Enum.GetValues<StatType>())
+                save.SetData(SaveKeys.PlayerStatLevel(stat), training, save: true);
+        });
+        return game;
+    }
+
+    private static bool WinsStandingStill(TestGame game)
+    {
         while (!game.King.HPController.IsDead() && !game.Battle.IsLevelCompleted())
         {
             if (SceneCacheController.ActivePanels.Contains(TestGame.CardPanel))
@@ -45,17 +83,6 @@ public sealed class BalanceTests
             game.Host.Step();
         }
 
-        Assert.True(game.King.HPController.IsDead());
-    }
-
-    private static TestGame AtOwnRank(int level)
-    {
-        var game = new TestGame();
-        game.StartInBattle(level, save =>
-        {
-            foreach (var stat in Enum.GetValues<StatType>())
-                save.SetData(SaveKeys.PlayerStatLevel(stat), level * 4 / 5, save: true);
-        });
-        return game;
+        return game.Battle.IsLevelCompleted();
     }
 }
