@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Greenreach.Engine;
 
 /// <summary>
@@ -9,7 +7,7 @@ namespace Greenreach.Engine;
 public abstract class SignalBase<TListener>
     where TListener : Delegate
 {
-    private protected ImmutableArray<TListener> listeners = [];
+    private Snapshot<TListener> listeners = Snapshot<TListener>.Empty;
 
     public int ListenerCount => listeners.Length;
 
@@ -25,7 +23,7 @@ public abstract class SignalBase<TListener>
 
     public void Remove(TListener listener) => listeners = listeners.Remove(listener);
 
-    public void Clear() => listeners = [];
+    public void Clear() => listeners = Snapshot<TListener>.Empty;
 
     private protected void Raise<TArguments>(TArguments arguments, Action<TListener, TArguments> call)
     {

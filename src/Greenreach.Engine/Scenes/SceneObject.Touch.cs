@@ -1,29 +1,23 @@
-using System.Collections.Immutable;
-
 namespace Greenreach.Engine.Scenes;
 
 public sealed partial class SceneObject
 {
-    private ImmutableArray<Component> surveyedComponents;
-    private Touch touches;
+    // What its components listen for; null until that is asked, and again after any change of them.
+    private Touch? touches;
 
-    internal bool ListensFor(Touch touch)
-    {
-        // Every change of components makes a new array, so the same array has the same answer.
-        if (surveyedComponents != Components)
-        {
-            surveyedComponents = Components;
-            touches = Touch.None;
-            foreach (var component in Components)
-                touches |= component.Touches;
-        }
-
-        return (touches & touch) != 0;
-    }
+    internal bool ListensFor(Touch touch) => ((touches ??= SurveyTouches()) & touch) != 0;
 
     internal void Tell(Touch touch, in Contact contact)
     {
         foreach (var component in Components)
             component.Tell(touch, contact);
+    }
+
+    private Touch SurveyTouches()
+    {
+        var all = Touch.None;
+        foreach (var component in Components)
+            all |= component.Touches;
+        return all;
     }
 }

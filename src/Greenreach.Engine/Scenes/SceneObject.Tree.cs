@@ -1,13 +1,11 @@
-using System.Collections.Immutable;
-
 namespace Greenreach.Engine.Scenes;
 
 public sealed partial class SceneObject
 {
     public SceneObject? Parent { get; private set; }
 
-    /// <summary>A snapshot, so children may come and go while it is walked. Later siblings draw over earlier ones.</summary>
-    public ImmutableArray<SceneObject> Children { get; private set; } = [];
+    /// <summary>Later siblings draw over earlier ones.</summary>
+    public Snapshot<SceneObject> Children { get; private set; } = Snapshot<SceneObject>.Empty;
 
     /// <summary>The place among the parent's children; a value out of range means the first or the last.</summary>
     public int SiblingIndex

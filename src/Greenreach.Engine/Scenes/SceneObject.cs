@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Greenreach.Engine.Scenes;
 
 /// <summary>
@@ -17,7 +15,7 @@ public sealed partial class SceneObject(string name) : SceneEntity
     /// <summary>The physics layer of the object's colliders, from 0 to 31.</summary>
     public int Layer { get; set; }
 
-    public ImmutableArray<Component> Components { get; private set; } = [];
+    public Snapshot<Component> Components { get; private set; } = Snapshot<Component>.Empty;
 
     /// <summary>The object's own switch.</summary>
     public bool IsActiveSelf { get; private set; } = true;
@@ -57,6 +55,7 @@ public sealed partial class SceneObject(string name) : SceneEntity
     {
         component.Attach(this);
         Components = Components.Add(component);
+        touches = null;
         if (IsDestroyed)
         {
             component.IsDestroyed = true;
@@ -96,6 +95,7 @@ public sealed partial class SceneObject(string name) : SceneEntity
     internal void Remove(Component component)
     {
         Components = Components.Remove(component);
+        touches = null;
         MarkDestroyed(component);
     }
 
