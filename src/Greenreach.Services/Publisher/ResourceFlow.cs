@@ -3,9 +3,9 @@ namespace Greenreach.Services.Publisher;
 /// <summary>An amount of a currency that the player gained or spent, and what on.</summary>
 /// <param name="FinalAmount">What the player owns of the currency.</param>
 public sealed record ResourceFlow(
-    FlowKind Kind, string Currency, int Amount, int FinalAmount, string ItemType, string ItemId, FlowReason Reason);
+    ResourceFlowType Kind, string Currency, int Amount, int FinalAmount, string ItemType, string ItemId, FlowReason Reason);
 
-public enum FlowKind
+public enum ResourceFlowType
 {
     Undefined = 0,
     Source = 1,

@@ -14,7 +14,8 @@ public static class OfferScreens
         var labels = Ui.Column(12).Pinned(Anchor.TopLeft, 20, -(VideoOfferHud.BelowBoosters + VideoOfferHud.Height + 20))
             .With(new KeepClear());
         return Ui.Layer("special offers").With(
-            labels, new SpecialOffersController { SpecialOfferHUDLabelPrefab = HudLabel, SpecialOfferHUDLabelContainer = labels.Owner });
+            labels,
+            new SpecialOffersController { SpecialOfferHUDLabelPrefab = HudLabel, SpecialOfferHUDLabelContainer = labels.Owner });
     }
 
     /// <summary>They go before the reward panel.</summary>
@@ -96,7 +97,8 @@ public static class OfferScreens
 
     private static Label Blurb(string id) => Ui.Prose().Says($"UI.Offer.{id}.About").Wrapped(InnerWidth);
 
-    private static SceneObject Window(SpecialOfferMap pack, Tone tone, out Button close, params IEnumerable<SceneEntity> rows) => Ui.Modal(
+    private static SceneObject Window(
+        SpecialOfferMap pack, Tone tone, out Button close, params IEnumerable<SceneEntity> rows) => Ui.Modal(
         "screen",
         Ui.Window(
             tone,

@@ -155,7 +155,7 @@ public sealed class HealingBeaconController : BuildingController
             return;
 
         InventoryController.Instance.AddStacks(RewardItemId, 1);
-        AnalyticsManager.Instance.SendItem(RewardItemId, 1, FlowKind.Source);
+        AnalyticsManager.Instance.SendItem(RewardItemId, 1, ResourceFlowType.Source);
     }
 
     private void ShowReward()

@@ -30,16 +30,17 @@ public sealed partial class AnalyticsManager
     public void SendSpendHC(string itemId, int value)
     {
         var gemsLeft = Inventory.GetCount(GameConfig.Instance.HCItemId);
-        SendFlow("hc_spent", FlowKind.Sink, "hard_currency", itemId, value, gemsLeft);
+        SendFlow("hc_spent", ResourceFlowType.Sink, "hard_currency", itemId, value, gemsLeft);
     }
 
-    public void SendItem(string itemId, int value, FlowKind resourceFlow)
+    public void SendItem(string itemId, int value, ResourceFlowType resourceFlow)
     {
-        var eventName = resourceFlow == FlowKind.Sink ? "item_sink" : "item_gain";
+        var eventName = resourceFlow == ResourceFlowType.Sink ? "item_sink" : "item_gain";
         SendFlow(eventName, resourceFlow, currency: itemId, itemId, value, Inventory.GetCount(itemId));
     }
 
-    private static void SendFlow(string eventName, FlowKind kind, string currency, string itemId, int amount, int finalAmount)
+    private static void SendFlow(
+        string eventName, ResourceFlowType kind, string currency, string itemId, int amount, int finalAmount)
     {
         Send(eventName, ("item_id", itemId), ("value", amount));
         Publisher.ResourceFlowed(new ResourceFlow(kind, currency, amount, finalAmount, "null", itemId, FlowReason.Progression));

@@ -10,7 +10,8 @@ public class SpecialOfferPanel : GamePanelController<SpecialOfferPanel>
 {
     private const int NoTimer = -1;
 
-    private readonly ShownNumber secondsLeft = new(static seconds => seconds == NoTimer ? "" : ConversionUtils.ToDynamicTimer(seconds));
+    private readonly ShownNumber secondsLeft =
+        new(static seconds => seconds == NoTimer ? "" : ConversionUtils.ToDynamicTimer(seconds));
 
     public required Button CloseButton { get; init; }
 

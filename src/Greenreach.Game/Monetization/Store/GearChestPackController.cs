@@ -104,4 +104,9 @@ public class GearChestPackController(ChestFace face) : PackController
 
 /// <summary>The parts of a chest's card that tell of its guarantee and its keys.</summary>
 public sealed record ChestFace(
-    string GuaranteedTextString, Label GuaranteedText, Button? KeyButtonSpend, Label KeyTextCount, Image KeyIcon, SceneObject KeyNotif);
+    string GuaranteedTextString,
+    Label GuaranteedText,
+    Button? KeyButtonSpend,
+    Label KeyTextCount,
+    Image KeyIcon,
+    SceneObject KeyNotif);

@@ -50,8 +50,8 @@ public sealed partial class StorePanelController : GamePanelController<StorePane
         EnableStore();
         if (!IsUnlocked)
             PlayerLevelXPController.Instance.onLevelUp.Listen(this, EnableStore);
-        InventoryController.Instance.onStackAdded.Listen(this, OnStackAddedOrRemoved);
-        InventoryController.Instance.onStackRemoved.Listen(this, OnStackAddedOrRemoved);
+        InventoryController.Instance.onStackAdded.Listen(this, OnStackAdded);
+        InventoryController.Instance.onStackRemoved.Listen(this, OnStackRemoved);
     }
 
     protected override void OnFirstRun() => Array.ForEach(PackControllers, pack => pack.Init());
@@ -75,7 +75,11 @@ public sealed partial class StorePanelController : GamePanelController<StorePane
     private void UpdateHCWAllet() =>
         HCtext.Text = ConversionUtils.ToAA(InventoryController.Instance.GetCount(GameConfig.Instance.HCItemId), 2);
 
-    private void OnStackAddedOrRemoved(string id, int amount)
+    private void OnStackAdded(string id, int amount) => FollowInventory();
+
+    private void OnStackRemoved(string id, int amount) => FollowInventory();
+
+    private void FollowInventory()
     {
         if (IsOpen())
             UpdateHCWAllet();

@@ -1,6 +1,5 @@
 using Greenreach.Game.Monetization.Ads;
 using Greenreach.Playtest.Driving;
-using Greenreach.Services.Ads;
 
 namespace Greenreach.Tests.Game.Monetization;
 

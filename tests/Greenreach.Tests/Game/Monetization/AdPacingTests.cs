@@ -64,6 +64,18 @@ public sealed class AdPacingTests : IDisposable
         Assert.False(Outside.HouseAds.IsBannerVisible);
     }
 
+    [Fact]
+    public void A_banner_that_was_destroyed_does_not_come_back_after_a_panel()
+    {
+        game.StartAtLevel(6).Settle().Wait(1);
+        Assert.True(Outside.HouseAds.IsBannerVisible);
+
+        Scene.Find<BannerController>()!.DestroyBanner();
+        game.OpenStore().CloseStore().Wait(1);
+
+        Assert.False(Outside.HouseAds.IsBannerVisible);
+    }
+
     private static void AssertBannerIsClear()
     {
         var strip = Scene.FindAll<Control>().Where(control => control.Bounds.ScreenArea is var area

@@ -32,7 +32,7 @@ public sealed class AnalyticsManagerTests : IDisposable
         Analytics.SendBuildingLevelUp("keep", 2);
         Analytics.SendGearAcquired("sword", GearType.Weapon, Rarity.Common, 3);
         Analytics.SendSpendHC("combat_revive", 20);
-        Analytics.SendItem("wood", 1, FlowKind.Undefined);
+        Analytics.SendItem("wood", 1, ResourceFlowType.Undefined);
 
         const string Gear = "gear_id=sword gear_type=Weapon gear_rarity=Common gear_level=3";
         Assert.Equal(

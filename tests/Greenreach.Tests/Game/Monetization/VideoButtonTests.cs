@@ -31,7 +31,8 @@ public sealed class VideoButtonTests
         ["trader_double_planks"] = game =>
         {
             game.TradingPlanks().Trader.ForceCompleteActiveTrade(Items.Planks);
-            return new(game.Wait(0.5f).TradeRow(Items.Planks)!.DoubleRVButton, () => game.Count(Items.Planks), 2 * TraderOrderLabel.Batch);
+            var row = game.Wait(0.5f).TradeRow(Items.Planks)!;
+            return new(row.DoubleRVButton, () => game.Count(Items.Planks), 2 * TraderOrderLabel.Batch);
         },
         ["reward_double_Game_Harvest"] = game => Doubling(game.StartAtLevel(6)),
         ["reward_double_Game_World"] = game => Doubling(game.StartAtSea(13)),

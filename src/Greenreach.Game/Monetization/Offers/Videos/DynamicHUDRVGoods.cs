@@ -9,6 +9,9 @@ public abstract class DynamicHUDRVGoods(OfferFace face) : DynamicHUDRVItem(face)
 {
     private const int MostIcons = 50;
 
+    // The choice that the next showing takes.
+    private int resourceMapIndex;
+
     public required Label RewardAmountText { get; init; }
 
     public required Image Image { get; init; }
@@ -23,17 +26,15 @@ public abstract class DynamicHUDRVGoods(OfferFace face) : DynamicHUDRVItem(face)
 
     protected virtual int IconCount => Math.Min(cachedAmount, MostIcons);
 
-    private int NextIndex { get; set; }
-
     public override bool CanShow() => Choices().Count > 0;
 
     public override void Show(float showTime)
     {
         var choices = Choices();
-        if (NextIndex >= choices.Count)
-            NextIndex = 0;
+        if (resourceMapIndex >= choices.Count)
+            resourceMapIndex = 0;
 
-        var (id, amount) = choices[NextIndex++];
+        var (id, amount) = choices[resourceMapIndex++];
         (cachedItemData, cachedAmount) = (DataLoader.Instance.ItemData[id], amount);
         Image.Sprite = DataLoader.Instance.GetIcon(cachedItemData.image);
         RewardAmountText.Text = $"+{AmountText}";

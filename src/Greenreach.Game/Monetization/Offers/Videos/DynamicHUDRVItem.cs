@@ -49,6 +49,18 @@ public abstract class DynamicHUDRVItem(OfferFace face) : Component
 
     public virtual string GetAdPlacementId() => "NOT_SET";
 
+    protected virtual void OnRV()
+    {
+        canCountdown = false;
+        Utils.ShowRewardedAd(GetAdPlacementId(), OnRVCompleted, OnRVFail, ignoreConfirmation: true);
+    }
+
+    protected virtual void OnRVCompleted()
+    {
+        Reward();
+        Hide();
+    }
+
     protected virtual void Reward()
     {
         AudioController.Instance.Play2DAudioClip("success", rangePitch: true);
@@ -67,18 +79,6 @@ public abstract class DynamicHUDRVItem(OfferFace face) : Component
         currentShowTime -= Clock.Delta;
         if (currentShowTime < 0)
             Hide();
-    }
-
-    private void OnRV()
-    {
-        canCountdown = false;
-        Utils.ShowRewardedAd(GetAdPlacementId(), OnRVCompleted, OnRVFail, ignoreConfirmation: true);
-    }
-
-    private void OnRVCompleted()
-    {
-        Reward();
-        Hide();
     }
 
     private void OnRVFail() => canCountdown = true;

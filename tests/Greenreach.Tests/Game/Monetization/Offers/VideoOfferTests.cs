@@ -63,7 +63,8 @@ public sealed class VideoOfferTests : IDisposable
         Assert.Throws<PlayException>(game.SummonVideoOffer<DynamicHUDRVCombatHPMagnet>);
 
         health.Hit(health.GetCurrentMaxHP() * 6 / 10, source: null);
-        game.Until(() => game.VideoOffer is not null && game.Battle.GetRemainingEnemyCount() > 0, "the offer", maxSeconds: 5).WatchVideoOffer();
+        game.Until(() => game.VideoOffer is not null && game.Battle.GetRemainingEnemyCount() > 0, "the offer", maxSeconds: 5)
+            .WatchVideoOffer();
 
         Assert.Equal((1, 0), (health.GetHPPerc(), game.Battle.GetCollectableXPCount()));
     }

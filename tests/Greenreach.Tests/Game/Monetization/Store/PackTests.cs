@@ -3,7 +3,6 @@ using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Monetization.Store;
 using Greenreach.Playtest.Driving;
-using Greenreach.Services;
 using Greenreach.Tests.Game.Foundation;
 
 namespace Greenreach.Tests.Game.Monetization.Store;
