@@ -14,7 +14,9 @@ public static partial class Display
     {
         if (!OperatingSystem.IsLinux())
             return true;
-        if (!NativeLibrary.TryLoad(X11, out _) || XOpenDisplay(0) is not (not 0 and var display))
+
+        var display = NativeLibrary.TryLoad(X11, out _) ? XOpenDisplay(0) : 0;
+        if (display == 0)
             return false;
 
         _ = XCloseDisplay(display);

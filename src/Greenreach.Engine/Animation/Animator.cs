@@ -8,6 +8,9 @@ public sealed class Animator(AnimationGraph graph) : Component
 {
     private const float FadeSeconds = 0.1f;
 
+    // How far from its object a model may be seen.
+    private const float Reach = 8;
+
     private readonly List<GraphState> setBools = new(graph.States.Length);
     private readonly List<GraphState> triggers = new(graph.States.Length);
     private Playhead loop = new(graph.States[0]);
@@ -22,9 +25,6 @@ public sealed class Animator(AnimationGraph graph) : Component
     public float Speed { get; set; } = 1;
 
     public bool UsesUnscaledTime { get; init; }
-
-    /// <summary>How far from its object the model may be seen.</summary>
-    public float Reach { get; init; } = 8;
 
     public string State => (action ?? loop).State.Name;
 

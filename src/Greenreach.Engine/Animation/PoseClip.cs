@@ -61,7 +61,7 @@ public sealed record PoseClip
     };
 }
 
-/// <summary>The numbers that make up the pose of one part.</summary>
+/// <summary>The numbers that make up the pose of one part. Those of a vector follow each other, and are found so.</summary>
 internal enum Channel
 {
     X,

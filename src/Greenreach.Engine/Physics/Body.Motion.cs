@@ -6,8 +6,11 @@ public sealed partial class Body
     /// <summary>How much farther than its own velocity takes it a body can be pushed in one step.</summary>
     internal const float MaxShove = 0.2f;
 
-    private const float SlowestBounce = 4;
+    // The speeds that it loses each second on the ground, in steps for which no code has set its velocity.
+    private const float Friction = 20;
     private const float SpinFriction = 30;
+
+    private const float SlowestBounce = 4;
     private const float Rounding = 0.0001f;
 
     private bool isDriven;

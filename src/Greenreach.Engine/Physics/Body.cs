@@ -30,9 +30,6 @@ public sealed partial class Body : Component
     /// <summary>The share of its falling speed that it keeps when it hits the ground.</summary>
     public float Bounce { get; set; } = 0.35f;
 
-    /// <summary>The speed it loses each second on the ground, in steps for which no code has set its velocity.</summary>
-    public float Friction { get; set; } = 20;
-
     /// <summary>Only code moves it: it has no velocity and stands like a wall, but still sets off triggers.</summary>
     public bool IsKinematic
     {
@@ -64,8 +61,6 @@ public sealed partial class Body : Component
         get => spin;
         set => SetMotion(ref spin, Vector3.Zero.MovedTowards(value, MaxSpin));
     }
-
-    public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
     public void Sleep()
     {

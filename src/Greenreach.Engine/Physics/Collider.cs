@@ -7,6 +7,7 @@ namespace Greenreach.Engine.Physics;
 public abstract class Collider : Component
 {
     private PhysicsWorld? world;
+    private Collider? olderSibling;
     private Hull hull;
     private bool isStale;
     private long placedAtStep;
@@ -40,9 +41,15 @@ public abstract class Collider : Component
     /// <summary>Its number in the grid, or 0 while it is not there.</summary>
     internal int Slot { get; set; }
 
-    internal override void OnAttached() => Owner.Moved += MarkStale;
+    internal override void OnAttached() => (olderSibling, Owner.NewestCollider) = (Owner.NewestCollider, this);
 
     internal override void OnParentChanged(bool keptWorldPose) => FindBody();
+
+    internal void OnObjectMoved()
+    {
+        olderSibling?.OnObjectMoved();
+        MarkStale();
+    }
 
     internal bool IsPresentOn(LayerMask layers) => layers.Contains(Owner.Layer) && IsPresent;
 

@@ -7,6 +7,7 @@ namespace Greenreach.Engine.Physics;
 public sealed class Hinge : Component
 {
     private const float ShortestLever = 0.5f;
+    private const float ClosingDegreesPerSecond = 70;
 
     private Body body = null!;
     private float shutYaw;
@@ -15,9 +16,6 @@ public sealed class Hinge : Component
 
     /// <summary>Degrees to either side.</summary>
     public float MaxAngle { get; set; } = 100;
-
-    /// <summary>Degrees a second.</summary>
-    public float ClosingSpeed { get; set; } = 70;
 
     protected override void OnCreated()
     {
@@ -29,7 +27,8 @@ public sealed class Hinge : Component
 
     protected override void OnPhysicsStep()
     {
-        angle = Turn.Towards(Math.Clamp(angle + pushed, -MaxAngle, MaxAngle), 0, ClosingSpeed * Clock.PhysicsStep);
+        var opened = Math.Clamp(angle + pushed, -MaxAngle, MaxAngle);
+        angle = Turn.Towards(opened, 0, ClosingDegreesPerSecond * Clock.PhysicsStep);
         pushed = 0;
         body.Yaw = shutYaw + angle;
     }

@@ -1,13 +1,11 @@
 namespace Greenreach.Engine.Rendering;
 
-/// <summary>A shimmering ray with a white-hot core, between two points of its object.</summary>
+/// <summary>A shimmering ray with a white-hot core, from its object to a point in that object's space.</summary>
 public sealed class Beam : Ribbon
 {
     private const float CoreShare = 0.35f;
     private const float Shimmer = 0.1f;
     private const float ShimmerSpeed = 40;
-
-    public Vector3 Start { get; set; }
 
     public Vector3 End { get; set; } = Vector3.UnitZ;
 
@@ -20,7 +18,7 @@ public sealed class Beam : Ribbon
 
     private void DrawLayer(WorldDrawList list, float width, Color color)
     {
-        var (start, end) = (Owner.World.ToWorld(Start), Owner.World.ToWorld(End));
+        var (start, end) = (Position, Owner.World.ToWorld(End));
         var tip = (end - start).Normalised() * (width / 2);
         var faded = color.WithAlpha(0);
         DrawThrough(

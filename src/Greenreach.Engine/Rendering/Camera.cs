@@ -43,7 +43,7 @@ public sealed class Camera : Component
 
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Screen.Size, 1);
 
-    public Vector3 ScreenToWorld(Vector2 point, float depth = 0) => ViewportToWorld(point / Screen.Size, depth);
+    public Vector3 ScreenToWorld(Vector2 point) => ViewportToWorld(point / Screen.Size);
 
     public Ray RayThrough(Vector2 screenPoint) => new(ScreenToWorld(screenPoint), Owner.Forward);
 }

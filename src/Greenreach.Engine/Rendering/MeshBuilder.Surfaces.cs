@@ -5,6 +5,9 @@ public sealed partial class MeshBuilder
     // A camera that looks down by 45° or more never sees a face whose normal points further down than this.
     private const float Underside = -0.71f;
 
+    // An edge that bends by more than this stays sharp.
+    private const float CreaseDegrees = 70;
+
     public MeshBuilder Painted(Color color) => Painted(_ => color);
 
     public MeshBuilder Painted(Func<Vertex, Color> paint) => EachCorner(corner => corner with { Color = paint(corner) });
@@ -28,10 +31,10 @@ public sealed partial class MeshBuilder
         });
     }
 
-    /// <summary>Shades across every edge that bends by less than <paramref name="creaseDegrees"/>.</summary>
-    public MeshBuilder Smooth(float creaseDegrees = 70)
+    /// <summary>Shades across every edge but the sharp ones.</summary>
+    public MeshBuilder Smooth()
     {
-        var crease = MathF.Cos(float.DegreesToRadians(creaseDegrees));
+        var crease = MathF.Cos(float.DegreesToRadians(CreaseDegrees));
         var normalsAt = corners.DistinctBy(corner => (Spot(corner.Position), Spot(corner.Normal)))
             .ToLookup(corner => Spot(corner.Position), corner => corner.Normal);
         return EachCorner(corner => corner with

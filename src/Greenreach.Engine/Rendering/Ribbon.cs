@@ -14,9 +14,6 @@ public abstract class Ribbon : Visual
     /// <summary>The length of one repeat of the texture.</summary>
     public float TileLength { get; set; } = 1;
 
-    /// <summary>Added to the texture's coordinates.</summary>
-    public Vector2 TextureOffset { get; set; }
-
     /// <summary>Lies level, as on the ground, instead of turning its face to the camera.</summary>
     public bool LiesFlat { get; set; }
 
@@ -36,7 +33,7 @@ public abstract class Ribbon : Visual
             travelled += step;
 
             var side = Vector3.Cross(face, after - before).Normalised() * (width / 2);
-            var uv = TextureOffset + new Vector2(travelled / TileLength, 0);
+            var uv = new Vector2(travelled / TileLength, 0);
             var shown = point - list.View.Forward * Nearer;
             var left = new Vertex(shown - side, face, color, uv);
             var right = new Vertex(shown + side, face, color, uv + Vector2.UnitY);

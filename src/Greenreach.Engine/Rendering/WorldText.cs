@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Greenreach.Engine.Rendering;
 
 /// <summary>One line of text in the world, centred on its object.</summary>
@@ -34,9 +36,10 @@ public sealed class WorldText(string text = "") : Card
         var pen = new Vector2(-layout.Extent.X / 2, -Label.BaselineDrop) * size;
         foreach (var (character, advance, _) in layout.Glyphs)
         {
-            if (!System.Text.Rune.IsWhiteSpace(character))
-                list.AddCard(SortingLayer, style with { Area = new Rect(pen, new Vector2(advance, 1) * size), Character = character });
-            pen.X += advance * size;
+            var area = new Rect(pen, new Vector2(advance, 1) * size);
+            if (!Rune.IsWhiteSpace(character))
+                list.AddCard(SortingLayer, style with { Area = area, Character = character });
+            pen.X += area.Width;
         }
     }
 }

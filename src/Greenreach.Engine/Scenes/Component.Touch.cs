@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 
 namespace Greenreach.Engine.Scenes;
 
@@ -53,13 +52,9 @@ public abstract partial class Component
     protected virtual void OnCollisionStay(Contact contact) { }
 
     private static Touch FindOverriddenTouches(Type type) => Enum.GetValues<Touch>()
-        .Where(touch => touch != Touch.None && Overrides(type, touch))
+        .Where(touch => touch != Touch.None && Overrides(type, $"On{touch}", ParameterOf(touch)))
         .Aggregate(Touch.None, (all, touch) => all | touch);
 
-    private static bool Overrides(Type type, Touch touch)
-    {
-        var parameter = touch is Touch.Collision or Touch.CollisionStay ? typeof(Contact) : typeof(Collider);
-        var method = type.GetMethod($"On{touch}", BindingFlags.Instance | BindingFlags.NonPublic, [parameter]);
-        return method!.DeclaringType != typeof(Component);
-    }
+    private static Type ParameterOf(Touch touch) =>
+        touch is Touch.Collision or Touch.CollisionStay ? typeof(Contact) : typeof(Collider);
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Greenreach.Engine.Scenes;
 
 /// <summary>One behaviour of a <see cref="SceneObject"/>. It overrides the hooks it needs; the others cost nothing.</summary>
@@ -56,6 +58,9 @@ public abstract partial class Component : SceneEntity
     }
 
     public override string ToString() => $"{owner} ({GetType().Name})";
+
+    internal static bool Overrides(Type type, string hook, params Type[] parameters) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, parameters)!.DeclaringType != typeof(Component);
 
     internal void Attach(SceneObject newOwner)
     {

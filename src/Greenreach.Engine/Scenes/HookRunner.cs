@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 
 namespace Greenreach.Engine.Scenes;
 
@@ -73,7 +72,7 @@ internal sealed class HookRunner
     private static bool Has(Hook hooks, Hook hook) => (hooks & hook) != 0;
 
     private static Hook FindOverriddenHooks(Type type) => ListedHooks
-        .Where(hook => type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component))
+        .Where(hook => Component.Overrides(type, $"On{hook}"))
         .Aggregate(Hook.None, (all, hook) => all | hook);
 
     private List<Component> ListOf(Hook hook) => lists[Array.IndexOf(ListedHooks, hook)];

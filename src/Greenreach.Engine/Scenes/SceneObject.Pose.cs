@@ -9,8 +9,8 @@ public sealed partial class SceneObject
     // Most parts of a model are not asked where they are between two moves, and need not be visited to be told again.
     private bool mayHaveFreshChild;
 
-    /// <summary>Raised when the world pose changes for the first time since it was last read.</summary>
-    internal event Action? Moved;
+    /// <summary>The first of its colliders to hear that the world pose has changed; it tells the others.</summary>
+    internal Collider? NewestCollider { get; set; }
 
     public Vector3 LocalPosition
     {
@@ -106,6 +106,6 @@ public sealed partial class SceneObject
                 child.InvalidatePose();
         }
 
-        Moved?.Invoke();
+        NewestCollider?.OnObjectMoved();
     }
 }

@@ -3,8 +3,6 @@ namespace Greenreach.Engine.Tweens;
 /// <summary>Tweens of objects. Each starts from wherever its object is when its delay is over.</summary>
 public static class Tweening
 {
-    private const float PunchSwings = 3;
-
     /// <summary>Makes room for this many tweens at once.</summary>
     public static void Reserve(int count) => App.Current.Tweens.Reserve(count);
 
@@ -22,11 +20,6 @@ public static class Tweening
     public static Tween FadeTo<T>(this T target, float alpha, float seconds)
         where T : Component, IFadeable =>
         Blend(target.Owner, () => target.Alpha, value => target.Alpha = value, alpha, seconds, float.Lerp);
-
-    /// <summary>Swings the scale by up to <paramref name="amount"/> and lets it die down to where it was.</summary>
-    public static Tween PunchScale(this SceneObject target, Vector3 amount, float seconds) => Blend(
-        target, () => target.LocalScale, value => target.LocalScale = value, amount, seconds,
-        static (rest, swing, t) => rest + swing * (MathF.Sin(t * PunchSwings * MathF.PI) * (1 - t)));
 
     public static void CancelTweens(this SceneEntity target, bool complete = false) => App.Current.Tweens.Cancel(target, complete);
 

@@ -29,7 +29,8 @@ public sealed class Dropdown : Button
         var list = MakeList().With(Options.Select(Option)).Blocking().Pivoted(Anchor.Top);
         var outside = new Button();
         outside.Clicked.Listen(CloseList);
-        openList = new SceneObject("dropdown").With(new Canvas { Order = int.MaxValue }, new SceneObject("outside").With(outside).Stretched(), list);
+        openList = new SceneObject("dropdown").With(
+            new Canvas { Order = int.MaxValue }, new SceneObject("outside").With(outside).Stretched(), list);
         list.Position = Bounds.ScreenArea.PointAt(Anchor.Bottom).OnScreen();
         openList.Spawn();
     }

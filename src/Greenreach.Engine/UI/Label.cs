@@ -78,9 +78,10 @@ public sealed class Label(string text = "") : Graphic
             {
                 var (character, advance, marked) = layout.Glyphs[i];
                 var color = style.Kind == UiQuadKind.Glyph && marked is { } own ? own.WithAlpha(own.A * style.Color.A) : style.Color;
+                var area = new Rect(x, y, advance * shownSize, shownSize);
                 if (!Rune.IsWhiteSpace(character))
-                    list.Quads.Add(style with { Area = new Rect(x, y, advance * shownSize, shownSize), Character = character, Color = color });
-                x += advance * shownSize;
+                    list.Quads.Add(style with { Area = area, Character = character, Color = color });
+                x += area.Width;
             }
 
             y -= TextLayout.LineHeight * shownSize;

@@ -27,9 +27,6 @@ public sealed class Layout : Widget
 
     public bool FitsHeight { get; set; }
 
-    /// <summary>Starts with the last child: a column that grows upward.</summary>
-    public bool IsReversed { get; set; }
-
     internal override void Arrange()
     {
         GatherItems();
@@ -61,9 +58,6 @@ public sealed class Layout : Widget
             if (child.IsActiveSelf && child.Get<UiRect>() is { IgnoresLayout: false } item)
                 items.Add(item);
         }
-
-        if (IsReversed)
-            items.Reverse();
     }
 
     private int EndOfRow(int first) => first + Math.Min(Columns, items.Count - first);

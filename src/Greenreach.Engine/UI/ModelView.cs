@@ -3,7 +3,7 @@ namespace Greenreach.Engine.UI;
 /// <summary>Shows what a camera sees of its <see cref="Camera.Subject"/>.</summary>
 public sealed class ModelView(Camera camera) : Graphic
 {
-    public Camera Camera { get; set; } = camera;
+    public Camera Camera => camera;
 
     internal override void Arrange()
     {

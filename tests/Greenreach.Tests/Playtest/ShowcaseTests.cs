@@ -67,7 +67,8 @@ public sealed class ShowcaseTests
     private static float GreenShare(RealWindow window)
     {
         using var picture = window.Capture();
-        var middle = Enumerable.Range(0, 400).Select(i => picture.GetPixel(picture.Width * (40 + i % 20) / 100, picture.Height * (40 + i / 20) / 100));
+        var middle = Enumerable.Range(0, 400)
+            .Select(i => picture.GetPixel(picture.Width * (40 + i % 20) / 100, picture.Height * (40 + i / 20) / 100));
         return middle.Count(pixel => pixel.Green > pixel.Red + 25 && pixel.Green > pixel.Blue + 25) / 400f;
     }
 }

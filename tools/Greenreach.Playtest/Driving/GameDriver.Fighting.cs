@@ -42,7 +42,8 @@ public partial class GameDriver
         {
             var place = king + way * LookAhead;
             var onTheRim = Math.Max(0, place.Length() - (Arena.Radius - RimWidth));
-            return Vector3.Dot(way, lure + Steadiness * present) - foes.Sum(foe => Danger(place, foe, Margin(foe))) - RimDread * onTheRim;
+            var danger = foes.Sum(foe => Danger(place, foe, Margin(foe)));
+            return Vector3.Dot(way, lure + Steadiness * present) - danger - RimDread * onTheRim;
         }
 
         return Enumerable.Range(0, WaysConsidered).Select(i => Turn.Direction(360f * i / WaysConsidered)).MaxBy(Worth);

@@ -11,7 +11,8 @@ public partial class GameDriver
     public SpecialOffersController Offers => SpecialOffersController.Instance!;
 
     /// <summary>The panel of the special offer that is on screen, or null.</summary>
-    public SpecialOfferPanel? OpenOffer => SpecialOffersController.Instance?.DisplayingOffer is { } panel && panel.IsOpen() ? panel : null;
+    public SpecialOfferPanel? OpenOffer =>
+        SpecialOffersController.Instance?.DisplayingOffer is { } panel && panel.IsOpen() ? panel : null;
 
     /// <summary>The video offer that is on the HUD, or null.</summary>
     public DynamicHUDRVItem? VideoOffer => Scene.Find<DynamicHUDRVItem>();

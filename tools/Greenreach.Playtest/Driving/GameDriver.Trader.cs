@@ -10,7 +10,8 @@ public partial class GameDriver
         SceneCacheController.GetTraderBuilding() ?? throw new PlayException($"{Scene.Name} has no trader.");
 
     /// <summary>The good's row in the trader's open list, or null.</summary>
-    public TraderOrderLabel? TradeRow(string good) => Scene.FindAll<TraderOrderLabel>().Find(row => row.traderItemData.itemId == good);
+    public TraderOrderLabel? TradeRow(string good) =>
+        Scene.FindAll<TraderOrderLabel>().Find(row => row.traderItemData.itemId == good);
 
     /// <summary>Walks up to the counter, where the list opens.</summary>
     public GameDriver VisitTrader() =>

@@ -9,7 +9,7 @@ public partial class GameDriver
     /// <summary>Walks into a key that lies about.</summary>
     public GameDriver FetchKey(KeyController key) => TryWalkTo(key.Position, until: () => key.collected) && key.collected
         ? this
-        : throw new InvalidOperationException($"The king could not pick up the key at {key.Position}.");
+        : throw new PlayException($"The king could not pick up the key at {key.Position}.");
 
     /// <summary>Walks up to the front of a door and leans against it for a moment, which opens it if he has the keys.</summary>
     public GameDriver PushDoor(DoorController door)

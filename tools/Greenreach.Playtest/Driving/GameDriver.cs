@@ -50,10 +50,12 @@ public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = fa
 
     /// <summary>It can be used, and a tap on its middle would reach it.</summary>
     public static bool CanTap(Control? control) =>
-        control is { IsUsable: true } && UiInput.Enabled && Screen.Area.Contains(CentreOf(control)) && UiInput.ControlAt(CentreOf(control)) == control;
+        control is { IsUsable: true } && UiInput.Enabled
+        && Screen.Area.Contains(CentreOf(control)) && UiInput.ControlAt(CentreOf(control)) == control;
 
     /// <summary>The first control with that object name that a player could tap now, or null.</summary>
-    public static Control? Tappable(string name) => Scene.FindAll<Control>().Find(control => control.Owner.Name == name && CanTap(control));
+    public static Control? Tappable(string name) =>
+        Scene.FindAll<Control>().Find(control => control.Owner.Name == name && CanTap(control));
 
     public static List<Control> TappableControls() => Scene.FindAll<Control>().FindAll(CanTap);
 

@@ -1,3 +1,5 @@
+using Greenreach.Content;
+using Greenreach.Game.Camp.Cages;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Land;
 using Greenreach.Game.World.Missions;
@@ -34,6 +36,10 @@ internal abstract class Skill(Bot bot)
 
     protected static bool IsOnHealedLand(Component target) =>
         CircleLandController.Instance?.IsInsideHealed(target.Position, 0) != false;
+
+    /// <summary>A cage in reach whose price in gems the player has.</summary>
+    protected static CageBaseWorkerController? AffordableCage() =>
+        GameDriver.CagesInReach().Find(cage => !cage.IsRV && Inventory.Has(Items.Gems, cage.GetHCPrice()));
 
     protected float DistanceTo(Component target) => target.Position.FlatDistance(Game.King.Position);
 

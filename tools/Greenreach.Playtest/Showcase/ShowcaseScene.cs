@@ -16,7 +16,8 @@ public static class ShowcaseScene
         Disc(IslandRadius, Palette.Grass, sides: 48),
         Ring(IslandRadius, IslandRadius + 4, Palette.Sand, sides: 48)).Build();
 
-    private static readonly Mesh[] Undergrowth = [Flora.Flowers(1).Build(), Flora.Tuft(2).Build(), Flora.Flowers(3).Build(), Flora.Bush(4).Build()];
+    private static readonly Mesh[] Undergrowth =
+        [Flora.Flowers(1).Build(), Flora.Tuft(2).Build(), Flora.Flowers(3).Build(), Flora.Bush(4).Build()];
 
     public static AppSetup Setup() => new([new("showcase", Build)]);
 

@@ -10,11 +10,12 @@ internal static class WidgetPanel
 {
     private const float WidestRadius = 40;
 
-    private static readonly string[] Goods = ["wood", "stone", "wheat", "iron", "crystal", "coral", "amber", "planks", "bricks", "bread", "tools", "lanterns"];
+    private static readonly string[] Goods =
+        ["wood", "stone", "wheat", "iron", "crystal", "coral", "amber", "planks", "bricks", "bread", "tools", "lanterns"];
 
     public static SceneObject Build(HealedLand land)
     {
-        var (open, close) = (Ui.IconButton(Tone.Wood, "crown", 150).Named("open").Pinned(Anchor.BottomLeft, 30, 150), Ui.CloseButton());
+        var open = Ui.IconButton(Tone.Wood, "crown", 150).Named("open").Pinned(Anchor.BottomLeft, 30, 150);
         var (size, sweep) = (Ui.Slider(Tone.Green, 480).Named("size"), Ui.Icon("clock", 110));
         var weather = Ui.Dropdown(300);
         weather.Options = ["Sunny", "Cloudy", "Stormy"];
@@ -23,7 +24,7 @@ internal static class WidgetPanel
         var modal = Ui.Modal("widgets", Ui.Window(
             Tone.Green,
             Ui.Text("Widgets"),
-            close,
+            Ui.CloseButton().As(out var close),
             Ui.Row(24, Portrait(), Ui.Column(
                 20,
                 Ui.Prose("Text wraps, and may be <color=#2F8F4E>coloured</color>.").Within(500, 100),
@@ -32,7 +33,10 @@ internal static class WidgetPanel
             Ui.Row(40, Ui.Icon("logo", 96), size, Ui.Switch()),
             Ui.Row(24, Ui.VideoButton(Ui.Text("Free"), 250), Ui.GemButton(Ui.Text("50"), 250).With(Ui.Badge()), weather),
             Ui.Box(Theme.Well, 840, 330).With(Ui.Scroll(Ui.Grid(4, 16, Goods.Select(Cell))).Stretched(12)),
-            Ui.Row(40, Ui.Button(Tone.Green, Ui.Text("Locked", Theme.LargeText)).As(out var locked), Ui.Button(Tone.Green, Ui.Text("Confirm", Theme.LargeText)))));
+            Ui.Row(
+                40,
+                Ui.Button(Tone.Green, Ui.Text("Locked", Theme.LargeText)).As(out var locked),
+                Ui.Button(Tone.Green, Ui.Text("Confirm", Theme.LargeText)))));
 
         locked.Interactable = false;
         size.Changed.Listen(share => (land.Radius, bar.Value, sweep.Fill) = (share * WidestRadius, share, share));

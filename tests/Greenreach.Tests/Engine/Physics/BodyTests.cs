@@ -11,8 +11,8 @@ public sealed class BodyTests : IDisposable
     [Fact]
     public void A_thrown_good_flies_bounces_and_comes_to_rest_on_its_collider()
     {
-        var good = Place(new SphereCollider(0.4f)).Owner.Add(new Body { Mass = 2 });
-        good.AddImpulse(new Vector3(10, 60, 0));
+        var good = Place(new SphereCollider(0.4f)).Owner.Add(new Body());
+        good.Velocity = new Vector3(5, 30, 0);
         good.AngularVelocity = new Vector3(100, 0, 0);
 
         var heights = rig.Host.Trace(good, frames: 300).ConvertAll(place => place.Y);

@@ -1,6 +1,4 @@
-using Greenreach.Content;
 using Greenreach.Game.Camp.Workers;
-using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Journey.Skills;
 
@@ -24,7 +22,7 @@ internal sealed class EmployVillagers(Bot bot) : Skill(bot)
 
     private bool Free()
     {
-        if (GameDriver.CagesInReach().Find(cage => !cage.IsRV && Inventory.Has(Items.Gems, cage.GetHCPrice())) is not { } cage)
+        if (AffordableCage() is not { } cage)
             return false;
 
         Game.Free(cage);

@@ -1,7 +1,6 @@
 using Greenreach.Content;
 using Greenreach.Content.Scenes.Outposts;
 using Greenreach.Game.World.Missions;
-using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Journey.Skills;
 
@@ -70,7 +69,7 @@ internal sealed class Sail(Bot bot) : Skill(bot)
 
     private bool Salvage()
     {
-        if (GameDriver.CagesInReach().Find(cage => !cage.IsRV && Inventory.Has(Items.Gems, cage.GetHCPrice())) is { } castaways)
+        if (AffordableCage() is { } castaways)
         {
             Game.Free(castaways);
             return Did("castawaysRescued");

@@ -171,7 +171,7 @@ public sealed class HarvestTests
         game.Wait(3);
 
         Assert.Equal((6, 0, 0), (villager.CollectedHarvestProduces[Items.Wood], game.Count(Items.Wood), reported()));
-        Assert.Equal([new(0, 2, 0), new Vector3(-1, 2, 0)], villager.Owner.Children[4..].Select(log => log.LocalPosition));
+        Assert.Equal([new(0, 2, 0), new Vector3(-1, 2, 0)], villager.Owner.Children.Skip(4).Select(log => log.LocalPosition));
 
         var box = new SceneObject("box").With(new UniqueID(999_999)).Spawn().Add(new StackBox { MaxSize = 2 });
         villager.DropHarvestsToBox(box);
