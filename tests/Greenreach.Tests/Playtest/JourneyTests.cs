@@ -4,6 +4,7 @@ using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Monetization.Offers.Videos;
 using Greenreach.Playtest.Journey;
+using Greenreach.Playtest.Saves;
 
 namespace Greenreach.Tests.Playtest;
 
@@ -68,6 +69,30 @@ public sealed class JourneyTests
     }
 
     [Theory]
+    [InlineData("none", false)]
+    [InlineData("goods", true)]
+    [InlineData("a leap", true)]
+    [InlineData("the clock", true)]
+    public void A_twin_parts_from_a_game_in_which_a_short_cut_is_taken(string shortCut, bool parts)
+    {
+        using var game = new TestGame();
+        KeptSave.Early.CopyTo(game.Files);
+        var twin = new Twin(game.Host);
+        game.Start().Settle().Gather(Items.Wood, game.Count(Items.Wood) + 1);
+
+        switch (shortCut)
+        {
+            case "goods": InventoryController.Instance.AddStacks(Items.Wood, 1); break;
+            case "a leap": game.PlaceKing(game.King.Position + Vector3.UnitX); break;
+            case "the clock": game.Host.Device.Pass(60); break;
+        }
+
+        game.Wait(1);
+        twin.QuitBoth();
+        Assert.Equal(parts, twin.HasParted);
+    }
+
+    [Theory]
     [InlineData(300, 10, "", 0)]
     [InlineData(239, 1, "", 1)]
     [InlineData(421, 11, "", 2)]
@@ -95,6 +120,7 @@ public sealed class JourneyTests
 
         var after = new Playthrough(seed: 1, files).PlayTo(level: 2);
 
+        Assert.True(after.Failure is null, after.Failure);
         Assert.Equal([2], after.LevelMinutes.Keys);
         Assert.True(after.LevelMinutes[2] > before.GameMinutes);
     }

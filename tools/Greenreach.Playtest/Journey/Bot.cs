@@ -4,7 +4,7 @@ using Greenreach.Playtest.Journey.Skills;
 
 namespace Greenreach.Playtest.Journey;
 
-/// <summary>Plays as a sensible person would. It may read any state, and acts only through the pointer.</summary>
+/// <summary>Plays as a sensible person would. It may read any state; a <see cref="Twin"/> holds it to the pointer.</summary>
 internal sealed class Bot
 {
     private const float IdleSeconds = 1;

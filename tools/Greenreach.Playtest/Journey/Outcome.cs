@@ -29,7 +29,7 @@ public sealed record Outcome
     public required IReadOnlyDictionary<int, double> LevelMinutes { get; init; }
 
     /// <summary>Of the running game and its save.</summary>
-    public string StateHash { get; init; } = "";
+    public required string StateHash { get; init; }
 
     /// <summary>Why the bot gave up and how things stood, or null if it arrived.</summary>
     public string? Failure { get; init; }

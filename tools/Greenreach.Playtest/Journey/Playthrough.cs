@@ -43,6 +43,7 @@ public sealed class Playthrough(int seed, IDataFolder? files = null)
         var secondsBefore = host.Files.Read(SecondsPlayedFile) is { } text ? double.Parse(text, CultureInfo.InvariantCulture) : 0;
         host.Device.Pass(secondsBefore);
 
+        var twin = new Twin(host);
         var game = new GameDriver(host, seed).Start();
         var diary = new Diary(host.Device, Tell) { IsVerbose = IsVerbose };
         var bot = new Bot(game, diary);
@@ -53,12 +54,16 @@ public sealed class Playthrough(int seed, IDataFolder? files = null)
         string? Fault() =>
             host.Errors.Count > 0 ? $"An error was logged: {host.Errors[0]}"
             : referee.GiftsTaken.Count > 0 ? $"A gift was taken: {referee.GiftsTaken[0]}"
+            : twin.HasParted ? "The pointer alone does not give this game: the bot has reached past it."
             : diary.LongestStallSeconds > StallLimitSeconds ? $"No mission, upgrade or battle in {StallLimitSeconds / 60} minutes."
             : null;
         while (!HasArrived() && Fault() is null)
             bot.Step();
 
-        return Close(diary, new Outcome
+        var situation = Situation(game, diary);
+        twin.QuitBoth();
+        host.Files.Replace(SecondsPlayedFile, Encoding.UTF8.GetBytes(diary.Seconds.ToString(CultureInfo.InvariantCulture)));
+        return new Outcome
         {
             Level = Player.level,
             GameMinutes = Diary.Minutes(diary.Seconds),
@@ -70,8 +75,9 @@ public sealed class Playthrough(int seed, IDataFolder? files = null)
             Setbacks = diary.Setbacks,
             Deeds = diary.Deeds,
             LevelMinutes = diary.LevelMinutes,
-            Failure = Fault() is { } fault ? $"{fault}\n{Situation(game, diary)}" : null,
-        });
+            StateHash = Twin.Fingerprint(host),
+            Failure = Fault() is { } fault ? $"{fault}\n{situation}" : null,
+        };
     }
 
     private static string Situation(GameDriver game, Diary diary)
@@ -89,13 +95,5 @@ public sealed class Playthrough(int seed, IDataFolder? files = null)
             Last steps:
             {string.Join('\n', diary.LastSteps)}
             """;
-    }
-
-    private Outcome Close(Diary diary, Outcome outcome)
-    {
-        var hash = StateHash.Of(host.App);
-        host.Files.Replace(SecondsPlayedFile, Encoding.UTF8.GetBytes(diary.Seconds.ToString(CultureInfo.InvariantCulture)));
-        host.App.Quit();
-        return outcome with { StateHash = hash.Add(Convert.ToHexString(host.Files.Read(Database.FILENAME) ?? [])).ToString() };
     }
 }
