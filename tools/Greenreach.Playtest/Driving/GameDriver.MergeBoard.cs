@@ -12,10 +12,9 @@ public partial class GameDriver
     public static Vector2 PointOf(ItemInstance item) => Camera.Main!.WorldToScreen(item.Position + Vector3.UnitY).XY();
 
     /// <summary>Starts the sample merge board instead of the game.</summary>
-    public GameDriver StartMergeBoard(Action<Database>? arrange = null)
+    public GameDriver StartMergeBoard()
     {
         Host.Start(MergeScene.Setup(seed));
-        arrange?.Invoke(Database.Instance);
         return Wait(0.1f).UntilFadedIn();
     }
 

@@ -36,19 +36,14 @@ public partial class GameDriver
         WalkTo(crate.Position, within: 4).Until(() => !crate.Exists(), "the crate to be hauled in", maxSeconds: 5).Wait(0.1f);
 
     /// <summary>A shortcut for tests and pictures: the player last quit at this outpost, with its hall at that level.</summary>
-    public GameDriver StartAtOutpost(Outpost outpost, int playerLevel, int hallLevel, Action<Database>? arrange = null) =>
+    public GameDriver StartAtOutpost(Outpost outpost, int playerLevel, int hallLevel) =>
         StartAtLevel(playerLevel, save =>
         {
             PlayerData.SetLevelId(outpost.SceneName);
             save.SetData(SaveKeys.BuildingLevel(outpost.HallUniqueId), hallLevel, save: true);
             save.SetData(SaveKeys.BuildingActiveUnits(outpost.HallUniqueId), hallLevel, save: true);
-            arrange?.Invoke(save);
         }).Settle();
 
     /// <summary>A shortcut for tests and pictures: the player last quit at sea.</summary>
-    public GameDriver StartAtSea(int playerLevel, Action<Database>? arrange = null) => StartAtLevel(playerLevel, save =>
-    {
-        PlayerData.SetLevelId(SceneNames.Sea);
-        arrange?.Invoke(save);
-    }).Settle();
+    public GameDriver StartAtSea(int playerLevel) => StartAtLevel(playerLevel, _ => PlayerData.SetLevelId(SceneNames.Sea)).Settle();
 }

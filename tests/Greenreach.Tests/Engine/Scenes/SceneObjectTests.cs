@@ -78,6 +78,23 @@ public sealed class SceneObjectTests
     }
 
     [Fact]
+    public void Children_may_come_go_and_change_places_while_they_are_walked()
+    {
+        var parent = new SceneObject("parent").With(new SceneObject("a"), new SceneObject("b"), new SceneObject("c"));
+
+        foreach (var child in parent.Children)
+        {
+            log.Add(child.Name);
+            parent.With(new SceneObject(child.Name.ToUpperInvariant()));
+            parent.FindInTree("b")?.Destroy();
+            child.BringToFront();
+        }
+
+        Assert.Equal("a b c", TakeLog());
+        Assert.Equal(["A", "a", "B", "C", "c"], parent.Children.Select(child => child.Name));
+    }
+
+    [Fact]
     public void Reparenting_keeps_either_the_world_pose_or_the_local_one()
     {
         using var rig = new EngineRig();
