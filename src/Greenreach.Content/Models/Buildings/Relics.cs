@@ -37,12 +37,19 @@ public static class Relics
 
     /// <summary>A horned skull on a stake, with which foes mark their ground.</summary>
     public static MeshBuilder Totem() => Group(
+        Bones().At(0, 0, -2.6f),
         Cylinder(0.14f, 2.3f, Bark, sides: 5),
         Prism(0.08f, Gem.Darker(0.35f), (-0.45f, 1.9f), (0.45f, 1.9f), (0.4f, 0.7f), (0.1f, 1.1f), (-0.3f, 0.6f)).At(0, 0, -0.16f),
         Ball(0.45f, Panel, sides: 6, bands: 4).At(0, 2.5f, 0),
         Box(0.18f, 0.22f, 0.1f, Palette.Outline).At(0.17f, 2.48f, -0.36f).Mirrored(),
         Tube(new(0.3f, 2.7f, 0), new(0.8f, 3.25f, 0), 0.15f, Sand, sides: 4, endRadius: 0).Mirrored(),
         Tube(new(0, 0, 0.3f), new(0, 0.9f, 0.8f), 0.13f, Bark, sides: 4, endRadius: 0).Around(3));
+
+    public static MeshBuilder Bones()
+    {
+        var bone = Group(Box(1.1f, 0.14f, 0.14f, Panel), Box(0.2f, 0.2f, 0.34f, Panel).At(0.55f, 0, 0).Mirrored());
+        return Group(bone.Turned(yaw: 20), bone.Turned(yaw: 105).At(0.15f, 0.1f, 0.1f));
+    }
 
     public static MeshBuilder GiantMushroom() => Group(
         Lathe(Panel, 8, (1, 0), (0.7f, 1), (0.6f, 3.2f)).Smooth(),

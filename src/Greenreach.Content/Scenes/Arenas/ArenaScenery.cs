@@ -12,7 +12,6 @@ internal static class ArenaScenery
 {
     private static readonly Color Sandstone = Color.Hex(0xD98B55);
     private static readonly Color Ice = Color.Hex(0xBFE6FA);
-    private static readonly Color Ivory = Color.Hex(0xE9E1C8);
 
     public static Ornament Fir { get; } = Prop(Conifer(Pine, tips: Leaf), radius: 1.6f);
 
@@ -55,7 +54,7 @@ internal static class ArenaScenery
 
     public static Ornament Rubble { get; } = Prop(Ruins.Rubble(0).Scaled(0.6f), radius: 0.9f);
 
-    public static Ornament Bones { get; } = Prop(Group(Bone().Turned(yaw: 20), Bone().Turned(yaw: 105).At(0.15f, 0.1f, 0.1f)));
+    public static Ornament Bones { get; } = Prop(Relics.Bones());
 
     public static Ornament Pillar { get; } = Prop(Ruins.Column(5, seed: 1).Scaled(1.3f), radius: 1.1f);
 
@@ -73,8 +72,4 @@ internal static class ArenaScenery
     private static MeshBuilder Spire(Color color) => Group(
         Wild.Shard(0.7f, 3.6f, color),
         Wild.Shard(0.42f, 1.9f, color.Darker(0.08f)).Turned(pitch: 28).At(0, 0, 0.35f).Around(3));
-
-    private static MeshBuilder Bone() => Group(
-        Box(1.1f, 0.14f, 0.14f, Ivory),
-        Box(0.2f, 0.2f, 0.34f, Ivory).At(0.55f, 0, 0).Mirrored());
 }

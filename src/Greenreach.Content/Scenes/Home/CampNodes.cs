@@ -90,12 +90,13 @@ public static class CampNodes
         }
     }
 
-    private static bool HidesSomething(NodeKind kind, Vector3 point)
-    {
-        var behindCrown = Plot.Round(point + BehindATree, 0.5f);
-        return !PadNames.IsFree(Plot.Round(point + Vector3.UnitZ * 0.5f, 1.2f))
-            || (kind is Pine or RoundTree && !(KeptInSight.IsFree(behindCrown) && PadNames.IsFree(behindCrown)));
-    }
+    private static bool HidesSomething(NodeKind kind, Vector3 point) => kind is Pine or RoundTree
+        ? !KeptInSight.IsFree(Plot.Round(point + BehindATree, 0.5f)) || HidesAName(point, depth: 4)
+        : HidesAName(point, depth: 1);
+
+    /// <param name="depth">How far behind the node the ground is out of sight.</param>
+    private static bool HidesAName(Vector3 point, float depth) =>
+        !PadNames.IsFree(new Plot(point + Vector3.UnitZ * depth / 2, new(0, depth), Margin: 0.9f));
 
     /// <param name="Beacon">The number of the beacon that keeps it locked, counted from 1.</param>
     private sealed record Patch(int Seed, NodeKind Kind, float X, float Z, float Radius, int? Beacon = null);

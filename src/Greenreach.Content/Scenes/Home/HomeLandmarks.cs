@@ -1,4 +1,3 @@
-using Greenreach.Content.Scenes.Arenas;
 using Greenreach.Content.Scenes.Islands;
 using static Greenreach.Content.Scenes.Islands.Sights;
 using static Greenreach.Content.Scenes.Islands.Wilds;
@@ -24,10 +23,10 @@ public static class HomeLandmarks
         LampPost.At(-6.9f, 5), Well.At(0.5f, 21),
 
         // The soldiers' camp.
-        Tent.At(-32, -29), Tent.At(-36, -27), Campfire.At(-32.5f, -33.5f), Banner.At(-26, -17), Cargo.At(-26, -10),
+        Tent.At(-32, -29), Campfire.At(-32.5f, -33.5f), Banner.At(-26, -17), Cargo.At(-26, -10),
 
         // Farm and woods.
-        Scarecrow.At(-19, 31.5f), Fence.At(-8, 43), Fence.At(-12, 43), Pumpkin.At(-16.5f, 27), Pumpkin.At(-27, 30.5f),
+        Scarecrow.At(-19, 31.5f), Fence.At(-12, 43), Pumpkin.At(-16.5f, 27), Pumpkin.At(-27, 30.5f),
         Cart.At(-20, 11), ThatchedCottage.At(-30, 56), ThatchedCottage.At(-50, 47.5f), Beehive.At(-25, 55),
         Beehive.At(-23, 56.5f), Fence.At(-31, 51), Windmill.At(-66, 85), ThatchedCottage.At(-53, 85), ThatchedCottage.At(-36, 68),
         Well.At(-48, 82), Scarecrow.At(-46, 66), Fence.At(-46, 63), Fence.At(-42, 63), Pumpkin.At(-43.5f, 66),
@@ -73,7 +72,6 @@ public static class HomeLandmarks
 
         .. CampPlan.EnemyGroups.SelectMany(group => new[] { -40f, 40 }, (group, yaw) =>
             new Placed(Totem, group.Position + Turn.Direction(yaw) * (group.Radius - 0.6f), Yaw: yaw / 3)),
-        .. CampPlan.EnemyGroups.SelectMany(group => Circle(ArenaScenery.Bones, Plot.Round(group.Position, 2), count: 3)),
     ];
 
     /// <summary>Round the edge of a plot, each facing the camera.</summary>

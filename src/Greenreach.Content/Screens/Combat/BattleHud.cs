@@ -56,7 +56,7 @@ public static class BattleHud
     /// <summary>Goes in front of the cards, above their title.</summary>
     public static SceneObject LevelUpBanner() => Ui.Group("level-up banner").Centred(Anchor.Top, y: -110).Hidden().With(
         Ui.Icon("glow", 700).Tinted(Palette.Gold).Scaled(1.4f, 0.4f, 1),
-        Ui.Text(size: Theme.BannerText).Says("Level.Up").Tinted(Palette.Lamplight));
+        Ui.Text(size: Theme.BannerText).Says("Level.Up").Within(560, 110).Tinted(Palette.Lamplight));
 
     /// <summary>The HUD shows the one that applies.</summary>
     private static SceneObject Counter(string icon, Sprite backing, out Label number) =>

@@ -12,7 +12,7 @@ public static class SailingScreen
     {
         var (rays, badge, icon) = (Ui.Rays(300, Palette.Gold), Ui.Badge(), Ui.Icon("ship", 108).Centred(Anchor.Centre, y: 24));
         var button = Ui.Button(Tone.Gold, Size, Size).Named("sail")
-            .With(icon, Ui.Text(size: 36).Says("UI.Sea.Sail").Centred(Anchor.Bottom, y: 24), badge);
+            .With(icon, Ui.Text(size: 36).Says("UI.Sea.Sail").Within(Size - 28, 44).Centred(Anchor.Bottom, y: 24), badge);
         var corner = Ui.Group("sail corner", Size, Size).Pinned(Anchor.BottomRight, -20, 150).With(new KeepClear(), rays, button);
         return Ui.Layer("sailing").With(corner, new SailingButtonHUD
         {

@@ -66,12 +66,12 @@ public static class TraderLabel
         trade.With(finger);
 
         var inProgress = Ui.Layer("in progress").With(
-            Ui.Bar(Tone.Gold, 330, 60).Pinned(Anchor.Left, 126).With(Ui.Text(size: 36).As(out var timer)).As(out var bar),
+            Ui.Bar(Tone.Gold, 310, 60).Pinned(Anchor.Left, 126).With(Ui.Text(size: 36).As(out var timer)).As(out var bar),
             Buttons(Ui.VideoButton(Ui.Text(size: 34).Says("UI.Trader.Skip"), 220, ButtonHeight)
                 .Named("skip trade").As(out var skip)));
 
         var completed = Ui.Layer("completed").With(Buttons(
-            Ui.Button(Tone.Green, Ui.Text().As(out var caption), 370, ButtonHeight).Named("collect").As(out var collect),
+            Ui.Button(Tone.Green, Ui.Text().As(out var caption), 350, ButtonHeight).Named("collect").As(out var collect),
             Ui.VideoButton(Ui.Text($"×{TraderOrderLabel.VideoFactor}"), 186, ButtonHeight)
                 .Named("collect double").As(out var twice)));
 

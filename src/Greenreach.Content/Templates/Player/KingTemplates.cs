@@ -29,7 +29,7 @@ public static class KingTemplates
         var animator = model.Require<Animator>();
         model.FindInTree(Rig.Back)!.With(new BackLoad());
         return new SceneObject("king") { Layer = Layers.King }.With(
-            model,
+            model.With(new AboveTheFray()),
             new Body { Mass = 20, Bounce = 0 },
             new CapsuleCollider(Radius, height: 3),
             Mover(animator, speed, turnRate),

@@ -66,8 +66,17 @@ public static class KeyGarden
             .With([.. places, new KeySpawnController { KeyTemplateId = Key, KeySpawns = [new(places)] }]);
     }
 
+    // It lies in an opening of the wall, where a gate may come to stand in front of it.
+    private static SceneObject KeyModel()
+    {
+        var model = LockedGarden.Key().Scaled(1.2f);
+        foreach (var part in model.GetAllInTree<MeshView>())
+            part.Nearer = 3;
+        return model;
+    }
+
     private static SceneObject LyingKey() => new SceneObject("key") { Layer = Layers.KingZone }.With(
-        LockedGarden.Key().Scaled(1.2f),
+        KeyModel(),
         new CapsuleCollider(radius: 0.8f, height: 4) { IsTrigger = true },
         new UniqueID(KeyId),
         new CircleInclusionHighlightController { DialogId = DefenceStory.Key, ZoomDuration = 0.5f },
