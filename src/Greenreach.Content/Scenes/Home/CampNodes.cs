@@ -19,7 +19,7 @@ public static class CampNodes
 
     private static readonly Clearings PadNames = new(
         CampPlan.Sites.Select(site => site.OrderBox).Concat(CampPlan.Walls.Select(wall => wall.OrderBox))
-            .Select(pad => new Plot(pad + OrderPad.NamePlace, new(3, 0.8f))));
+            .Select(pad => new Plot(pad + OrderPad.NamePlace, new(4.5f, 0.8f))));
 
     private static readonly Patch[] Patches =
     [

@@ -42,7 +42,9 @@ public static class HomeIsland
         Districts = [Green, Woods, Farmland, Moor, Glade, OldKingdom, Meadows, Marsh],
         Roads = CampLand.Roads,
         Plazas = [CampLand.Plaza, HomeLandmarks.Temple, HomeLandmarks.StoneCircle, HomeLandmarks.FishersSquare],
-        Yards = [.. CampPlan.Sites.Except([CampPlan.Keep]).Select(Yard)],
+
+        // The keep has its plaza, and a beacon burns away, which would leave its yard as a bald patch.
+        Yards = [.. CampPlan.Sites.Except([CampPlan.Keep, .. CampPlan.Beacons]).Select(Yard)],
         Beds =
         [
             .. CampNodes.All.Select(node => (Plot.Round(node.Position, 2.6f), Floor(node.Kind))),

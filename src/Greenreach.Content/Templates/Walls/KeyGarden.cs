@@ -71,7 +71,7 @@ public static class KeyGarden
     {
         var model = LockedGarden.Key().Scaled(1.2f);
         foreach (var part in model.GetAllInTree<MeshView>())
-            part.Nearer = 3;
+            part.Nearer = 6;
         return model;
     }
 
