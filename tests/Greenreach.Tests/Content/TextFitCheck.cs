@@ -3,6 +3,7 @@ using Greenreach.Content.Screens;
 using Greenreach.Desktop.Rendering.UI;
 using Greenreach.Game.World.Dialogs;
 using Greenreach.Game.World.Missions;
+using static Greenreach.Game.World.Missions.MainTaskTexts;
 
 namespace Greenreach.Tests.Content;
 
@@ -42,9 +43,9 @@ public sealed class TextFitCheck : IDisposable
 
         Faults.None(
         [
-            .. Misfits(card.Description, tasks, task => MainTaskTexts.GetTaskTypeDescription(task.taskType, task.targetValue, task.targetId)),
-            .. Misfits(card.Amount, tasks, task => MainTaskTexts.GetTaskAmountDescription(task.taskType, task.targetValue, task.targetValue)),
-            .. Misfits(hint, tasks, task => MainTaskTexts.GetHint(task.taskType) ?? ""),
+            .. Misfits(card.Description, tasks, task => GetTaskTypeDescription(task.taskType, task.targetValue, task.targetId)),
+            .. Misfits(card.Amount, tasks, task => GetTaskAmountDescription(task.taskType, task.targetValue, task.targetValue)),
+            .. Misfits(hint, tasks, task => GetHint(task.taskType) ?? ""),
         ]);
     }
 
