@@ -25,8 +25,9 @@ public static class BoosterHud
 
     private static SceneObject Overlay() => Ui.Group("booster overlay").Centred(Anchor.Centre, y: 390).With(
         Ui.Rays(440, Palette.Lamplight.WithAlpha(0.8f)),
-        Ui.Icon(null, 190).As(out var back),
+        Ui.Icon(null, 190).With(new KeepClear()).As(out var back),
         Ui.Icon(null, 156).Centred(Anchor.Centre, y: 4).As(out var picture),
-        Ui.Row(0, Ui.Text(size: 36).As(out var description)).Backed(Theme.Plaque, 28, 14).Pinned(Anchor.Top, y: -108),
+        Ui.Row(0, Ui.Text(size: 36).As(out var description)).Backed(Theme.Plaque, 28, 14).Pinned(Anchor.Top, y: -108)
+            .With(new KeepClear()),
         new ActiveBoosterOverlay { BackIcon = back, Icon = picture, Description = description });
 }

@@ -6,9 +6,10 @@ public static class Popups
 {
     public static SceneObject Message()
     {
-        var (title, text) = (Ui.Text(), Sentence());
+        var (title, text, meaning) = (Ui.Text(), Sentence(), Sentence());
         var confirm = Ui.Button(Tone.Green, Ui.Text("OK", Theme.LargeText)).Named("confirm");
-        var modal = Ui.Modal("modal", Ui.Window(Tone.Gold, title, close: null, text, confirm));
+        var modal = Ui.Modal("modal", Ui.Window(Tone.Gold, title, close: null, text, meaning, confirm))
+            .With(new Gloss { Message = text, Meaning = meaning });
         return Ui.Layer("message popup").With(
             modal, new ConfirmationPanel { Container = modal, Title = title, Description = text, ConfirmationButton = confirm });
     }

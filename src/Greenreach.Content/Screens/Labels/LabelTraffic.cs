@@ -46,6 +46,13 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
 
     private void Place(GiveWay label)
     {
+        // Its object has left the screen, and it would seem to belong to another.
+        if (label.Foot is not { X: > 0 and < Screen.Width, Y: > 0 })
+        {
+            label.Hide();
+            return;
+        }
+
         var isNeeded = label == Labels[0] && label.Manners == Manners.Card && FromMiddle(label) < AtHand;
         var shift = space.BestShift(label.Home, (isNeeded ? Manners.CardAtHand : label.Manners).Reach, label.Shift);
         var area = label.Home.Moved(shift);
