@@ -19,10 +19,13 @@ public sealed class CombatScene
 {
     private CombatScene(RoguelikeCombatController battle) => Battle = battle;
 
-    /// <summary>Won by kills instead of the clock: the dungeon and the portal.</summary>
-    public bool IsDungeon => Battle is DungeonRoguelikeCombatController;
+    private static Arena HuntingGround =>
+        RoguelikeCombatController.ModeId == RoguelikeCombatController.PortalMode ? Depths.Rift : Depths.Vault;
 
     private RoguelikeCombatController Battle { get; }
+
+    /// <summary>Won by kills instead of the clock: the dungeon and the portal.</summary>
+    private bool IsDungeon => Battle is DungeonRoguelikeCombatController;
 
     private BattleScreens Screens => field ??= new BattleScreens(IsDungeon);
 
@@ -37,7 +40,7 @@ public sealed class CombatScene
     {
         SpawnEnemiesInsideCircle = true,
         Environment = Arena.Torches(),
-        CombatEnvironment = [new((RoguelikeCombatController.ModeId == RoguelikeCombatController.PortalMode ? Depths.Rift : Depths.Vault).Build())],
+        CombatEnvironment = [new(HuntingGround.Build())],
     }).Build();
 
     private static SceneObject KingSpawner()

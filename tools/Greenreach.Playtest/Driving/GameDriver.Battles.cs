@@ -7,8 +7,7 @@ namespace Greenreach.Playtest.Driving;
 // Short cuts into a battle, past the gates and what they cost: for tests and pictures, never for the bot.
 public partial class GameDriver
 {
-    public RoguelikeCombatController Battle =>
-        RoguelikeCombatController.Instance ?? throw new InvalidOperationException($"{Scene.Name} has no battle.");
+    public RoguelikeCombatController Battle => RoguelikeCombatController.Required;
 
     /// <summary>Starts the app in a level of the campaign, for a player who has just opened it and knows how battles go.</summary>
     public GameDriver StartInBattle(int level, Action<Database>? arrange = null) => StartAtLevel(UnlockLevelOf(level), save =>

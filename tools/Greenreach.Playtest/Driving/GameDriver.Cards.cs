@@ -6,11 +6,9 @@ namespace Greenreach.Playtest.Driving;
 // Answers the panels of a battle, through the pointer only.
 public partial class GameDriver
 {
-    public static CombatAbilitySelectionPanelController CardPanel =>
-        CombatAbilitySelectionPanelController.Instance ?? throw new InvalidOperationException($"{Scene.Name} deals no cards.");
+    public static CombatAbilitySelectionPanelController CardPanel => CombatAbilitySelectionPanelController.Required;
 
-    public static CombatPanelsController Overlays =>
-        CombatPanelsController.Instance ?? throw new InvalidOperationException($"{Scene.Name} has no battle overlays.");
+    public static CombatPanelsController Overlays => CombatPanelsController.Required;
 
     /// <summary>A level-up waits for its card to be picked.</summary>
     public static bool AreCardsDealt => CombatAbilitySelectionPanelController.Instance?.IsOpen() == true;

@@ -58,7 +58,8 @@ public sealed record Arena(Island Island, Light Light)
     public static IEnumerable<(Plot, Color)> Patches(Color color, int count, int seed)
     {
         var chance = new Rng(seed);
-        return Enumerable.Range(0, count).Select(_ => (Plot.Round(chance.InsideCircle().OnGround() * Radius, chance.Range(2.5f, 5)), color));
+        return Enumerable.Range(0, count)
+            .Select(_ => (Plot.Round(chance.InsideCircle().OnGround() * Radius, chance.Range(2.5f, 5)), color));
     }
 
     public SceneObject Build() => Island.Build().With(new Daylight(Light)).Hidden();

@@ -46,7 +46,8 @@ internal static class ArenaScenery
 
     public static Ornament FrozenTuft { get; } = Plant(Flora.Tuft(2).Painted(Color.Hex(0x7FA9B8)).Fading(Snow), radius: 0.4f);
 
-    public static Ornament RiftTuft { get; } = Plant(Flora.Tuft(2).Painted(Color.Hex(0x23627A)).Fading(Color.Hex(0x58B8B0)), radius: 0.4f);
+    public static Ornament RiftTuft { get; } =
+        Plant(Flora.Tuft(2).Painted(Color.Hex(0x23627A)).Fading(Color.Hex(0x58B8B0)), radius: 0.4f);
 
     public static Ornament IceSpire { get; } = Solid(Spire(Ice), radius: 0.9f);
 

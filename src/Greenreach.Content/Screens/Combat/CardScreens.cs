@@ -55,7 +55,7 @@ public static class CardScreens
             AbilityComponentPrefab = AbilityCard.Build,
             AbilityComponentParent = hand,
             CloseButton = decline,
-            TakeAllButton = video,
+            TakeAllRVButton = video,
             HCButton = gems,
             TakeAllHCPrice = price,
             HCtext = wallet,

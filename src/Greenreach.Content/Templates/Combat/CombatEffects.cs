@@ -20,7 +20,12 @@ public static class CombatEffects
             Fx.Ripple(Palette.Gold, diameter: 14).At(0, -2, 0),
         ]),
         Fx.Pooled(EffectIds.KillSplatter, () => [Splatter()]),
-        Fx.Pooled(EffectIds.AbilityRay, () => [Fx.Ripple(Palette.Gold, diameter: 11), Rays(), Fx.Stars(Palette.Lamplight, radius: 1.5f)]),
+        Fx.Pooled(EffectIds.AbilityRay, () =>
+        [
+            Fx.Ripple(Palette.Gold, diameter: 11),
+            Rays(),
+            Fx.Stars(Palette.Lamplight, radius: 1.5f),
+        ]),
         new(EffectIds.PassiveHealing, () => new SceneObject("healing").With(HealingMotes().At(0, 0.8f, 0))),
     ];
 

@@ -7,7 +7,7 @@ using Greenreach.Game.Combat.Run;
 
 namespace Greenreach.Content.Templates.Combat;
 
-/// <summary>The horde, with its strength before a battle's row scales it. The sheets name each kind as "combat_" and its look.</summary>
+/// <summary>The horde, before a battle's row scales it. The sheets name each kind as "combat_" and its look.</summary>
 public static class CombatFoes
 {
     // Smaller than on the island, so that a crowd leaves room to run and an elite towers over it.
@@ -55,7 +55,14 @@ public static class CombatFoes
             new FoeBearing { Animator = animator },
             health >= LeastHealthForABar ? HealthBars.Over(HealthBars.Foe, look.Height * size) : null,
             isElite ? null : Lifetime(),
-            new NPCEnemyRoguelikeController { IsElite = isElite, Damage = damage, AttackDelay = 1, AttackTrigger = Cue.Attack });
+            new NPCEnemyRoguelikeController
+            {
+                IsElite = isElite,
+                Damage = damage,
+                AttackDelay = 1,
+                AttackTrigger = Cue.Attack,
+                AttackSFX = isElite ? Sfx.Growl : "",
+            });
     });
 
     private static HPController Life(int health, bool isElite) => new()

@@ -36,7 +36,9 @@ public static class CombatPickups
             Lathe(color.Darker(0.25f), 5, (0, 0), (0.5f, 0.6f)),
             Lathe(color, 5, (0.5f, 0.6f), (0.26f, 0.98f)),
             Lathe(color.Lighter(0.7f), 5, (0.26f, 0.98f), (0, 1.04f))).Scaled(size).At(0, 0.1f, 0).Build();
-        return new(id, () => new SceneObject(id).With(new MeshView(gem) { Material = Material.Actor, CastsShadow = false }, new CombatXP()));
+        return new(id, () => new SceneObject(id).With(
+            new MeshView(gem) { Material = Material.Actor, CastsShadow = false },
+            new CombatXP()));
     }
 
     private static SceneObject Pickup(string id, Component rule, SceneObject model, Color glow) =>
@@ -50,7 +52,7 @@ public static class CombatPickups
     private static MeshBuilder Horseshoe()
     {
         const int pieces = 6;
-        static Vector3 Bend(int i) => Turn.Direction(90 + 180f * i / pieces) is var way ? new Vector3(way.X, way.Z, 0) * 0.75f : default;
+        static Vector3 Bend(int i) => new Vector3(0.75f, 0, 0).Rotated(Turn.Of(roll: -180f * i / pieces));
         return Group(
             Each(pieces, i => Tube(Bend(i), Bend(i + 1), 0.36f, Palette.RoyalRed, sides: 6)),
             Group(Cylinder(0.36f, 0.6f, Palette.RoyalRed, sides: 6), Cylinder(0.38f, 0.5f, Palette.Snow, sides: 6).At(0, 0.6f, 0))

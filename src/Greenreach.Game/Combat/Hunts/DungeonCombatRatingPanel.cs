@@ -41,12 +41,9 @@ public sealed class DungeonCombatRatingPanel : GamePanelController<DungeonCombat
         {
             StarVFX[index].SetActive(false);
             star.SetActive(index < earned.Count);
-            if (star.IsActiveSelf)
-                Grow(star, step: index + 1).OnStart(() => Celebrate(StarVFX[index]));
         }
 
-        foreach (var (index, widget) in Rewards.Widgets.Index())
-            Grow(widget, step: index + 1.5f);
+        PlayAnimation(Stars.Take(earned.Count), Rewards.Widgets);
     }
 
     private static void Celebrate(SceneObject effect)
@@ -60,6 +57,14 @@ public sealed class DungeonCombatRatingPanel : GamePanelController<DungeonCombat
     {
         if (overlay is CombatPanelsController.Type.Win or CombatPanelsController.Type.Lose)
             Display();
+    }
+
+    private void PlayAnimation(IEnumerable<SceneObject> stars, IEnumerable<SceneObject> rewardWidgets)
+    {
+        foreach (var (index, star) in stars.Index())
+            Grow(star, step: index + 1).OnStart(() => Celebrate(StarVFX[index]));
+        foreach (var (index, widget) in rewardWidgets.Index())
+            Grow(widget, step: index + 1.5f);
     }
 
     private Tween Grow(SceneObject part, float step) =>

@@ -1,16 +1,11 @@
 using Greenreach.Game.Combat.Run;
-using Greenreach.Game.Combat.Weapons;
 
 namespace Greenreach.Game.Combat.Panels;
 
 /// <summary>Look-ups that the cards, the slots and their panels share.</summary>
 internal static class Abilities
 {
-    public static RoguelikeCombatController Battle =>
-        RoguelikeCombatController.Instance ?? throw new InvalidOperationException($"{Scene.Name} has no battle.");
-
-    public static CombatWeaponController WeaponOf(CombatWeaponType type) =>
-        GameConfig.Instance.CombatWeaponControllers.First(weapon => weapon.Type == type);
+    public static RoguelikeCombatController Battle => RoguelikeCombatController.Required;
 
     public static bool IsTopLevel(this CombatWeaponData row) =>
         DataLoader.Instance.GetCombatWeaponData(row.type, row.level + 1) is null;

@@ -32,11 +32,15 @@ public static class AbilityTexts
     private static string? Gain(string key, float gain, float old) =>
         gain > 0 && old > 0 ? Count(key, ConversionUtils.MRound(Percent(gain / old), PercentStep)) : null;
 
-    private static string? Share(string key, float share) => share > 0 ? Localized.Text(key, Percent(share)) : null;
+    private static string? Share(string key, float share) => share > 0 ? GetText(key, Percent(share)) : null;
 
-    private static string? Count(string key, int count) => count > 0 ? Localized.Text(key, count) : null;
+    private static string? Count(string key, int count) => count > 0 ? GetText(key, count) : null;
 
     private static int Percent(float share) => (int)(share * 100);
 
-    private static string Join(params string?[] parts) => string.Join(Localized.Text("Ability.Generic.And"), parts.OfType<string>());
+    private static string Join(params string?[] parts) => string.Join(AndString(), parts.OfType<string>());
+
+    private static string GetText(string key, int number) => Localized.Text(key, number);
+
+    private static string AndString() => Localized.Text("Ability.Generic.And");
 }

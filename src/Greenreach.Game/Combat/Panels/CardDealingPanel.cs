@@ -20,15 +20,15 @@ public abstract class CardDealingPanel<T> : GamePanelController<T>
     /// <summary>The player's gems.</summary>
     public required Label HCtext { get; init; }
 
-    /// <summary>Takes all for a video.</summary>
-    public required Button TakeAllButton { get; init; }
-
     /// <summary>Takes all for gems.</summary>
     public required Button HCButton { get; init; }
 
     public required Label TakeAllHCPrice { get; init; }
 
     public IReadOnlyList<CombatAbilityComponent> Cards => combatAbilityComponents;
+
+    /// <summary>Takes all for a video.</summary>
+    protected abstract Button VideoButton { get; }
 
     /// <summary>Names taking all, as a video and as a payment.</summary>
     protected abstract string TakeAllPlacement { get; }
@@ -47,7 +47,7 @@ public abstract class CardDealingPanel<T> : GamePanelController<T>
     protected override void InitPanel()
     {
         HeldAmount.ShowGemsOn(HCtext);
-        TakeAllButton.Clicked.Listen(this, OnTakeAll);
+        VideoButton.Clicked.Listen(this, OnTakeAll);
         HCButton.Clicked.Listen(this, OnHCTakeAll);
     }
 
@@ -97,7 +97,8 @@ public abstract class CardDealingPanel<T> : GamePanelController<T>
 
     private void UpdateTakeAllButton()
     {
-        BattleOffers.ShowOneOf(TakeAllButton, HCButton, takeAllCount < GameConfig.Instance.CombatRVTakeAllCount, TakeAllPlacement);
+        var offersVideo = takeAllCount < GameConfig.Instance.CombatRVTakeAllCount;
+        BattleOffers.ShowOneOf(VideoButton, HCButton, offersVideo, TakeAllPlacement);
         TakeAllHCPrice.Text = $"{GetTakeAllHCCost()}";
     }
 

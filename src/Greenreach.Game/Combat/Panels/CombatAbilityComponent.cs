@@ -1,3 +1,5 @@
+using Greenreach.Game.Combat.Weapons;
+
 namespace Greenreach.Game.Combat.Panels;
 
 /// <summary>A card: a new weapon, the next level of one held, or a tome.</summary>
@@ -29,7 +31,7 @@ public sealed class CombatAbilityComponent : Component
 
     public void Init(CombatWeaponData row, bool interactable)
     {
-        var weapon = Abilities.WeaponOf(row.type);
+        var weapon = CombatWeaponController.Of(row.type);
         (CombatWeaponData, SelectButton.Interactable) = (row, interactable);
         (Icon.Sprite, Name.Text) = (weapon.Icon, Localized.Text(weapon.Name));
         Description.Text = row.level == 0 ? Localized.Text(weapon.Description) : AbilityTexts.GetCombatWeaponUpgradeDescription(row);

@@ -11,6 +11,10 @@ public sealed class CombatAbilitySelectionPanelController : CardDealingPanel<Com
 
     public required Button ReshuffleButton { get; init; }
 
+    public required Button TakeAllButton { get; init; }
+
+    protected override Button VideoButton => TakeAllButton;
+
     protected override string TakeAllPlacement => "combat_take_all";
 
     protected override bool CanPickOne => true;
@@ -31,5 +35,7 @@ public sealed class CombatAbilitySelectionPanelController : CardDealingPanel<Com
         Outside.Publisher.RewardedAdOffered(ShufflePlacement);
     }
 
-    private void OnReshuffle() => BattleOffers.PlayVideo(ShufflePlacement, BuildAbilitySelection);
+    private void OnReshuffle() => BattleOffers.PlayVideo(ShufflePlacement, OnReshuffleComplete);
+
+    private void OnReshuffleComplete() => BuildAbilitySelection();
 }

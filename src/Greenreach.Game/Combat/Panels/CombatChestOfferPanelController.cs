@@ -7,6 +7,10 @@ public sealed class CombatChestOfferPanelController : CardDealingPanel<CombatChe
 {
     public required Button CloseButton { get; init; }
 
+    public required Button TakeAllRVButton { get; init; }
+
+    protected override Button VideoButton => TakeAllRVButton;
+
     protected override string TakeAllPlacement => "combat_chest_take_all";
 
     protected override bool CanPickOne => false;

@@ -1,3 +1,5 @@
+using Greenreach.Game.Combat.Weapons;
+
 namespace Greenreach.Game.Combat.Panels;
 
 /// <summary>Before a level that opens a weapon, offers that weapon at once and a few levels up, for a video.</summary>
@@ -36,7 +38,7 @@ public sealed class CombatNewAbilityPanelController : GamePanelController<Combat
 
     protected override void DisplayInternal()
     {
-        var weapon = Abilities.WeaponOf(Unlocked);
+        var weapon = CombatWeaponController.Of(Unlocked);
         (Icon.Sprite, Name.Text, Description.Text) = (weapon.Icon, Localized.Text(weapon.Name), Localized.Text(weapon.Description));
         Level.Text = $"{GameConfig.Instance.CombatNewAbilityOfferLevel + 1}";
     }

@@ -1,3 +1,5 @@
+using Greenreach.Game.Combat.Weapons;
+
 namespace Greenreach.Game.Combat.Panels;
 
 /// <summary>One weapon of the offer before a battle.</summary>
@@ -15,16 +17,17 @@ public sealed class CombatStartOfferAbilityComponent : Component
 
     public void Init(CombatWeaponData row)
     {
-        var weapon = Abilities.WeaponOf(row.type);
+        var weapon = CombatWeaponController.Of(row.type);
         (CombatWeaponData, Icon.Sprite, Name.Text) = (row, weapon.Icon, Localized.Text(weapon.Name));
         Level.Text = $"{GameConfig.Instance.CombatStartOfferAbilityLevel + 1}";
-        RVButton.Clicked.Listen(this, () =>
-            BattleOffers.PlayVideo(CombatStartOfferPanelController.Placement, () => OnRVComplete(row.type)));
+        RVButton.Clicked.Listen(this, OnRV);
     }
 
-    private static void OnRVComplete(CombatWeaponType type)
+    private void OnRV() => BattleOffers.PlayVideo(CombatStartOfferPanelController.Placement, OnRVComplete);
+
+    private void OnRVComplete()
     {
-        Abilities.Battle.AddCombatWeaponController(type, GameConfig.Instance.CombatStartOfferAbilityLevel);
+        Abilities.Battle.AddCombatWeaponController(CombatWeaponData!.type, GameConfig.Instance.CombatStartOfferAbilityLevel);
         CombatStartOfferPanelController.Instance?.Close();
         Abilities.Battle.AnimateSkillCollection(callback: null);
     }

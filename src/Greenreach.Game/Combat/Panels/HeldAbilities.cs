@@ -14,23 +14,31 @@ public sealed class HeldAbilities : Component
     public void BuildActiveAbilities()
     {
         var (weapons, tomes) = (Abilities.Battle.GetActiveCombatWeaponControllers(), Abilities.Battle.GetActiveCombatTomes());
-        Fill(WeaponAbilityComponentParent, weapons, (slot, weapon) => slot.Init(weapon), (slot, index) => slot.InitWeapon(index));
-        Fill(TomesAbilityComponentParent, tomes, (slot, tome) => slot.Init(tome), (slot, index) => slot.InitTome(index));
+        WeaponAbilityComponentParent.DestroyChildren();
+        TomesAbilityComponentParent.DestroyChildren();
+        for (var slot = 0; slot < GameConfig.Instance.CombatMaxAbilities; slot++)
+        {
+            if (slot < weapons.Count)
+                SpawnActiveAbilityComponent(WeaponAbilityComponentParent).Init(weapons[slot]);
+            else
+                SpawnEmptyAbilityComponent(WeaponAbilityComponentParent, slot, isWeapon: true);
+
+            if (slot < tomes.Count)
+                SpawnActiveAbilityComponent(TomesAbilityComponentParent).Init(tomes[slot]);
+            else
+                SpawnEmptyAbilityComponent(TomesAbilityComponentParent, slot, isWeapon: false);
+        }
     }
 
-    private void Fill<T>(
-        SceneObject row,
-        IReadOnlyList<T> held,
-        Action<ActiveAbilityComponent, T> showHeld,
-        Action<EmptyAbilityComponent, int> showEmpty)
+    private ActiveAbilityComponent SpawnActiveAbilityComponent(SceneObject parent) =>
+        ActiveAbilityComponentPrefab.Spawn(parent).Require<ActiveAbilityComponent>();
+
+    private void SpawnEmptyAbilityComponent(SceneObject parent, int slotIndex, bool isWeapon)
     {
-        row.DestroyChildren();
-        for (var index = 0; index < GameConfig.Instance.CombatMaxAbilities; index++)
-        {
-            if (index < held.Count)
-                showHeld(ActiveAbilityComponentPrefab.Spawn(row).Require<ActiveAbilityComponent>(), held[index]);
-            else
-                showEmpty(EmptyAbilityComponentPrefab.Spawn(row).Require<EmptyAbilityComponent>(), index);
-        }
+        var slot = EmptyAbilityComponentPrefab.Spawn(parent).Require<EmptyAbilityComponent>();
+        if (isWeapon)
+            slot.InitWeapon(slotIndex);
+        else
+            slot.InitTome(slotIndex);
     }
 }

@@ -4,7 +4,7 @@ using HandBack = Greenreach.Game.Combat.Campaign.RoguelikeCombatCampRewardHandle
 
 namespace Greenreach.Game.Combat.Run;
 
-/// <summary>A battle in the dungeon or beyond the portal: won by kills instead of the clock, and paid in part even when lost.</summary>
+/// <summary>A battle in the dungeon or beyond the portal: won by kills, not by the clock, and paid in part even when lost.</summary>
 public sealed class DungeonRoguelikeCombatController : RoguelikeCombatController
 {
     private const int NoSpawns = -1;
@@ -14,7 +14,11 @@ public sealed class DungeonRoguelikeCombatController : RoguelikeCombatController
     private int bestRunKillCount;
 
     /// <summary>The battle to fight, set before the scene loads.</summary>
-    public static DungeonLevelData? DungeonLevelData { get => PerApp.Get<Choice>().Row; set => PerApp.Get<Choice>().Row = value; }
+    public static DungeonLevelData? DungeonLevelData
+    {
+        get => PerApp.Get<Choice>().Row;
+        set => PerApp.Get<Choice>().Row = value;
+    }
 
     private static DungeonLevelData Hunt => DungeonLevelData ?? throw new InvalidOperationException("No dungeon has been chosen.");
 

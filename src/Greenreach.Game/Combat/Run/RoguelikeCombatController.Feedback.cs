@@ -28,7 +28,7 @@ public partial class RoguelikeCombatController
         }
     }
 
-    /// <summary>Celebrates a card that was taken, gives the king back to the player, and calls back if the battle is still on.</summary>
+    /// <summary>Celebrates a new power, gives the king back to the player, and calls back if the battle is still on.</summary>
     public void AnimateSkillCollection(Action? callback)
     {
         if (PlayerController.Instance is { } king)

@@ -94,9 +94,11 @@ public partial class RoguelikeCombatController
             collectingXP.RemoveAt(i--);
             AudioController.Instance.Play2DAudioClip(OrbSound, rangePitch: true);
             OnCollectXP(orb.GetXP() * XpMult);
-            pooledXPs.Put(orb.GetIndex(), orb);
+            PoolXP(orb);
         }
     }
+
+    private void PoolXP(CombatXP orb) => pooledXPs.Put(orb.GetIndex(), orb);
 
     private void UpdatePickups()
     {

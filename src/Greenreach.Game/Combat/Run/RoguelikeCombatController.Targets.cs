@@ -22,8 +22,8 @@ public partial class RoguelikeCombatController
         return PickFrom(inRange);
     }
 
-    public NPCEnemyRoguelikeController? GetEnemyInRangeToPlayer(float range, IReadOnlyList<NPCEnemyRoguelikeController>? ignore = null) =>
-        GetEnemyInRange(KingPosition, range, ignore);
+    public NPCEnemyRoguelikeController? GetEnemyInRangeToPlayer(
+        float range, IReadOnlyList<NPCEnemyRoguelikeController>? ignore = null) => GetEnemyInRange(KingPosition, range, ignore);
 
     /// <summary>Among those in view.</summary>
     public NPCEnemyRoguelikeController? GetClosestEnemy(Vector3 position, IReadOnlyList<NPCEnemyRoguelikeController>? ignore = null)

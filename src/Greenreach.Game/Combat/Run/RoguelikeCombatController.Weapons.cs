@@ -18,18 +18,20 @@ public partial class RoguelikeCombatController
     /// <summary>The next level of each weapon held, then as many new weapons, by chance, as there are free slots.</summary>
     public List<CombatWeaponData> GetRandomCombatWeaponControllers(int maxActive)
     {
-        var data = DataLoader.Instance;
-        var upgrades = activeCombatWeaponControllers.Select(held => data.GetCombatWeaponData(held.Type, held.CombatWeaponData.level + 1));
-        var others = Config.CombatWeaponControllers.Select(weapon => weapon.Type)
-            .Where(type => !HasCombatWeapon(type) && data.IsWeaponUnlocked(type, GetCurrentCombatLevel()));
-        var novelties = Draw(others, maxActive - activeCombatWeaponControllers.Count).Select(type => data.GetCombatWeaponData(type, 0));
+        var sheets = DataLoader.Instance;
+        var upgrades = activeCombatWeaponControllers
+            .Select(held => sheets.GetCombatWeaponData(held.Type, held.CombatWeaponData.level + 1));
+        var others = Config.CombatWeaponControllers
+            .Where(weapon => !HasCombatWeapon(weapon.Type) && sheets.IsWeaponUnlocked(weapon.Type, GetCurrentCombatLevel()));
+        var novelties = Draw(others, maxActive - activeCombatWeaponControllers.Count)
+            .Select(weapon => sheets.GetCombatWeaponData(weapon.Type, 0));
         return [.. upgrades.Concat(novelties).OfType<CombatWeaponData>()];
     }
 
     /// <summary>Takes the weapon up at that level, or brings the one held to it.</summary>
     public void AddCombatWeaponController(CombatWeaponType type, int level)
     {
-        var (weapon, isHeld) = (Config.CombatWeaponControllers.First(weapon => weapon.Type == type), HasCombatWeapon(type));
+        var (weapon, isHeld) = (CombatWeaponController.Of(type), HasCombatWeapon(type));
         weapon.Init(level, forceRefresh: isHeld);
         if (!isHeld)
             activeCombatWeaponControllers.Add(weapon);

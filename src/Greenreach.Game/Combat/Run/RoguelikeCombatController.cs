@@ -6,7 +6,7 @@ using Greenreach.Game.Combat.Panels;
 
 namespace Greenreach.Game.Combat.Run;
 
-/// <summary>One battle, from its first frame to the way back to the camp: its clock, its horde and what the king gains in it.</summary>
+/// <summary>One battle, up to the way back to the camp: its clock, its horde and what the king gains in it.</summary>
 public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatController>
 {
     public const string SagaMode = "saga_combat";
@@ -42,6 +42,11 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
     /// <summary>The looks of the arena, of which the battle's row names one.</summary>
     public IReadOnlyList<CombatEnviroment> CombatEnvironment { get; init; } = [];
 
+    /// <summary>A tour, a dialog or a panel has the player's attention, or there is no living king to fight on.</summary>
+    internal static bool IsInterrupted =>
+        CameraHighlightController.HoldsStill || SceneCacheController.IsAnyPanelOpen
+        || PlayerController.Instance?.HPController.IsDead() != false;
+
     protected static CombatLevelData Level => CombatLevelData ?? throw new InvalidOperationException("No battle has been chosen.");
 
     private static RunNotes Notes => PerApp.Get<RunNotes>();
@@ -71,7 +76,10 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
     {
         // The debug console loads the scene without choosing a battle.
         if (CombatLevelData is null)
-            (CombatLevelData, ModeId) = (DataLoader.Instance.GetCombatLevelData(SceneCacheController.RogueliteCombatLevelIndex), SagaMode);
+        {
+            CombatLevelData = DataLoader.Instance.GetCombatLevelData(SceneCacheController.RogueliteCombatLevelIndex);
+            ModeId = SagaMode;
+        }
 
         SetCombatLevelData(Level);
         ShowEnvironment();
@@ -123,8 +131,7 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
 
     private void UpdateCombatLevel()
     {
-        if (CameraHighlightController.HoldsStill || SceneCacheController.IsAnyPanelOpen
-            || PlayerController.Instance is not { } king || king.HPController.IsDead())
+        if (IsInterrupted || LoadingScreen.Instance?.IsActive() == true)
             return;
 
         if (!IsLevelTimerOut())
@@ -133,7 +140,7 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
             UpdateEnemySpawn();
         }
 
-        HealPlayer(king);
+        HealPlayer(PlayerController.Required);
         UpdateXPCollection();
         if (!IsLevelCompleted())
             UpdatePickups();

@@ -1,18 +1,11 @@
 using Greenreach.Game.Camp.Actors;
-using Greenreach.Game.Camp.King;
 using Greenreach.Game.Combat.Run;
 
 namespace Greenreach.Game.Combat.Weapons;
 
-/// <summary>What weapons and their projectiles share: the battle, the king, and how enemies are found and hurt.</summary>
+/// <summary>How weapons and their projectiles find enemies and hurt them.</summary>
 internal static class Battlefield
 {
-    public static RoguelikeCombatController Battle =>
-        RoguelikeCombatController.Instance ?? throw new InvalidOperationException("Weapons work only in a battle.");
-
-    public static SceneObject King =>
-        PlayerController.Instance?.Owner ?? throw new InvalidOperationException("Weapons work only for a king.");
-
     /// <summary>The list is good until the next search.</summary>
     public static List<Collider> EnemiesAround(Vector3 centre, float radius)
     {
@@ -34,7 +27,7 @@ internal static class Battlefield
 
     public static void Strike(HPController target, CombatWeaponData weapon, SceneObject source)
     {
-        var battle = Battle;
+        var battle = RoguelikeCombatController.Required;
         var damage = (int)(weapon.damage * battle.DamageMult);
         battle.SpawnDamageFloatingText(damage, target.Position);
         target.Hit(damage, source);

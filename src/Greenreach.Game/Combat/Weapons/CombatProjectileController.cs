@@ -23,7 +23,7 @@ public abstract class CombatProjectileController : Component
     /// <summary>On an object of its own, which outlives the projectile until it has faded.</summary>
     public Trail? Trail { get; init; }
 
-    protected static RoguelikeCombatController Battle => Battlefield.Battle;
+    protected static RoguelikeCombatController Battle => RoguelikeCombatController.Required;
 
     /// <summary>The weapon's row at the launch: a later upgrade does not reach it.</summary>
     protected CombatWeaponData CombatWeaponData { get; private set; } = null!;

@@ -1,5 +1,4 @@
 using Greenreach.Game.Camp.King;
-using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.Combat.Run;
 
 namespace Greenreach.Game.Combat.Weapons;
@@ -35,9 +34,9 @@ public abstract class CombatWeaponController : ConfigAsset
     /// <summary>The row of the level at which it is held.</summary>
     public CombatWeaponData CombatWeaponData { get => field ?? RowOf(0); set; }
 
-    protected static RoguelikeCombatController Battle => Battlefield.Battle;
+    protected static RoguelikeCombatController Battle => RoguelikeCombatController.Required;
 
-    protected static SceneObject King => Battlefield.King;
+    protected static SceneObject King => PlayerController.Required.Owner;
 
     /// <summary>Where most projectiles set out from.</summary>
     protected static Vector3 Muzzle => King.Position + Vector3.UnitY;
@@ -48,8 +47,11 @@ public abstract class CombatWeaponController : ConfigAsset
 
     protected float Radius => CombatWeaponData.AoE * Battle.AoEMult;
 
-    private static bool MustHalt => CameraHighlightController.HoldsStill || SceneCacheController.IsAnyPanelOpen
-        || PlayerController.Instance?.HPController.IsDead() != false || Battle.IsLevelCompleted();
+    private static bool MustHalt => RoguelikeCombatController.IsInterrupted || Battle.IsLevelCompleted();
+
+    /// <summary>The one weapon of that type.</summary>
+    public static CombatWeaponController Of(CombatWeaponType type) =>
+        GameConfig.Instance.CombatWeaponControllers.First(weapon => weapon.Type == type);
 
     /// <param name="forceRefresh">Clears what it has out and fires at once, instead of after a first cooldown.</param>
     public virtual void Init(int level, bool forceRefresh)

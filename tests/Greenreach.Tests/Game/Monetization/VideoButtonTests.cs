@@ -64,7 +64,7 @@ public sealed class VideoButtonTests
             return When(Named("shuffle"), () => dealt.IsDestroyed);
         },
         ["combat_take_all"] = game => new(game.StartInBattle(0).AtCards().TakeAllButton, game.CardsTaken, 3),
-        ["combat_chest_take_all"] = game => new(game.StartInBattle(0).AtBattleChest().TakeAllButton, game.CardsTaken, 3),
+        ["combat_chest_take_all"] = game => new(game.StartInBattle(0).AtBattleChest().TakeAllRVButton, game.CardsTaken, 3),
         ["combat_new_ability_offer"] = game => Weapon(game.StartInBattle(2), GameConfig.Instance.CombatNewAbilityOfferLevel),
         ["combat_start_offer"] = game => Weapon(game.StartInBattle(4), GameConfig.Instance.CombatStartOfferAbilityLevel),
         ["combat_revive"] = game =>

@@ -10,12 +10,15 @@ public sealed class ToxicTrailWeaponController : CombatWeaponController
 
     protected override void UpdateInternal()
     {
-        UpdateProjectileMovement();
+        UpdateProjetile();
         if (active)
             ContinueStretch();
         else if (RunCooldown())
             BeginStretch();
     }
+
+    /// <summary>Lets the puddles of the latest stretch do their harm.</summary>
+    private void UpdateProjetile() => UpdateProjectileMovement();
 
     private void BeginStretch()
     {

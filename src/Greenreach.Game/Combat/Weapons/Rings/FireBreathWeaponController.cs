@@ -7,9 +7,12 @@ public sealed class FireBreathWeaponController : RingWeaponController
     {
         if (projectiles.Count == 0 && RunCooldown())
             Start();
-        UpdateProjectileMovement();
+        UpdateProjetileMovement();
     }
 
     protected override void SpawnMember(int index, int total) =>
         Launch<FireBreathProjectileController>(King.Position).Scaled(Radius).SetIndex(index, total);
+
+    /// <summary>Turns the cones with the king.</summary>
+    private void UpdateProjetileMovement() => UpdateProjectileMovement();
 }

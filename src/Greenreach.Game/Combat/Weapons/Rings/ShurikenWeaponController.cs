@@ -5,11 +5,14 @@ public sealed class ShurikenWeaponController : RingWeaponController
 {
     protected override void UpdateInternal()
     {
-        UpdateProjectileMovement();
+        UpdateProjetileMovement();
         if (RunCooldown())
             Start();
     }
 
     protected override void SpawnMember(int index, int total) =>
         Launch<ShurikenProjectileController>(Muzzle, Turn.Of(yaw: 360f / total * index));
+
+    /// <summary>Moves the blades of every ring in the air.</summary>
+    private void UpdateProjetileMovement() => UpdateProjectileMovement();
 }

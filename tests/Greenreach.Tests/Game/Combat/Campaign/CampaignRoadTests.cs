@@ -90,7 +90,7 @@ public sealed class CampaignRoadTests : IDisposable
     {
         Start(level);
 
-        game.EnterCampaign().DeclineOffers().King.HPController.Hit(int.MaxValue / 2, source: null);
+        game.EnterCampaign().DeclineOffers().FellKing();
         game.CollectBattleResult().Wait(2).Settle();
 
         Assert.Equal((0, PotionsIn(FirstLevel.loseRewards)), (Progress, Potions));

@@ -77,6 +77,6 @@ public sealed class HuntRoadTests : IDisposable
     {
         while (TestGame.AreCardsDealt)
             game.PickCard();
-        game.King.HPController.Hit(int.MaxValue / 2, source: null);
+        game.FellKing();
     }
 }

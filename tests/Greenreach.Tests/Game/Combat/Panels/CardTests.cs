@@ -58,7 +58,8 @@ public sealed class CardTests
         Assert.Equal((12, 20), (game.CardsTaken(), game.Count(Items.Gems)));
 
         game.GainBattleLevel().UntilCardsDealt().Tap("take all for gems");
-        Assert.Equal(("200", "20", 12, true), (CardPanel.TakeAllHCPrice.Text, CardPanel.HCtext.Text, game.CardsTaken(), AreCardsDealt));
+        Assert.Equal(("200", "20"), (CardPanel.TakeAllHCPrice.Text, CardPanel.HCtext.Text));
+        Assert.Equal((12, true), (game.CardsTaken(), AreCardsDealt));
     }
 
     [Fact]

@@ -81,7 +81,8 @@ public sealed class OverlayTests
         Assert.Equal([Overlay.Empty], ended);
 
         game.FellKing().UntilDefeatShown().Tap("revive for gems");
-        Assert.Equal((true, "50", gemsLeft), (game.King.HPController.IsDead(), Overlays.ReviveButtonHCCost.Text, game.Count(Items.Gems)));
+        Assert.True(game.King.HPController.IsDead());
+        Assert.Equal(("50", gemsLeft), (Overlays.ReviveButtonHCCost.Text, game.Count(Items.Gems)));
     }
 
     [Fact]

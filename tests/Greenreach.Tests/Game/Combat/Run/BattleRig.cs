@@ -16,8 +16,7 @@ internal static class BattleRig
         game.StartInBattle(0, arrange);
         jump(game);
         game.Host.FrameSeconds = 0.04f;
-        game.WithoutCards().King.Require<PlayerMeleeAttackController>().Enabled = false;
-        game.King.HPController.OverrideHP(1_000_000, overrideCurrent: true, overrideBaseline: true);
+        game.WithoutCards().MakeKingTireless().King.Require<PlayerMeleeAttackController>().Enabled = false;
         return game;
     }
 

@@ -73,13 +73,23 @@ public sealed class BattleTests
         using var game = BattleRig.Level(0);
         var foe = game.Spawn();
         game.Wait(1);
-        SceneCacheController.AddActivePanel(new AnyPanel());
+        new AnyPanel().Display();
         var (clock, place) = (game.Wait(3).Battle.GetLevelTimer(), foe.Position);
 
         game.Wait(3);
 
         Assert.Equal(clock, game.Battle.GetLevelTimer());
         Assert.True(foe.Position.FlatDistance(place) < 0.01f);
+    }
+
+    [Fact]
+    public void The_clock_waits_for_the_loading_screen_to_clear()
+    {
+        using var game = new TestGame();
+
+        game.StartInBattle(0);
+
+        Assert.InRange(game.Battle.GetLevelTimer(), 0, 0.1f);
     }
 
     [Fact]
@@ -122,14 +132,5 @@ public sealed class BattleTests
         Assert.Equal(50, ShownAfter(51, Vector3.Zero));
         game.Wait(1);
         Assert.Equal(3, ShownAfter(3, Vector3.Zero));
-    }
-
-    private sealed class AnyPanel : IGamePanelController
-    {
-        public void Display() { }
-
-        public void Close() { }
-
-        public bool IsOpen() => true;
     }
 }

@@ -194,13 +194,4 @@ public sealed class WeaponTests : IDisposable
             game.Host.Step();
         }
     }
-
-    private sealed class AnyPanel : IGamePanelController
-    {
-        public void Display() => SceneCacheController.AddActivePanel(this);
-
-        public void Close() => SceneCacheController.RemoveActivePanel(this);
-
-        public bool IsOpen() => SceneCacheController.ActivePanels.Contains(this);
-    }
 }
