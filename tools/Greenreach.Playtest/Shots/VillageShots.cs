@@ -17,7 +17,8 @@ public sealed class VillageShots : IShotSet
 
     private static void Workplaces(IShotCamera camera)
     {
-        var game = camera.NewGame().StartWithVillage(playerLevel: 18, buildingLevel: 6, villagersEach: 4).Wait(30);
+        var allOpen = HomeVillage.Workplaces.Max(workplace => workplace.Site.Level) + 1;
+        var game = camera.NewGame().StartWithVillage(playerLevel: allOpen, buildingLevel: 6, villagersEach: 4).Wait(30);
         foreach (var site in HomeVillage.Workplaces.Select(workplace => workplace.Site))
         {
             game.PlaceKing(site.StackBox + InFront with { X = 3 }).Wait(2);
