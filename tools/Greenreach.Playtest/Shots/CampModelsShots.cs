@@ -1,6 +1,7 @@
 using Greenreach.Content.Models.Actors;
 using Greenreach.Content.Models.Buildings;
 using Greenreach.Content.Models.Treasure;
+using Greenreach.Content.Scenes.Home;
 using static Greenreach.Playtest.Shots.Studio;
 
 namespace Greenreach.Playtest.Shots;
@@ -10,9 +11,9 @@ public sealed class CampModelsShots : IShotSet
 {
     public void Take(IShotCamera camera)
     {
-        Stages(camera, "wood-and-stone", LumberCamp.Stages, Quarry.Stages);
-        Stages(camera, "mines", IronMine.Stages, CrystalMine.Stages);
-        Stages(camera, "farm-and-market", Farm.Stages, [Beacon.Dark, Beacon.Lit, MarketStall.Closed, MarketStall.Open]);
+        foreach (var pair in HomeVillage.Workplaces.Chunk(2))
+            Stages(camera, pair[0].Site.Id.Replace('_', '-'), [.. pair.Select(workplace => workplace.Stages)]);
+        Stages(camera, "beacon-and-market", [Beacon.Dark, Beacon.Lit], [MarketStall.Closed, MarketStall.Open]);
         LineUp(camera, "villagers", columns: 3, cell: 4, () => Enumerable.Range(0, 12)
             .Select(i => Villager.Of(i, new[] { Tools.Hatchet, Tools.Pickaxe, Tools.Scythe }[i % 3])
                 .Turned(yaw: 150 + 20 * (i % 4))));

@@ -19,10 +19,13 @@ internal static class Studio
         return model;
     }
 
-    /// <summary>Two buildings side by side, stage by stage, at the size they are played at.</summary>
-    public static void Stages(IShotCamera camera, string name, IEnumerable<Template> left, IEnumerable<Template> right) =>
-        LineUp(camera, name, columns: 2, cell: GameHalfHeight * Screen.Width / Screen.Height, () =>
-            left.Zip(right).SelectMany(pair => new[] { pair.First(), pair.Second() }));
+    /// <summary>One or two buildings side by side, stage by stage, at the size they are played at.</summary>
+    public static void Stages(IShotCamera camera, string name, params IEnumerable<Template>[] buildings)
+    {
+        var viewWidth = 2 * GameHalfHeight * Screen.Width / Screen.Height;
+        var byStage = buildings.SelectMany(stages => stages.Index()).OrderBy(stage => stage.Index);
+        LineUp(camera, name, buildings.Length, cell: viewWidth / buildings.Length, () => byStage.Select(stage => stage.Item()));
+    }
 
     public static void LineUp(IShotCamera camera, string name, int columns, float cell, Func<IEnumerable<SceneObject>> models)
     {

@@ -1,4 +1,5 @@
 using Greenreach.Playtest.Driving;
+using static Greenreach.Game.Foundation.Sheets.CombatWeaponType;
 
 namespace Greenreach.Playtest.Shots;
 
@@ -6,33 +7,40 @@ namespace Greenreach.Playtest.Shots;
 public sealed class WeaponShots : IShotSet
 {
     private const int Battle = 1;
+    private const float UsualMoment = 0.6f;
 
     // Seconds from the upgrade that fires it to the moment at which it looks most like itself.
-    private static readonly (CombatWeaponType Weapon, float Seconds)[] Moments =
-    [
-        (CombatWeaponType.CROSSBOW, 0.55f), (CombatWeaponType.MAGIC_WAND, 0.4f), (CombatWeaponType.SHURIKEN, 0.35f),
-        (CombatWeaponType.BOOMERANG, 0.7f), (CombatWeaponType.FIRE_BALLS, 0.8f), (CombatWeaponType.BOMB, 0.92f),
-        (CombatWeaponType.METEORITE, 0.75f), (CombatWeaponType.CHAIN_LIGHTNING, 0.5f), (CombatWeaponType.AURA, 1.15f),
-        (CombatWeaponType.GROUND_STRIKE, 0.16f), (CombatWeaponType.FIRE_BREATH, 0.8f), (CombatWeaponType.ROTATING_LASER, 0.7f),
-        (CombatWeaponType.ROYAL_SPEAR, 0.42f), (CombatWeaponType.NUT, 0.6f),
-    ];
+    private static readonly Dictionary<CombatWeaponType, float> Moments = new()
+    {
+        [CROSSBOW] = 0.55f,
+        [MAGIC_WAND] = 0.4f,
+        [SHURIKEN] = 0.35f,
+        [BOOMERANG] = 0.7f,
+        [FIRE_BALLS] = 0.8f,
+        [BOMB] = 0.92f,
+        [METEORITE] = 0.75f,
+        [CHAIN_LIGHTNING] = 0.5f,
+        [AURA] = 1.15f,
+        [GROUND_STRIKE] = 0.16f,
+        [FIRE_BREATH] = 0.8f,
+        [ROTATING_LASER] = 0.7f,
+        [ROYAL_SPEAR] = 0.42f,
+    };
 
     public void Take(IShotCamera camera)
     {
         var game = camera.NewGame().StartInBattle(Battle);
-        foreach (var (weapon, seconds) in Moments)
+        foreach (var weapon in Enum.GetValues<CombatWeaponType>().Except([NONE, TOXIC_TRAIL]))
         {
-            Fire(Surround(Begin(game), foes: 70), weapon).Wait(seconds);
+            Fire(Surround(Begin(game), foes: 70), weapon).Wait(Moments.GetValueOrDefault(weapon, UsualMoment));
             camera.Snap(weapon.ToString().ToLowerInvariant().Replace('_', '-'));
         }
 
-        WalkInACircle(Fire(Begin(game), CombatWeaponType.TOXIC_TRAIL), seconds: 4.2f);
+        WalkInACircle(Fire(Begin(game), TOXIC_TRAIL), seconds: 4.2f);
         Surround(game, foes: 70);
         camera.Snap("toxic-trail");
 
-        Fire(
-            Surround(Begin(game), foes: 300), CombatWeaponType.BOOMERANG, CombatWeaponType.FIRE_BALLS, CombatWeaponType.BOMB,
-            CombatWeaponType.CHAIN_LIGHTNING, CombatWeaponType.ROTATING_LASER).Wait(0.85f);
+        Fire(Surround(Begin(game), foes: 300), BOOMERANG, FIRE_BALLS, BOMB, CHAIN_LIGHTNING, ROTATING_LASER).Wait(0.85f);
         camera.Snap("five-in-a-horde");
     }
 

@@ -26,7 +26,8 @@ public sealed class PopulationTests : IDisposable
 
         Assert.Equal((total, false), (Hud.PopulationText.Text, Hud.Notification.IsActive));
         var rows = Scene.FindAll<PopulationBuildingLabel>();
-        Assert.Equal(["Keep", "Lumber Camp", "Quarry", "???", "???", "???"], rows.Select(row => row.Name.Text));
+        Assert.Equal(["Keep", "Lumber Camp", "Quarry", "???"], rows.Select(row => row.Name.Text).Distinct());
+        Assert.Equal(1 + HomeVillage.Workplaces.Count, rows.Count);
         Assert.Equal(["1/3", "3/3", "--"], rows[1..4].Select(row => row.WorkerCount.Text));
         Assert.Equal(game.Workplace(CampPlan.Quarry.Id).OrderBox!.OrderLevel.Text, rows[2].Level.Text);
         Assert.DoesNotContain(rows, row => row.PlusButton.Interactable);

@@ -8,7 +8,7 @@ public sealed class LocalizationTests
     [InlineData("es-MX", null, "es")]
     [InlineData("de-DE", null, "en")]
     [InlineData("es-MX", "en", "en")]
-    [InlineData("es-MX", "fr", "es")]
+    [InlineData("es-MX", "not on offer", "es")]
     public void The_language_is_the_players_else_the_devices_else_the_first(string culture, string? chosen, string expected)
     {
         using var rig = new DataRig(culture: culture);
