@@ -25,7 +25,7 @@ public sealed class IntroSlidesPanel : Component
 
     public string NextSlideSFX { get; init; } = "";
 
-    private Typewriter Typing => field ??= new Typewriter(Description, CharacterDisplayDelay, DialogTypeSFX);
+    private Typewriter Typing => field ??= new Typewriter(Description, CharacterDisplayDelay, DialogTypeSFX, DialogSkipSFX);
 
     public Slide GetCurrentSlide() => Slides[index];
 
@@ -39,17 +39,10 @@ public sealed class IntroSlidesPanel : Component
 
     protected override void OnLateFrame()
     {
-        if (animating)
+        if (animating || !Typing.TypeUntilDismissed())
             return;
 
-        Typing.UpdateText();
-        if (!Pointer.Primary.WentUp)
-            return;
-
-        AudioController.Instance.Play2DAudioClip(DialogSkipSFX, rangePitch: true);
-        if (!Typing.IsComplete)
-            Typing.RevealAll();
-        else if (index < Slides.Count - 1)
+        if (index < Slides.Count - 1)
             ShowNextSlide();
         else
             CloseDialog();

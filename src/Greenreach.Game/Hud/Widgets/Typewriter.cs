@@ -1,7 +1,7 @@
 namespace Greenreach.Game.Hud.Widgets;
 
 /// <summary>Reveals a label's text a character at a time, on unscaled time, with a soft sound every few characters.</summary>
-public sealed class Typewriter(Label label, float characterDelay, string sound)
+public sealed class Typewriter(Label label, float characterDelay, string typeSound, string tapSound)
 {
     private const int CharactersPerSound = 3;
 
@@ -9,7 +9,7 @@ public sealed class Typewriter(Label label, float characterDelay, string sound)
     private float characterSFXTimer;
     private int visibleCharacterCount;
 
-    public bool IsComplete => visibleCharacterCount >= label.CharacterCount;
+    private bool IsComplete => visibleCharacterCount >= label.CharacterCount;
 
     public void Start(string text)
     {
@@ -21,7 +21,20 @@ public sealed class Typewriter(Label label, float characterDelay, string sound)
 
     public void RevealAll() => label.VisibleCharacters = visibleCharacterCount = label.CharacterCount;
 
-    public void UpdateText()
+    /// <summary>Types on for a frame. A tap finishes the text; true for a tap on a text that was already finished.</summary>
+    public bool TypeUntilDismissed()
+    {
+        UpdateText();
+        if (!Pointer.Primary.WentUp)
+            return false;
+
+        AudioController.Instance.Play2DAudioClip(tapSound, rangePitch: true);
+        var wasComplete = IsComplete;
+        RevealAll();
+        return wasComplete;
+    }
+
+    private void UpdateText()
     {
         if (!IsComplete)
         {
@@ -36,7 +49,7 @@ public sealed class Typewriter(Label label, float characterDelay, string sound)
             if (characterSFXTimer > CharactersPerSound * characterDelay)
             {
                 characterSFXTimer = 0;
-                AudioController.Instance.Play2DAudioClip(sound, rangePitch: true);
+                AudioController.Instance.Play2DAudioClip(typeSound, rangePitch: true);
             }
         }
 

@@ -36,7 +36,7 @@ public sealed class DialogPanelController : SceneSingleton<DialogPanelController
 
     private AlphaGroup ContainerCanvas => Container.GetOrAdd<AlphaGroup>();
 
-    private Typewriter Typing => field ??= new Typewriter(Description, CharacterDisplayDelay, DialogTypeSFX);
+    private Typewriter Typing => field ??= new Typewriter(Description, CharacterDisplayDelay, DialogTypeSFX, DialogSkipSFX);
 
     private Vector3 OffScreen => restingPlace - new Vector3(Screen.Width, 0, 0);
 
@@ -65,17 +65,10 @@ public sealed class DialogPanelController : SceneSingleton<DialogPanelController
 
     protected override void OnLateFrame()
     {
-        if (CurrentDialog is not { } dialog || isAnimating)
+        if (CurrentDialog is not { } dialog || isAnimating || !Typing.TypeUntilDismissed())
             return;
 
-        Typing.UpdateText();
-        if (!Pointer.Primary.WentUp)
-            return;
-
-        AudioController.Instance.Play2DAudioClip(DialogSkipSFX, rangePitch: true);
-        if (!Typing.IsComplete)
-            Typing.RevealAll();
-        else if (++index < dialog.Texts.Count)
+        if (++index < dialog.Texts.Count)
             UpdateUI(dialog.Texts[index]);
         else
             CloseDialog(dialog);
