@@ -11,8 +11,8 @@ public static class Missiles
 {
     public static Template Arrow { get; } = Of(() => Arms.Arrow(Timber, RoyalRed).Scaled(1.6f, 1.2f, 1.6f).Turned(pitch: 90));
 
-    public static Template BoneArrow { get; } = Of(() => Arms.Arrow(FoeParts.Bone, FoeParts.Venom).Scaled(1.8f, 1.3f, 1.8f)
-        .Turned(pitch: 90));
+    public static Template BoneArrow { get; } =
+        Of(() => Arms.Arrow(FoeParts.Bone, FoeParts.Venom).Scaled(1.8f, 1.3f, 1.8f).Turned(pitch: 90));
 
     /// <summary>The toadstool's, made to be lobbed.</summary>
     public static Template Spore { get; } = Of(() => Group(

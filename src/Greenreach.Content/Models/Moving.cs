@@ -11,14 +11,7 @@ public static class Moving
 
     private static readonly Template Puff = Look.Part("puff", () => Ball(0.6f, Snow, sides: 6, bands: 4).Smooth());
 
-    private static readonly AnimationGraph Billowing = AnimationGraph.Idling(Enumerable.Range(0, Puffs).Aggregate(
-        PoseClip.Loop(seconds: 3),
-        (clip, i) =>
-        {
-            Curve age = t => (t + (i + 0.4f) / Puffs) % 1;
-            return clip.Move($"puff {i}", x: t => age(t) * age(t), y: t => 3.2f * age(t))
-                .Scale($"puff {i}", t => 0.01f + MathF.Sin(MathF.PI * age(t)));
-        }));
+    private static readonly AnimationGraph Billowing = AnimationGraph.Idling(Billow());
 
     /// <summary>Turns in the plane that faces the camera, leaning back so that it is seen round.</summary>
     public static Template Wheel(Func<MeshBuilder> shape, Vector3 at, float seconds, float lean = 0, Material? material = null)
@@ -43,14 +36,33 @@ public static class Moving
         .With(Enumerable.Range(0, Puffs).Select(i => new SceneObject($"puff {i}").With(Puff())));
 
     public static Template Flame(Vector3 at, float size, Color? color = null) => Playing(
-        PoseClip.Loop(seconds: 1.3f).Squash(PoseClip.Self, Wave(0.14f, middle: 1, swings: 3))
+        PoseClip.Loop(seconds: 1.3f)
+            .Squash(PoseClip.Self, Wave(0.14f, middle: 1, swings: 3))
             .Turn(PoseClip.Self, yaw: t => 360 * t),
-        () => Group(
-            Tongue(color ?? Gold).Fading(color?.Lighter(0.6f) ?? Lamplight),
-            Tongue(color ?? RoyalRed).Fading(color?.Lighter(0.3f) ?? Amber).Scaled(0.66f).Turned(pitch: 20).At(0, 0, 0.3f)
-                .Around(4))
-            .Scaled(size),
-        at, Material.Unlit);
+        () => Fire(color).Scaled(size), at, Material.Unlit);
+
+    /// <summary>Each puff rises, drifts off and dwindles, a little after the one before.</summary>
+    private static PoseClip Billow()
+    {
+        var clip = PoseClip.Loop(seconds: 3);
+        foreach (var i in Enumerable.Range(0, Puffs))
+        {
+            Curve age = t => (t + (i + 0.4f) / Puffs) % 1;
+            clip = clip
+                .Move($"puff {i}", x: t => age(t) * age(t), y: t => 3.2f * age(t))
+                .Scale($"puff {i}", t => 0.01f + MathF.Sin(MathF.PI * age(t)));
+        }
+
+        return clip;
+    }
+
+    /// <summary>Without a colour it is a wood fire, gold within and red without.</summary>
+    private static MeshBuilder Fire(Color? color)
+    {
+        var heart = Tongue(color ?? Gold).Fading(color?.Lighter(0.6f) ?? Lamplight);
+        var lick = Tongue(color ?? RoyalRed).Fading(color?.Lighter(0.3f) ?? Amber);
+        return Group(heart, lick.Scaled(0.66f).Turned(pitch: 20).At(0, 0, 0.3f).Around(4));
+    }
 
     private static MeshBuilder Tongue(Color color) => Lathe(color, 5, (0.25f, 0), (0.55f, 0.45f), (0.3f, 1.1f), (0, 1.9f));
 

@@ -74,7 +74,8 @@ public static class WeaponLooks
             .At(0, -0.03f, radius).Turned(yaw: 360f * i / count));
 
     private static MeshBuilder PoisonPool() => Group(
-        Blot(0.94f, Poison), Each(3, i => Disc(0.1f + 0.04f * i, Poison.Lighter(0.6f), sides: 7).At(0, 0, 0.5f).Turned(yaw: 130 * i)));
+        Blot(0.94f, Poison),
+        Each(3, i => Disc(0.1f + 0.04f * i, Poison.Lighter(0.6f), sides: 7).At(0, 0, 0.5f).Turned(yaw: 130 * i)));
 
     private static MeshBuilder Blot(float radius, Color color) =>
         Patch(color, Outline(30, i => radius * (0.93f + 0.07f * MathF.Sin(i * MathF.Tau / 6))));

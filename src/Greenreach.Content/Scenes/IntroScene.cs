@@ -19,7 +19,9 @@ public static class IntroScene
 
     private static SceneObject Slides()
     {
-        var slides = Story.Select(page => new IntroSlidesPanel.Slide(page.Text, Picture(page.Picture).Turned(roll: page.Tilt).Owner)).ToList();
+        var slides = Story
+            .Select(page => new IntroSlidesPanel.Slide(page.Text, Picture(page.Picture).Turned(roll: page.Tilt).Owner))
+            .ToList();
         var text = Ui.Prose(size: Theme.LargeText).Within(860, 250);
         return Ui.Layer("intro").With(
             Ui.Wash(Theme.Night),
@@ -41,5 +43,6 @@ public static class IntroScene
     }
 
     private static Image Picture(string name) =>
-        Ui.Box(Theme.Card, 956, 1064).Centred(Anchor.Centre, y: 160).With(Ui.Box(Theme.Icon(name), 900, 1000).Centred(Anchor.Centre, y: 4));
+        Ui.Box(Theme.Card, 956, 1064).Centred(Anchor.Centre, y: 160)
+            .With(Ui.Box(Theme.Icon(name), 900, 1000).Centred(Anchor.Centre, y: 4));
 }

@@ -11,6 +11,7 @@ public static class Theme
     /// <summary>No text is ever smaller.</summary>
     public const float SmallText = 32;
     public const float BodyText = 40;
+    public const float MessageText = 46;
     public const float LargeText = 50;
     public const float TitleText = 64;
     public const float BannerText = 96;

@@ -38,6 +38,14 @@ public static partial class Ui
     /// <summary>Makes any picture, such as a card, into a button that squashes and clicks.</summary>
     public static Button Pressable(Image face) => Pressable(new Button(), face).Sized(face.Bounds.Width, face.Bounds.Height);
 
+    /// <summary>Gives any kind of button a face that squashes and clicks.</summary>
+    public static T Pressable<T>(T button, Image face, Sprite? disabledFace = null)
+        where T : Button
+    {
+        Make("button", button).With(new ButtonLook { Face = face, DisabledSprite = disabledFace }, new ButtonAudio(), face);
+        return button;
+    }
+
     public static Toggle Switch()
     {
         static Image Look(BoxSprite track, Tone knob, Vector2 side) =>
@@ -51,8 +59,9 @@ public static partial class Ui
 
     public static Slider Slider(Tone tone, float width) => Track(tone, width, 48, Box(Tone.Gold.Chip, 60, 84));
 
-    public static Dropdown Dropdown(float width, float height = 104)
+    public static Dropdown Dropdown(float width)
     {
+        const float height = 104;
         var caption = Text().Within(width - 110, height - 30);
         var dropdown = new Dropdown
         {
@@ -61,13 +70,6 @@ public static partial class Ui
             MakeOption = (text, isChosen) => Button(isChosen ? Tone.Green : Tone.Wood, Text(text), width - 28, height).Named(text),
         };
         return Dress(dropdown, Tone.Gold, width, height, caption, Icon("arrow_right", 44).Turned(roll: -90)).Named("dropdown");
-    }
-
-    public static T Pressable<T>(T button, Image face, Sprite? disabledFace = null)
-        where T : Button
-    {
-        Make("button", button).With(new ButtonLook { Face = face, DisabledSprite = disabledFace }, new ButtonAudio(), face);
-        return button;
     }
 
     private static Slider Track(Tone tone, float width, float height, Image? handle)

@@ -17,6 +17,9 @@ public static partial class Ui
         return label;
     }
 
+    /// <summary>What a <see cref="Window"/> has to say, across its width.</summary>
+    public static Label Paragraph() => Prose(size: Theme.MessageText).Wrapped(WindowWidth - 140);
+
     /// <summary>Keeps the label on the text of a key, in whatever language is chosen.</summary>
     public static Label Says(this Label label, string key) => label.With(new LocalizedLabel { Key = key });
 

@@ -56,10 +56,9 @@ public static partial class Ui
     /// <summary>Slowly turning rays, to go behind a prize.</summary>
     public static Image Rays(float size, Color color) => Icon("rays", size).Tinted(color).With(new Spin { DegreesPerSecond = 18 });
 
-    /// <summary>A list that scrolls up and down, or sideways, and hides what sticks out.</summary>
-    public static ScrollView Scroll(SceneEntity content, bool horizontal = false) =>
-        Make("scroll", new ScrollView { Content = content.Require<UiRect>(), IsHorizontal = horizontal })
-            .With(new Clip(), content.Pinned(horizontal ? Anchor.Left : Anchor.Top));
+    /// <summary>A list that scrolls up and down and hides what sticks out.</summary>
+    public static ScrollView Scroll(SceneEntity content) =>
+        Make("scroll", new ScrollView { Content = content.Require<UiRect>() }).With(new Clip(), content.Pinned(Anchor.Top));
 
     /// <summary>Shows a model, which the game keeps out of every other view.</summary>
     /// <param name="height">How many world units the view is high. The model stands a little above its lower edge.</param>

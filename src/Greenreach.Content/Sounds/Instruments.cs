@@ -23,6 +23,8 @@ internal static class Instruments
     public static readonly Instrument Throat = new(Timbre.Saw) { Attack = 0.015f, Release = 0.05f, Cutoff = 1400 };
     public static readonly Instrument Crone = Throat with { Cutoff = 2600, Glide = -3, Vibrato = 0.9f, VibratoRate = 24 };
     public static readonly Instrument Creak = Throat with { Attack = 0.05f, Vibrato = 1.4f, VibratoRate = 31 };
+    public static readonly Instrument Buzz =
+        Horn with { Attack = 0.002f, Decay = 0.1f, Vibrato = 7, VibratoRate = 47, Cutoff = 3500 };
 
     // Struck
     public static readonly Instrument Knock = new(Timbre.Wood) { Attack = 0.001f, Decay = 0.028f, Glide = -2 };

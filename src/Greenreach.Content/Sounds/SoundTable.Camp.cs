@@ -44,8 +44,10 @@ public static partial class SoundTable
         Effect(Sfx.Splash, Clear, new Score(0.055f)
             .Hit(Rustle with { Decay = 0.16f, Glide = 10, Release = 0.15f }, 900, 0.3f)
             .Play(Bubble.At(0.45f), "D3 . A4 . E5 C5 . G5")),
-        Takes(Sfx.Hello, Soft, Sound
-            .Hit(Throat with { Glide = 2 }, 392, 0.08f).Hit(Throat with { Glide = -1 }, 330, 0.16f, at: 0.13f), 0, 4, -3),
+        Takes(
+            Sfx.Hello, Soft,
+            Sound.Hit(Throat with { Glide = 2 }, 392, 0.08f).Hit(Throat with { Glide = -1 }, 330, 0.16f, at: 0.13f),
+            semitones: [0, 4, -3]),
         Effect(Sfx.YesSir, Soft, Sound
             .Hit(Throat with { Glide = 2 }, 165, 0.06f).Hit(Throat with { Glide = 4 }, 196, 0.1f, at: 0.14f)),
     ];

@@ -28,7 +28,10 @@ public static partial class SoundTable
             .Play(Crone, "F5 - - . G#5 . G5 . F5 . E5 . D5 . C#5 . B4 - - -")
             .Beat(Rustle.At(0.3f), 2600, "x . . . x . x . x . o . o . o . o . . .")
             .Echoing(0.16f, 0.25f)),
-        Takes(Sfx.Orb, Soft - 3, Sound.Hit(Chime with { Decay = 0.06f, Release = 0.1f, Glide = 2 }, 1047, 0.04f), 0, 2, 5, 7),
+        Takes(
+            Sfx.Orb, Soft - 3,
+            Sound.Hit(Chime with { Decay = 0.06f, Release = 0.1f, Glide = 2 }, 1047, 0.04f),
+            semitones: [0, 2, 5, 7]),
     ];
 
     private static Entry[] WeaponSounds() =>
@@ -41,8 +44,7 @@ public static partial class SoundTable
         Effect(Sfx.Boomerang, Weapon, Sound.Hit(Swish with { Vibrato = 7, VibratoRate = 11, Decay = 0.35f }, 600, 0.36f)),
         Effect(Sfx.ChainLightning, Weapon, new Score(0.035f)
             .Beat(Crack, 3200, "x o x . o x")
-            .Hit(Horn with { Attack =
-                0.002f, Decay = 0.1f, Vibrato = 7, VibratoRate = 47, Cutoff = 3500 }, 330, 0.18f, gain: 0.6f)),
+            .Hit(Buzz, 330, 0.18f, gain: 0.6f)),
         Effect(Sfx.Crossbow, Weapon, Sound.Hit(Knock, 620, 0.03f).Hit(Twang with { Decay = 0.05f }, 175, 0.09f, at: 0.02f)),
         Effect(Sfx.Fireballs, Weapon, Sound.Hit(Rumble with { Attack = 0.04f, Decay = 0.12f, Glide = 14 }, 280, 0.18f)),
         Effect(Sfx.FireBreath, Weapon, new Score(0.07f)

@@ -20,7 +20,10 @@ public static partial class SoundTable
 
     private static Entry[] Jingles() =>
     [
-        Takes(Sfx.Success, Clear, new Score(0.065f).Play(Marimba, "C5 E5 G5").Play(Chime.At(0.6f), ". . C6 -"), 0, 5, -5),
+        Takes(
+            Sfx.Success, Clear,
+            new Score(0.065f).Play(Marimba, "C5 E5 G5").Play(Chime.At(0.6f), ". . C6 -"),
+            semitones: [0, 5, -5]),
         Jingle(Sfx.Highlight, Soft, new Score(0.05f).Play(Chime, "G5 D6 G6").Play(Bubble.At(0.7f), "G4").Echoing(0.1f, 0.2f)),
         Jingle(Sfx.Fail, Clear, new Score(0.13f).Play(Reed with { Attack = 0.01f, Glide = -0.5f, Decay = 0.3f }, "E4 C4 -")),
         Jingle(Sfx.Merge, Clear, new Score(0.07f).Play(Bubble, "C4 G4").Play(Chime.At(0.45f), ". . E5+C6 -")),

@@ -12,6 +12,7 @@ public static partial class SoundTable
     private const float Faint = -29;
     private const float Music = -26;
 
+    /// <summary>The empty score, from which a sound of single strokes starts.</summary>
     private static readonly Score Sound = new();
 
     // Immutable, and so shared by every app and with the host, which renders each clip once.
@@ -30,12 +31,12 @@ public static partial class SoundTable
         new AudioPoolReturner());
 
     /// <summary>Three takes that differ a little in pitch and grain.</summary>
-    private static Entry Effect(string id, float loudness, Score score) => Takes(id, loudness, score, 0, -1.1f, 0.9f);
+    private static Entry Effect(string id, float loudness, Score score) => Takes(id, loudness, score, [0, -1.1f, 0.9f]);
 
     /// <summary>Two takes, in keys that suit the tunes.</summary>
-    private static Entry Jingle(string id, float loudness, Score score) => Takes(id, loudness, score, 0, -5);
+    private static Entry Jingle(string id, float loudness, Score score) => Takes(id, loudness, score, [0, -5]);
 
-    private static Entry Takes(string id, float loudness, Score score, params float[] semitones) =>
+    private static Entry Takes(string id, float loudness, Score score, float[] semitones) =>
         new(id, [.. semitones.Select((shift, take) => score.Transposed(shift).ToClip(loudness, seed: take))]);
 
     private static Entry Loop(string id, float loudness, params Score[] takes) =>

@@ -26,8 +26,8 @@ public static class OpeningStory
     /// <summary>Where the ground arrow leads until the king has gathered his first wood, and then his first stone.</summary>
     public static IReadOnlyList<SceneObject> ArrowTargets() =>
     [
-        UntilGathered("wood", FirstTreeFinger, NodeNearest(CampPlan.KingSpawn, NodeKind.Pine)),
-        UntilGathered("stone", FirstRockFinger, FirstRock),
+        UntilGathered(Items.Wood, FirstTreeFinger, NodeNearest(CampPlan.KingSpawn, NodeKind.Pine)),
+        UntilGathered(Items.Stone, FirstRockFinger, FirstRock),
     ];
 
     public static SceneObject StoneMarker() => Dialog.WhenUncovered("stone", FirstRock, StoneMarkerId);

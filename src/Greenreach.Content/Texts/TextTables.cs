@@ -15,7 +15,9 @@ public sealed class TextTables(IResources files) : IResources
     /// <summary>Those of every table, in the order of the files' names.</summary>
     public IReadOnlyList<SheetRow> Rows => field ??=
     [
-        .. files.List(Folder).Where(path => path.EndsWith(".csv", StringComparison.Ordinal)).SelectMany(path => ReadTable(path).Rows),
+        .. files.List(Folder)
+            .Where(path => path.EndsWith(".csv", StringComparison.Ordinal))
+            .SelectMany(path => ReadTable(path).Rows),
     ];
 
     public bool Contains(string path) => ColumnFor(path) is not null || files.Contains(path);
@@ -45,7 +47,9 @@ public sealed class TextTables(IResources files) : IResources
         for (var i = 0; i < text.Length; i++)
         {
             var letter = text[i];
-            line += letter == '\n' ? 1 : 0;
+            if (letter == '\n')
+                line++;
+
             if (letter == '"' && isQuoted && text[i + 1] == '"')
                 cell.Append(text[++i]);
             else if (letter == '"' && (isQuoted || cell.Length == 0))

@@ -6,15 +6,15 @@ namespace Greenreach.Engine.Navigation;
 /// </summary>
 public sealed class NavAgent : Component
 {
+    /// <summary>Degrees a second.</summary>
+    public const float TurnSpeed = 720;
+
     // The next corner is the last in the list.
     private readonly List<Vector2> corners = [];
     private Vector3 leftAt;
 
     /// <summary>Units a second.</summary>
     public float Speed { get; set; } = 6;
-
-    /// <summary>Degrees a second.</summary>
-    public float TurnSpeed { get; set; } = 720;
 
     /// <summary>How far it keeps from obstacles.</summary>
     public float Radius { get; set; } = 0.5f;

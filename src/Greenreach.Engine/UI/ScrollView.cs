@@ -1,6 +1,6 @@
 namespace Greenreach.Engine.UI;
 
-/// <summary>Slides its content, a child, by drag and wheel. Put a <see cref="Clip"/> beside it to hide what sticks out.</summary>
+/// <summary>Slides its content, a child, up and down by drag and wheel. A <see cref="Clip"/> hides what sticks out.</summary>
 public sealed class ScrollView : Control, IDraggable
 {
     private const float WheelStep = 140;
@@ -12,24 +12,19 @@ public sealed class ScrollView : Control, IDraggable
 
     public required UiRect Content { get; init; }
 
-    public bool IsHorizontal { get; init; }
-
-    /// <summary>Pixels from the top, or from the left.</summary>
+    /// <summary>Pixels from the top.</summary>
     public float Scrolled
     {
         get => DistanceTo(Content);
-        set => Content.Offset += Forward * (Math.Clamp(value, 0, MaxScrolled) - Scrolled);
+        set => Content.Offset += Vector2.UnitY * (Math.Clamp(value, 0, MaxScrolled) - Scrolled);
     }
 
-    public float MaxScrolled => Math.Max(0, IsHorizontal ? Content.Width - Bounds.Width : Content.Height - Bounds.Height);
-
-    // The way the content moves as the view goes on through it.
-    private Vector2 Forward => IsHorizontal ? -Vector2.UnitX : Vector2.UnitY;
+    public float MaxScrolled => Math.Max(0, Content.Height - Bounds.Height);
 
     /// <summary>What <see cref="Scrolled"/> must be for a part of the content to lie at a share of the view; 0 is its start.</summary>
     public float ScrollFor(UiRect part, float share = 0)
     {
-        var slack = Vector2.Dot(Bounds.Size - part.Size, Vector2.Abs(Forward));
+        var slack = Bounds.Height - part.Height;
         return Math.Clamp(Scrolled - DistanceTo(part) - slack * share, 0, MaxScrolled);
     }
 
@@ -37,11 +32,10 @@ public sealed class ScrollView : Control, IDraggable
 
     void IDraggable.Drag(Vector2 movement)
     {
-        var distance = Vector2.Dot(movement, Forward);
         isDragged = true;
-        Scrolled += distance;
+        Scrolled += movement.Y;
         if (Clock.UnscaledDelta > 0)
-            speed = float.Lerp(speed, distance / Clock.UnscaledDelta, 0.5f);
+            speed = float.Lerp(speed, movement.Y / Clock.UnscaledDelta, 0.5f);
     }
 
     void IDraggable.EndDrag() => isDragged = false;
@@ -62,12 +56,12 @@ public sealed class ScrollView : Control, IDraggable
 
     protected override void OnDisabled() => (speed, isDragged) = (0, false);
 
-    // How far a part's top or left edge lies beyond the view's. Local positions keep it true while a panel pops in from scale 0.
+    // How far a part's top edge lies above the view's. Local positions keep it true while a panel pops in from scale 0.
     private float DistanceTo(UiRect part)
     {
-        var corner = part.Area.PointAt(Anchor.TopLeft);
+        var top = part.Area.Max.Y;
         for (var item = part.Owner; item is not null && item != Owner; item = item.Parent)
-            corner += item.LocalPosition.XY();
-        return Vector2.Dot(corner - Bounds.Area.PointAt(Anchor.TopLeft), Forward);
+            top += item.LocalPosition.Y;
+        return top - Bounds.Area.Max.Y;
     }
 }

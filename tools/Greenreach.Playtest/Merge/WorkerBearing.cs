@@ -20,7 +20,7 @@ internal sealed class WorkerBearing : Component
         if (state == WorkerController.State.Action && shown != state)
             Animator.SetTrigger(Cue.Harvest);
         if (state == WorkerController.State.Idle && !isWalking)
-            Owner.Yaw = Turn.Towards(Owner.Yaw, RestingYaw, agent.TurnSpeed * Clock.Delta);
+            Owner.Yaw = Turn.Towards(Owner.Yaw, RestingYaw, NavAgent.TurnSpeed * Clock.Delta);
 
         shown = state;
     }

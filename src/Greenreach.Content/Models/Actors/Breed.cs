@@ -16,8 +16,9 @@ internal sealed class Breed(Color coat, Color mane, Color cloth, MeshBuilder? he
 
     public Mesh NeckAndHead { get; } = Group(
         Tube(Vector3.Zero, new(0, 1.2f, 0.55f), 0.62f, coat, sides: 6, endRadius: 0.46f).Smooth(),
-        Prism(0.32f, mane, (-0.75f, 0.2f), (-0.2f, 0.2f), (0.9f, 1.75f), (0.5f, 1.98f), (0.05f, 1.8f), (0.08f, 1.5f),
-            (-0.32f, 1.32f),
+        Prism(
+            0.32f, mane,
+            (-0.75f, 0.2f), (-0.2f, 0.2f), (0.9f, 1.75f), (0.5f, 1.98f), (0.05f, 1.8f), (0.08f, 1.5f), (-0.32f, 1.32f),
             (-0.25f, 1), (-0.62f, 0.78f)).Turned(yaw: -90),
         Group(
             headgear,

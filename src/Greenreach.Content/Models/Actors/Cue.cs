@@ -13,5 +13,7 @@ public static class Cue
     public const string Death = "Death";
     public const string Revive = "Revive";
     public const string Open = "Open";
+
+    /// <summary>A castaway's wave for help.</summary>
     public const string Flounder = "Idle 1";
 }

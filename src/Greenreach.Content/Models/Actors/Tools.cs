@@ -18,8 +18,8 @@ public static class Tools
     /// <summary>The one that harvests this item.</summary>
     public static Mesh For(string itemId) => itemId switch
     {
-        "wood" or "amber" => Hatchet,
-        "wheat" => Scythe,
+        Items.Wood or Items.Amber => Hatchet,
+        Items.Wheat => Scythe,
         _ => Pickaxe,
     };
 

@@ -46,7 +46,8 @@ public static class Villager
     {
         var model = Blank(tool);
         model.FindInTree(Rig.Torso)!.With(Bodies[variant % Bodies.Count].ShownAsActor("body"));
-        model.FindInTree(Rig.Head)!.With(Heads[variant % Heads.Count].ShownAsActor("face"),
+        model.FindInTree(Rig.Head)!.With(
+            Heads[variant % Heads.Count].ShownAsActor("face"),
             Hairs[variant % Hairs.Count].ShownAsActor("hair"));
         return model;
     }

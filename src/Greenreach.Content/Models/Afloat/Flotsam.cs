@@ -22,8 +22,8 @@ public static class Flotsam
     private static readonly AnimationGraph Drifting = AnimationGraph.Idling(Bobbing);
     private static readonly AnimationGraph Floundering = AnimationGraph.Idling(Waving).While(Cue.Flounder, Waving);
 
-    private static readonly Template Foam = Look.Part("foam", () => Ring(1.75f, 2, Snow, sides: 14).At(0, 0.06f, 0),
-        Material.Unlit);
+    private static readonly Template Foam =
+        Look.Part("foam", () => Ring(1.75f, 2, Snow, sides: 14).At(0, 0.06f, 0), Material.Unlit);
 
     private static readonly Template Cargo = Look.Part(
         Float,

@@ -40,9 +40,7 @@ public static class Ship
 
     private static readonly Mesh Canvas = Group(
         Box(5.2f, 0.22f, 0.22f, Bark).At(0, 4, 0),
-        Each(5, i => Each(4, row => Face(i % 2 == 0 ? Snow : RoyalRed, Cloth(i, row), Cloth(i + 1, row), Cloth(i + 1, row + 1),
-            Cloth(i, row + 1))))
-            .Smooth().TwoSided()).Build();
+        Each(5, seam => Each(4, row => SailPanel(seam, row))).Smooth().TwoSided()).Build();
 
     public static SceneObject Moored() => Carrying(null);
 
@@ -59,6 +57,9 @@ public static class Ship
         2.2f * point.X * (1 - 0.3f * Math.Max(point.Z, 0)),
         point.Y + 0.6f * point.Z * Math.Max(point.Z, 0),
         Math.Max(4.5f * point.Z, -3.8f));
+
+    private static MeshBuilder SailPanel(int seam, int row) => Face(
+        seam % 2 == 0 ? Snow : RoyalRed, Cloth(seam, row), Cloth(seam + 1, row), Cloth(seam + 1, row + 1), Cloth(seam, row + 1));
 
     private static Vector3 Cloth(int seam, int row) => new(
         (seam - 2.5f) * (1.05f - 0.025f * row), row,

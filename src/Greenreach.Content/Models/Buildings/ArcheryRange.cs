@@ -42,7 +42,7 @@ public static class ArcheryRange
     private static MeshBuilder Roundel() => Group(
         Cylinder(1.1f, 0.3f, Straw, sides: 12),
         Each(4, i => Disc(0.95f - 0.24f * i, i == 3 ? Gold : i == 1 ? Snow : RoyalRed).At(0, 0.32f + 0.02f * i, 0)))
-            .Turned(pitch: -65);
+        .Turned(pitch: -65);
 
     private static MeshBuilder Sign() => Roundel().Scaled(0.75f);
 

@@ -9,8 +9,8 @@ namespace Greenreach.Content.Models.Buildings;
 public static class Barracks
 {
     /// <summary>The ruin, then ever grander.</summary>
-    public static IReadOnlyList<Template> Stages { get; } = [Look.Of(Ruin), Look.Of(Bivouac), Look.Of(Guardhouse),
-        Look.Of(Stronghold)];
+    public static IReadOnlyList<Template> Stages { get; } =
+        [Look.Of(Ruin), Look.Of(Bivouac), Look.Of(Guardhouse), Look.Of(Stronghold)];
 
     private static MeshBuilder Ruin() => Group(
         RuinedYard(3),
@@ -38,9 +38,10 @@ public static class Barracks
         Yard(),
         Group(Manor(4.4f, 4, RoyalBlue), CrossedSwords().Scaled(1.15f).At(0, 6.4f, -3), Flag(RoyalRed).At(0, 7.6f, 1.5f))
             .At(0, 0, 0.6f),
-        Group(Tower(1.05f, 4.6f, PaleStone), Spire(1.05f, 2.8f, RoyalBlue).At(0, 4.6f, 0),
-            Props.Hanging(RoyalRed).Scaled(0.8f).At(0, 3.4f, -1.1f))
-            .At(3.1f, 0, -1.2f).Mirrored());
+        Group(
+            Tower(1.05f, 4.6f, PaleStone),
+            Spire(1.05f, 2.8f, RoyalBlue).At(0, 4.6f, 0),
+            Props.Hanging(RoyalRed).Scaled(0.8f).At(0, 3.4f, -1.1f)).At(3.1f, 0, -1.2f).Mirrored());
 
     private static MeshBuilder Rack() => Group(
         Post(1.7f).Row(2, x: 2),

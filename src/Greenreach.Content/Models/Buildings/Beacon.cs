@@ -23,7 +23,8 @@ public static class Beacon
 
     public static Template Lit { get; } = Look.Of(
         Material.Actor,
-        () => Group(Pillar(PaleStone, bowl: Gold, embers: Rust),
+        () => Group(
+            Pillar(PaleStone, bowl: Gold, embers: Rust),
             Each(4, i => Flora.Flowers(i).Scaled(0.8f).At(0, 0, 2).Turned(yaw: 90 * i + 45))),
         Moving.Flame(new(0, Rim - 0.2f, 0), size: 1.7f));
 

@@ -73,7 +73,7 @@ public static class Farm
             Group(
                 Box(0.16f, 0.16f, length, Bark).At(0, 0, length / 2),
                 Each(3, i => Box(0.85f, 0.08f, length / 4, i == 1 ? stripe : Snow).At(0.48f, 0, length * (i + 1.5f) / 4)))
-                    .Around(4),
+                .Around(4),
             Ball(0.3f, Gold, sides: 6, bands: 3).At(0, 0.1f, 0)).Turned(pitch: -90),
         at: new(2.3f, height, -0.5f), seconds: 7, lean: 18);
 }

@@ -14,7 +14,8 @@ public static class FrostHall
     public static IReadOnlyList<Template> Stages { get; } =
     [
         Look.Of(Ruin),
-        Look.Of(() => Group(Floe(), SnowHut().At(-0.8f, 0, 0.6f), Brazier(1.2f).At(2.8f, 0, -2)),
+        Look.Of(
+            () => Group(Floe(), SnowHut().At(-0.8f, 0, 0.6f), Brazier(1.2f).At(2.8f, 0, -2)),
             Moving.Flame(new(2.8f, 1.1f, -2), 0.8f)),
         Look.Of(Lodge, Moving.Smoke(new(-2.7f, 6.4f, 1.4f))),
         Look.Of(Palace, Moving.Hovering(() => Shard(0.6f, 2.2f, Gem), new(0, 12.4f, 1.2f))),

@@ -14,13 +14,17 @@ public static class Gateways
     public static GateLooks Campaign { get; } = new(
         Locked: Look.Of(() => Group(WarCamp(Slate), Chains(3.4f).At(0, 1.4f, -2.7f))),
         Open: Look.Of(
-            () => Group(WarCamp(RoyalRed), CrossedSwords().Scaled(1.15f).At(0, 4.3f, -2.5f),
+            () => Group(
+                WarCamp(RoyalRed),
+                CrossedSwords().Scaled(1.15f).At(0, 4.3f, -2.5f),
                 Props.Banner(RoyalBlue).At(3.5f, 0, 1).Mirrored()),
             Torches(x: 3.2f, z: -1.4f)));
 
     /// <summary>Steps that go down under a skull.</summary>
     public static GateLooks Dungeon { get; } = new(
-        Locked: Look.Of(() => Group(Crypt(eyes: Outline), Box(0.16f, 3, 0.16f, Iron).At(0, 0, -1.4f).Row(5, x: 0.55f),
+        Locked: Look.Of(() => Group(
+            Crypt(eyes: Outline),
+            Box(0.16f, 3, 0.16f, Iron).At(0, 0, -1.4f).Row(5, x: 0.55f),
             Chains(3.4f).At(0, 1.6f, -1.6f))),
         Open: Look.Of(() => Crypt(eyes: Rust), Torches(x: 3.2f, z: -1.4f, Crystal)));
 
@@ -77,8 +81,8 @@ public static class Gateways
         Yard(Stone, width: 5.4f, depth: 4.4f),
         Props.Dock(jetty).Scaled(0.8f, 1, 1).Turned(yaw: 90).At(-2.5f, 0.1f, -0.3f),
         Group(
-            Each(4, i => Lathe(i % 2 == 0 ? Snow : stripe, 10, (1.6f - 0.14f * i, 1.45f * i),
-                (1.46f - 0.14f * i, 1.45f * (i + 1)))),
+            Each(4, i =>
+                Lathe(i % 2 == 0 ? Snow : stripe, 10, (1.6f - 0.14f * i, 1.45f * i), (1.46f - 0.14f * i, 1.45f * (i + 1)))),
             Cylinder(1.5f, 0.25f, Iron, sides: 10).At(0, 5.8f, 0),
             Cylinder(0.75f, 1.7f, lamp, sides: 6).At(0, 6, 0),
             Spire(0.6f, 1.3f, stripe).At(0, 7.7f, 0),

@@ -24,7 +24,10 @@ public static class IronMine
         Box(0.55f, 0.55f, 0.55f, Rust).Turned(35, 20, 30).Fading(Rust.Lighter(0.35f)).At(0, 0.1f, 0.15f).Turned(yaw: 120 * i));
 
     private static MeshBuilder Seam() => Group(
-        Diggings.Working(Rock), Ore().At(-2.2f, 3.7f, 1), Ore().At(1, 2.3f, 0.6f), Ore().At(-3.1f, 1.9f, 0),
+        Diggings.Working(Rock),
+        Ore().At(-2.2f, 3.7f, 1),
+        Ore().At(1, 2.3f, 0.6f),
+        Ore().At(-3.1f, 1.9f, 0),
         Ore().At(1.1f, 0, -2.3f));
 
     private static MeshBuilder Shaft() => Group(
@@ -43,6 +46,6 @@ public static class IronMine
             Disc(0.6f, Outline, sides: 8).At(0, 7.55f, 0),
             Arch(1.9f, 2.3f, 0.2f, PaleStone).At(0, 0, -1.5f),
             Arch(1.4f, 2, 0.24f, Outline).At(0, 0, -1.5f)).At(2.7f, 0, 0.5f),
-        Copy(Goods.ById["iron"]).Turned(yaw: 90).Scaled(0.8f).At(2.9f, 0.35f, -2.6f).Row(3, x: 0.62f),
+        Copy(Goods.ById[Items.Iron]).Turned(yaw: 90).Scaled(0.8f).At(2.9f, 0.35f, -2.6f).Row(3, x: 0.62f),
         Flag(RoyalBlue, height: 2.6f).At(-3.2f, 2.2f, 0.5f));
 }

@@ -11,9 +11,9 @@ public static partial class Kit
     {
         const float corner = 1.05f;
         var (x, z) = (width / 2, depth / 2);
-        return Slab(0.12f, ground ?? Sand.Darker(0.12f), (0, -z), (x - corner, -z), (x, corner - z), (x, z - corner),
-            (x - corner, z), (0, z))
-            .Mirrored();
+        return Slab(
+            0.12f, ground ?? Sand.Darker(0.12f),
+            (0, -z), (x - corner, -z), (x, corner - z), (x, z - corner), (x - corner, z), (0, z)).Mirrored();
     }
 
     /// <summary>A yard that has gone to ruin, with room at the front for what is left of its trade.</summary>
@@ -61,8 +61,9 @@ public static partial class Kit
 
     /// <summary>Stands upright about the origin, facing -z.</summary>
     public static MeshBuilder SpokedWheel(float radius, Color rim) => Group(
-        Lathe(rim, 10, (0.76f * radius, -0.14f), (radius, -0.14f), (radius, 0.14f), (0.76f * radius, 0.14f),
-            (0.76f * radius, -0.14f)),
+        Lathe(
+            rim, 10,
+            (0.76f * radius, -0.14f), (radius, -0.14f), (radius, 0.14f), (0.76f * radius, 0.14f), (0.76f * radius, -0.14f)),
         Box(0.16f * radius, 0.14f, 0.8f * radius, Timber).At(0, -0.07f, 0.4f * radius).Around(6),
         Cylinder(0.22f * radius, 0.4f, Iron, sides: 6).At(0, -0.2f, 0)).Turned(pitch: -90);
 

@@ -14,7 +14,9 @@ public static class LagoonHall
     /// <summary>The ruin, then ever grander, each on a plot the size of the keep's.</summary>
     public static IReadOnlyList<Template> Stages { get; } =
     [
-        Look.Of(() => Group(Pool(), RuinedYard(5).At(0, 0.06f, 0),
+        Look.Of(() => Group(
+            Pool(),
+            RuinedYard(5).At(0, 0.06f, 0),
             Props.RowingBoat().Scaled(0.7f).Turned(yaw: 70, roll: 20).At(0, 0.4f, -1.5f))),
         Look.Of(() => Group(Staging(), Hut(2.1f, 2.9f, Timber, Straw).At(0, Floor, 0.9f))),
         Look.Of(Village),
@@ -48,9 +50,11 @@ public static class LagoonHall
 
     private static MeshBuilder Palace() => Group(
         Staging(),
-        Group(Lathe(Panel, 10, (2.3f, 0), (2.1f, 5.4f)), Conch(2.5f).At(0, 5.3f, 0), Door(1.5f, 2.3f, Gold).At(0, 0, -2.15f),
-            Scallop().At(0, 2.9f, -2.3f))
-            .At(0, Floor, 1.2f),
+        Group(
+            Lathe(Panel, 10, (2.3f, 0), (2.1f, 5.4f)),
+            Conch(2.5f).At(0, 5.3f, 0),
+            Door(1.5f, 2.3f, Gold).At(0, 0, -2.15f),
+            Scallop().At(0, 2.9f, -2.3f)).At(0, Floor, 1.2f),
         Group(Lathe(Panel, 8, (1.2f, 0), (1.1f, 3.5f)), Conch(1.4f).At(0, 3.4f, 0), Window(Sea).At(0, 1, -1.1f))
             .At(3.2f, Floor, 0).Mirrored(),
         Antler(Coral).Scaled(1.9f).At(3.4f, Floor, 2.8f).Mirrored());

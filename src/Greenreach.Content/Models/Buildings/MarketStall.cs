@@ -17,9 +17,8 @@ public static class MarketStall
             Head(Villager.Tan),
             Eyes(Outline),
             Nose(Villager.Tan.Darker(0.1f)),
-            Ball(0.18f, Outline, sides: 5, bands: 3).Scaled(2, 0.7f, 0.8f).Turned(roll: 14).At(0.36f, 0.36f, FaceDepth + 0.08f)
-                .Mirrored())
-            .Build(),
+            Ball(0.18f, Outline, sides: 5, bands: 3).Scaled(2, 0.7f, 0.8f).Turned(roll: 14)
+                .At(0.36f, 0.36f, FaceDepth + 0.08f).Mirrored()).Build(),
         Hat = Group(
             Lathe(Teal, 8, (0.85f, -0.05f), (1.02f, 0.3f), (0.7f, 0.7f), (0, 0.8f)).Smooth(),
             Ball(0.2f, Gold, sides: 4, bands: 2).At(0, 0.3f, 0.98f),
@@ -56,7 +55,7 @@ public static class MarketStall
 
     private static MeshBuilder Wares()
     {
-        string[] wares = ["bread", "bricks", "lanterns", "planks"];
+        string[] wares = [Items.Bread, Items.Bricks, Items.Lanterns, Items.Planks];
         return Group(
             Booth(),
             Each(7, i => Prism(0.8f, Stripe(i), (-0.3f, 3.7f), (-0.3f, 4.4f), (1.5f, 5.5f), (2.6f, 5), (1.5f, 5.2f), (-0.15f, 4.2f))

@@ -15,7 +15,9 @@ public static class Quarry
         Look.Of(Ruin),
         Look.Of(Pit),
         Look.Of(Works, Crane(new(2.9f, 0, 0.2f), height: 5.4f)),
-        Look.Of(Masonry, Crane(new(-0.4f, 2.4f, 1.4f), height: 6),
+        Look.Of(
+            Masonry,
+            Crane(new(-0.4f, 2.4f, 1.4f), height: 6),
             Moving.Wheel(() => SpokedWheel(1.2f, Wood), new(-0.4f, 3.8f, 0.6f), 6)),
     ];
 

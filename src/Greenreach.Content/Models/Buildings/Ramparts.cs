@@ -44,18 +44,20 @@ public static class Ramparts
             Box(length + 0.14f, 0.3f, Thickness + 0.1f, PaleStone).At(0, WalkHeight - 0.28f, 0),
             Quad(length + 0.14f, Thickness - 0.9f, Stone.Darker(0.15f)).At(0, WalkHeight + 0.04f, 0),
             Box(0.8f, 0.6f, 0.45f, PaleStone).At(0, WalkHeight, 0).Row(merlons, x: length / merlons).Row(2, z: Thickness - 0.4f))
-                .Bottomless();
+            .Bottomless();
     }
 
     public static MeshBuilder Watchtower() => Group(
-        Tower(TowerRadius, 4.6f, Stone), Spire(TowerRadius, 3, RoyalRed).At(0, 4.6f, 0), Flag(RoyalBlue, height: 1.7f).At(0, 7.5f, 0))
-            .Bottomless();
+        Tower(TowerRadius, 4.6f, Stone),
+        Spire(TowerRadius, 3, RoyalRed).At(0, 4.6f, 0),
+        Flag(RoyalBlue, height: 1.7f).At(0, 7.5f, 0)).Bottomless();
 
     /// <summary>Two towers this far apart, with a high arch between them that hides little of whoever walks through.</summary>
     public static MeshBuilder Gateway(float span) => Group(
         Watchtower().Row(2, x: span),
-        Prism(0.9f, PaleStone, (0, 5), (0.22f * span, 4.7f), (0.5f * span - 1, 3.4f), (0.5f * span - 1, 4.8f),
-            (0.22f * span, 5.6f), (0, 5.9f))
+        Prism(
+            0.9f, PaleStone,
+            (0, 5), (0.22f * span, 4.7f), (0.5f * span - 1, 3.4f), (0.5f * span - 1, 4.8f), (0.22f * span, 5.6f), (0, 5.9f))
             .Mirrored(),
         Shield(RoyalBlue).At(0, 5.5f, -0.45f).Around(2)).Bottomless();
 

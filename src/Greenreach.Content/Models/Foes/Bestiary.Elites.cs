@@ -23,9 +23,6 @@ public static partial class Bestiary
     private static FoeLook Ogre()
     {
         var hide = Color.Hex(0xF08A8A);
-        var arm = () => Group(Lump(0.75f, Soot), Spike(Vector3.Zero, new(0.7f, 1.3f, 0), 0.4f, Bone),
-            Limb(Vector3.Zero, new(0.7f, -1.4f, 0.4f), 0.55f, 0.5f, hide, sides: 6).Smooth(),
-            Lump(0.62f, hide).At(0.75f, -1.6f, 0.5f));
         return new FoeLook(FoeMoves.Stomping, radius: 1.9f, height: 5.6f, () => Group(
                 Box(1, 1, 1.4f, hide, bevel: 0.2f).At(0.85f, 0, 0.3f).Mirrored(),
                 Lathe(Soot, 8, (1.75f, 0.7f), (1.8f, 1.6f)),
@@ -37,11 +34,18 @@ public static partial class Bestiary
                     Spike(new(0.6f, 0.4f, 0.9f), new(0.8f, 1.15f, 1.1f), 0.2f, Bone).Mirrored(),
                     Spike(new(0.5f, 1.2f, 0), new(1.3f, 2.3f, 0), 0.36f, Soot).Mirrored(),
                     Scowl(Glare, Soot).Scaled(1.1f).At(0, 0.95f, 0.84f)).Turned(pitch: -14).At(0, 3.6f, 0.6f)).Bottomless())
-            .With(FoeLook.Left, new(-1.65f, 3.4f, 0), () => arm().Scaled(-1, 1, 1))
-            .With(FoeLook.Right, new(1.65f, 3.4f, 0), () => Group(arm(), Group(
-                Lathe(Bark, 6, (0.2f, -0.5f), (0.3f, 1.2f), (0.7f, 2.8f), (0, 3.2f)),
-                Spike(new(0, 2.4f, 0.4f), new(0, 2.5f, 1.15f), 0.22f, Bone).Around(5)).Turned(pitch: 45, yaw: 20)
-                    .At(0.75f, -1.6f, 0.5f)));
+            .With(FoeLook.Left, new(-1.65f, 3.4f, 0), () => Arm().Scaled(-1, 1, 1))
+            .With(FoeLook.Right, new(1.65f, 3.4f, 0), () => Group(Arm(), Club().At(0.75f, -1.6f, 0.5f)));
+
+        MeshBuilder Arm() => Group(
+            Lump(0.75f, Soot),
+            Spike(Vector3.Zero, new(0.7f, 1.3f, 0), 0.4f, Bone),
+            Limb(Vector3.Zero, new(0.7f, -1.4f, 0.4f), 0.55f, 0.5f, hide, sides: 6).Smooth(),
+            Lump(0.62f, hide).At(0.75f, -1.6f, 0.5f));
+
+        static MeshBuilder Club() => Group(
+            Lathe(Bark, 6, (0.2f, -0.5f), (0.3f, 1.2f), (0.7f, 2.8f), (0, 3.2f)),
+            Spike(new(0, 2.4f, 0.4f), new(0, 2.5f, 1.15f), 0.22f, Bone).Around(5)).Turned(pitch: 45, yaw: 20);
     }
 
     private static FoeLook Golem() => new FoeLook(FoeMoves.Stomping, radius: 2, height: 6, () => Group(

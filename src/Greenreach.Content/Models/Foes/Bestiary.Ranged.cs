@@ -16,8 +16,8 @@ public static partial class Bestiary
                 Box(0.75f, 0.4f, 0.6f, Bone).At(0, -0.1f, 0.32f),
                 Anatomy.OnFace(Disc(0.24f, Soot, sides: 5), 0.3f, 0.68f, lift: -0.06f).Mirrored(),
                 Anatomy.OnFace(Quad(0.14f, 0.14f, Venom), 0.3f, 0.68f, lift: -0.04f).Mirrored(),
-                Anatomy.OnFace(Quad(0.07f, 0.3f, Soot), 0, 0.08f, lift: -0.04f).Row(3, x: 0.2f)).Bottomless().Turned(pitch: -16)
-                    .At(0, 1.85f, 0.1f)))
+                Anatomy.OnFace(Quad(0.07f, 0.3f, Soot), 0, 0.08f, lift: -0.04f).Row(3, x: 0.2f))
+                .Bottomless().Turned(pitch: -16).At(0, 1.85f, 0.1f)))
         .With(FoeLook.Right, new(0.4f, 1.6f, 0), () => Group(
             Limb(Vector3.Zero, new(0.75f, -0.2f, 0.6f), 0.15f, 0.15f, Bone, sides: 3),
             Arms.Bow(Venom).Turned(yaw: 50).At(0.8f, -0.15f, 0.65f)));

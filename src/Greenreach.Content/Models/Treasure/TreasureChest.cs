@@ -37,10 +37,13 @@ public static class TreasureChest
         .Turn(LeftWing, roll: Wave(-28, swings: 3))
         .Turn(RightWing, roll: Wave(28, swings: 3)));
 
-    private static readonly Template Wing = Look.Part("wing", () => Slab(
-        0.14f, Snow, (0, -0.3f), (0.7f, -0.5f), (0.8f, -0.15f), (1.3f, -0.15f), (1.3f, 0.2f), (1.9f, 0.75f), (0.7f, 0.7f),
-        (0, 0.3f))
-        .Turned(pitch: -25), Material.Actor);
+    private static readonly Template Wing = Look.Part(
+        "wing",
+        () => Slab(
+            0.14f, Snow,
+            (0, -0.3f), (0.7f, -0.5f), (0.8f, -0.15f), (1.3f, -0.15f), (1.3f, 0.2f), (1.9f, 0.75f), (0.7f, 0.7f), (0, 0.3f))
+            .Turned(pitch: -25),
+        Material.Actor);
 
     public static Template Wooden { get; } = Of(Wood.Lighter(0.08f), bands: Iron, jewel: Gold);
 
@@ -57,8 +60,8 @@ public static class TreasureChest
     {
         var material = isWinged ? Material.Actor : Material.Toon;
         var casket = Look.Part(Casket, () => Coffer(planks, bands), material);
-        var lid = Look.Part(Lid, () => Group(Vault(planks, bands, jewel), crest?.Invoke().At(0, 0.68f, 0)).At(0, 0, -Depth / 2),
-            material);
+        var lid = Look.Part(
+            Lid, () => Group(Vault(planks, bands, jewel), crest?.Invoke().At(0, 0.68f, 0)).At(0, 0, -Depth / 2), material);
         return () => new SceneObject("chest").With(new Animator(isWinged ? Flying : Standing), casket().With(
             lid().At(0, Height, Depth / 2),
             isWinged ? new SceneObject(LeftWing).At(-Width / 2, 0.9f, 0).With(Wing().Scaled(-1, 1, 1)) : null,
@@ -96,10 +99,14 @@ public static class TreasureChest
     private static MeshBuilder Lining() => Lathe(RoyalRed.Darker(0.3f), 4, (0.49f, 0), (0, 0.14f)).Fading(Coral)
         .Row(3, x: 0.7f).Row(2, z: 0.66f).Turned(pitch: 180);
 
-    private static MeshBuilder Coin(int number) =>
-        Group(Disc(0.21f, Amber.Darker(0.2f), sides: 6), Disc(0.16f, Lamplight, sides: 6).At(0, 0.02f, 0))
+    /// <summary>One of a row of seven that lies over the heap, every other one lower and further to the front.</summary>
+    private static MeshBuilder Coin(int number)
+    {
+        var (fromMiddle, row) = (number - 3, number % 2);
+        return Group(Disc(0.21f, Amber.Darker(0.2f), sides: 6), Disc(0.16f, Lamplight, sides: 6).At(0, 0.02f, 0))
             .Turned(pitch: -35, roll: 25 * (number % 3 - 1))
-            .At(0.3f * (number - 3), Height + 0.4f - 0.07f * Math.Abs(number - 3) - 0.12f * (number % 2), -0.2f - 0.3f * (number % 2));
+            .At(0.3f * fromMiddle, Height + 0.4f - 0.07f * Math.Abs(fromMiddle) - 0.12f * row, -0.2f - 0.3f * row);
+    }
 
     private static MeshBuilder Jewel(Color color) => Ball(0.2f, color, sides: 4, bands: 2).Turned(yaw: 45);
 

@@ -12,7 +12,7 @@ public sealed record Announcement(SceneObject Modal, UiRect Icon, Button Next)
             Ui.Text().Says(titleKey),
             close: null,
             Ui.Group("picture", 460, 460).With(Ui.Rays(560, Palette.Gold), Ui.Icon(icon, 340).As(out var picture)),
-            Ui.Prose(size: 46).Says(aboutKey).Wrapped(800),
+            Ui.Paragraph().Says(aboutKey),
             Ui.Button(Tone.Green, Ui.Text(size: Theme.LargeText).Says("UI.King.Continue"), 460).Named("continue").As(out var next)));
         return new Announcement(modal.Hidden(), picture.Bounds, next);
     }

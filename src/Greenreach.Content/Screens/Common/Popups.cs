@@ -2,36 +2,51 @@ using Greenreach.Game.Hud.Popups;
 
 namespace Greenreach.Content.Screens.Common;
 
+/// <summary>The three small boxes that the rules use to tell or ask the player something.</summary>
 public static class Popups
 {
     public static SceneObject Message()
     {
-        var (title, text, meaning) = (Ui.Text(), Sentence(), Sentence());
-        var confirm = Ui.Button(Tone.Green, Ui.Text("OK", Theme.LargeText)).Named("confirm");
-        var modal = Ui.Modal("modal", Ui.Window(Tone.Gold, title, close: null, text, meaning, confirm))
-            .With(new Gloss { Message = text, Meaning = meaning });
+        var modal = Box(
+            Tone.Gold,
+            Ui.Text().As(out var title),
+            Ui.Paragraph().As(out var text),
+            Ui.Paragraph().As(out var meaning),
+            Ui.Button(Tone.Green, Ui.Text("OK", Theme.LargeText)).Named("confirm").As(out var confirm));
+
         return Ui.Layer("message popup").With(
-            modal, new ConfirmationPanel { Container = modal, Title = title, Description = text, ConfirmationButton = confirm });
+            modal.With(new Gloss { Message = text, Meaning = meaning }),
+            new ConfirmationPanel { Container = modal, Title = title, Description = text, ConfirmationButton = confirm });
     }
 
     public static SceneObject YesNo()
     {
-        var (title, text) = (Ui.Text(), Sentence());
-        var (yes, no) = (Ui.Button(Tone.Green, Ui.Text(size: Theme.LargeText).Says("UI.Label.Yes")).Named("yes"), No());
-        var modal = Ui.Modal("modal", Ui.Window(Tone.Gold, title, close: null, text, Ui.Row(40, no, yes)));
-        return Ui.Layer("yes-no popup")
-            .With(modal, new YesNoPanel { Container = modal, Title = title, Description = text, YesButton = yes, NoButton = no });
+        var modal = Box(
+            Tone.Gold,
+            Ui.Text().As(out var title),
+            Ui.Paragraph().As(out var text),
+            Answers(Ui.Button(Tone.Green, Caption("UI.Label.Yes")).As(out var yes), out var no));
+
+        return Ui.Layer("yes-no popup").With(
+            modal, new YesNoPanel { Container = modal, Title = title, Description = text, YesButton = yes, NoButton = no });
     }
 
     public static SceneObject VideoQuestion()
     {
-        var (yes, no) = (Ui.VideoButton(Ui.Text(size: Theme.LargeText).Says("UI.Label.Watch")).Named("yes"), No());
-        var (title, text) = (Ui.Text().Says("UI.Label.VideoTitle"), Sentence().Says("UI.Label.VideoQuestion"));
-        var modal = Ui.Modal("modal", Ui.Window(Tone.Blue, title, close: null, text, Ui.Row(40, no, yes)));
+        var modal = Box(
+            Tone.Blue,
+            Ui.Text().Says("UI.Label.VideoTitle"),
+            Ui.Paragraph().Says("UI.Label.VideoQuestion"),
+            Answers(Ui.VideoButton(Caption("UI.Label.Watch")).As(out var yes), out var no));
+
         return Ui.Layer("video popup").With(modal, new RVConfirmationPanel { Container = modal, YesButton = yes, NoButton = no });
     }
 
-    private static Label Sentence() => Ui.Prose(size: 46).Wrapped(800);
+    private static SceneObject Box(Tone tone, Label title, params IEnumerable<SceneEntity> rows) =>
+        Ui.Modal("modal", Ui.Window(tone, title, close: null, rows));
 
-    private static Button No() => Ui.Button(Tone.Red, Ui.Text(size: Theme.LargeText).Says("UI.Label.No")).Named("no");
+    private static Layout Answers(Button yes, out Button no) =>
+        Ui.Row(40, Ui.Button(Tone.Red, Caption("UI.Label.No")).Named("no").As(out no), yes.Named("yes"));
+
+    private static Label Caption(string key) => Ui.Text(size: Theme.LargeText).Says(key);
 }

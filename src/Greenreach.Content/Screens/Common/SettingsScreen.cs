@@ -38,6 +38,6 @@ public static class SettingsScreen
 
     private static Image Setting(string icon, string textKey, Control control) => Ui.Box(Theme.Well, 840, 140).With(
         Ui.Icon(icon, 92).Pinned(Anchor.Left, 28),
-        Ui.Prose(size: 46).Says(textKey).Pinned(Anchor.Left, 144),
+        Ui.Prose(size: Theme.MessageText).Says(textKey).Pinned(Anchor.Left, 144),
         control.Named(icon).Pinned(Anchor.Right, -28));
 }

@@ -12,10 +12,12 @@ public static class DebugConsole
         if (!App.Current.Setup.Debug)
             return null;
 
-        var open = Ui.IconButton(Tone.Grey, "hammer", 72).Named("debug").Pinned(Anchor.BottomRight, -190, HouseAdScreen.BannerHeight + 8);
+        var open = Ui.IconButton(Tone.Grey, "hammer", 72).Named("debug")
+            .Pinned(Anchor.BottomRight, -190, HouseAdScreen.BannerHeight + 8);
         var close = Ui.CloseButton();
         var modal = Ui.Modal("console").Hidden();
-        var list = Ui.Column(14, DebugOptions.Entries.GroupBy(entry => entry.Category).SelectMany(category => Section(category, modal)));
+        var categories = DebugOptions.Entries.GroupBy(entry => entry.Category);
+        var list = Ui.Column(14, categories.SelectMany(category => Section(category, modal)));
         modal.With(Ui.Window(Tone.Wood, Ui.Text("Debug"), close, Ui.Scroll(list).Sized(860, 1380)));
         open.Clicked.Listen(() => modal.SetActive(true));
         close.Clicked.Listen(() => modal.SetActive(false));

@@ -12,14 +12,16 @@ public static class CampaignLevelScreen
         var description = Ui.Row(
             30,
             GateParts.Emblem(Ui.Icon("building_campaign", 190), Palette.Gold),
-            Ui.Prose(size: 46).Says("UI.Campaign.Description").Wrapped(520));
+            Ui.Prose(size: Theme.MessageText).Says("UI.Campaign.Description").Wrapped(520));
         var weapon = Ui.Row(30, GateParts.Emblem(Ui.Icon(null, 190).As(out var weaponIcon), Palette.Gold), Ui.Column(
             0,
             Ui.Prose().Says("UI.Campaign.NewWeapon"),
             Ui.Text(size: Theme.TitleText).Tinted(Palette.Gold).Within(520, 100).As(out var weaponName)));
         var fight = GateParts.StartButton("UI.Campaign.Fight").Named("fight");
         var locked = Ui.Row(
-            20, Ui.Prose(size: 46).Says("UI.Campaign.Requires"), GateLabels.LevelLock(out var unlockLevel).Backed(Theme.Track, 24, 14));
+            20,
+            Ui.Prose(size: Theme.MessageText).Says("UI.Campaign.Requires"),
+            GateLabels.LevelLock(out var unlockLevel).Backed(Theme.Track, 24, 14));
         var (completed, earlierFirst) = (Notice("tick", "UI.Campaign.Completed"), Notice("lock", "UI.Campaign.EarlierFirst"));
         var modal = Ui.Modal("modal", Ui.Window(
             Tone.Gold,

@@ -53,7 +53,8 @@ public static class CampaignMapScreen
             .With(
                 Ui.Box(Theme.Icon($"campaign_map_{number}"), PageWidth, PageHeight).Pinned(Anchor.Top)
                     .With(cloud, Ui.Box(frame).Stretched(-6)).With(nodes),
-                Ui.Prose(size: 46).Says($"UI.Campaign.Region.{number}").Within(570, 100).Pinned(Anchor.Bottom, y: -14))
+                Ui.Prose(size: Theme.MessageText).Says($"UI.Campaign.Region.{number}")
+                    .Within(570, 100).Pinned(Anchor.Bottom, y: -14))
             .Add(new SagaMapInstanceController { DarkCloudMaskRect = cloud.Require<UiRect>(), SagaMapControllers = nodes });
     }
 

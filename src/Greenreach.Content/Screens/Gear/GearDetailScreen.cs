@@ -20,7 +20,7 @@ internal static class GearDetailScreen
                 .Pinned(Anchor.Left, SideLeft, 92),
             Ui.Prose().Says("UI.Label.Gear.Level").Pinned(Anchor.Left, SideLeft, 6),
             Ui.Bar(Tone.Gold, 430, 58).Pinned(Anchor.Right, y: 6).With(Ui.Text(size: 36).As(out var level)).As(out var progress),
-            Ui.Row(14, Ui.Icon(null, 84).As(out var blueprint), Ui.Prose(size: 46).As(out var price))
+            Ui.Row(14, Ui.Icon(null, 84).As(out var blueprint), Ui.Prose(size: Theme.MessageText).As(out var price))
                 .Pinned(Anchor.Left, SideLeft, -86),
             Ui.IconButton(Tone.Gold, "shop", 92).Named("blueprint store").Pinned(Anchor.Right, y: -86).As(out var store),
             UpgradeFlare().Centred(Anchor.Left, 130).As(out var flare));

@@ -105,7 +105,7 @@ public sealed class KingScreen
         var noGear = Ui.Column(
             30,
             Ui.Icon("chest", 260),
-            Ui.Prose(size: 46).Says("UI.King.NoGear").Wrapped(760),
+            Ui.Prose(size: Theme.MessageText).Says("UI.King.NoGear").Wrapped(760),
             Ui.Button(Tone.Gold, 480, Ui.ButtonHeight, Ui.Icon("shop", 80), Ui.Text(size: Theme.LargeText).Says("UI.King.ToStore"))
                 .Named("to the store").As(out var toStore));
 

@@ -10,7 +10,8 @@ public static class FloatingTexts
     private static SceneObject Message()
     {
         var text = Ui.Text(size: Theme.LargeText);
-        return Floating(Ui.Row(0, text).Backed(Theme.Plaque, 32, 14).With(new AlphaGroup()).Owner, text, seconds: 1.6f, AboveTheKing);
+        var plaque = Ui.Row(0, text).Backed(Theme.Plaque, 32, 14).With(new AlphaGroup());
+        return Floating(plaque.Owner, text, seconds: 1.6f, AboveTheKing);
     }
 
     private static SceneObject Figure()
@@ -19,7 +20,8 @@ public static class FloatingTexts
         return Floating(text.Owner, text, seconds: 0.6f);
     }
 
-    private static SceneObject Floating(SceneObject looks, Label text, float seconds, float lift = 0) => Ui.Group("floating text").With(
-        looks.With(new PopIn { From = 0.4f }, new FloatAway { Seconds = seconds, From = lift }),
-        new FloatingTextContextUI { Container = looks, text = text, DestroyAfter = seconds });
+    private static SceneObject Floating(SceneObject looks, Label text, float seconds, float lift = 0) =>
+        Ui.Group("floating text").With(
+            looks.With(new PopIn { From = 0.4f }, new FloatAway { Seconds = seconds, From = lift }),
+            new FloatingTextContextUI { Container = looks, text = text, DestroyAfter = seconds });
 }

@@ -9,8 +9,13 @@ public static class GroupLabel
 
     public static IEnumerable<ContextUIMap> Labels => [new(Id, Build)];
 
-    private static SceneObject Build() => Ui.Group("enemy group label").With(
-        Ui.Row(6, Ui.Icon("skull", 56), Ui.Icon("arrow_right", 36), Ui.Icon(null, 60).As(out var icon), Ui.Text().As(out var count))
-            .Backed(Theme.Pill, 20, 8).Centred(Anchor.Centre, y: 240).With(new GiveWay(Manners.Tag)).As(out var pill),
-        new EnemyGroupContextUI { Container = pill.Owner, ItemIcon = icon, ItemCount = count });
+    private static SceneObject Build()
+    {
+        var (prize, count) = (Ui.Icon(null, 60), Ui.Text());
+        var pill = Ui.Row(6, Ui.Icon("skull", 56), Ui.Icon("arrow_right", 36), prize, count)
+            .Backed(Theme.Pill, 20, 8).Centred(Anchor.Centre, y: 240).With(new GiveWay(Manners.Tag)).Owner;
+
+        return Ui.Group("enemy group label")
+            .With(pill, new EnemyGroupContextUI { Container = pill, ItemIcon = prize, ItemCount = count });
+    }
 }

@@ -18,7 +18,7 @@ public static class ReviewScreen
             close,
             Ui.Icon("king", 260),
             Ui.Row(12, Enumerable.Range(0, StarCount).Select(_ => Ui.Icon("star", 120))),
-            Ui.Prose(size: 46).Says(question).Wrapped(800),
+            Ui.Paragraph().Says(question),
             Ui.Button(Tone.Green, Ui.Text(size: Theme.LargeText).Says(answer), 480).Named("review").As(out var review)));
 
         return Ui.Layer("review popup")

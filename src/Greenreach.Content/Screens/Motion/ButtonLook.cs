@@ -14,9 +14,10 @@ public sealed class ButtonLook : Component
     protected override void OnCreated()
     {
         usableSprite = Face.Sprite;
-        Require<Button>().StateChanged.Listen(this, Show);
-        if (Require<Button>().State != ButtonState.Normal)
-            Show(Require<Button>().State);
+        var button = Require<Button>();
+        button.StateChanged.Listen(this, Show);
+        if (button.State != ButtonState.Normal)
+            Show(button.State);
     }
 
     private void Show(ButtonState state)

@@ -3,14 +3,14 @@ namespace Greenreach.Content.Screens.Motion;
 /// <summary>Lifts its object's graphic or alpha group, and fades it out towards the end.</summary>
 public sealed class FloatAway : Component
 {
+    private const float Rise = 90;
+
     private float age;
 
     public required float Seconds { get; init; }
 
     /// <summary>How high it starts.</summary>
     public float From { get; init; }
-
-    public float Height { get; init; } = 90;
 
     protected override void OnEnabled() => ShowAt(0);
 
@@ -19,7 +19,7 @@ public sealed class FloatAway : Component
     private void ShowAt(float newAge)
     {
         age = newAge;
-        Require<UiRect>().Offset = new Vector2(0, From + Height * Ease.OutQuad.At(age / Seconds));
+        Require<UiRect>().Offset = new Vector2(0, From + Rise * Ease.OutQuad.At(age / Seconds));
         var alpha = 1 - Ease.InQuart.At(age / Seconds);
         if (Get<AlphaGroup>() is { } group)
             group.Alpha = alpha;

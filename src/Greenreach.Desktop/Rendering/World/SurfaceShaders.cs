@@ -20,7 +20,7 @@ internal sealed class SurfaceShaders(IResources resources) : IDisposable
         shader.Set("worldToClip", list.View.WorldToClip);
         shader.Set("groundMapArea", groundMapArea);
         shader.Set("seconds", list.Seconds);
-        shader.Set("towardsSun", list.Light.TowardsSun.Normalised());
+        shader.Set("towardsSun", Light.TowardsSun.Normalised());
         shader.Set("sun", Rgb(list.Light.Sun));
         shader.Set("shade", Rgb(list.Light.Shade));
 
@@ -35,8 +35,8 @@ internal sealed class SurfaceShaders(IResources resources) : IDisposable
         var pulse = 1 - RimPulse * (1 + MathF.Sin(list.Seconds * RimPulseSpeed));
         shader.Set("landCentre", land.Position.XZ());
         shader.Set("landRadius", land.WorldRadius);
-        shader.Set("blight", Rgb(land.Blight));
-        shader.Set("rim", new Vector4(Rgb(land.Rim), land.Rim.A * pulse));
+        shader.Set("blight", Rgb(HealedLand.Blight));
+        shader.Set("rim", new Vector4(Rgb(HealedLand.Rim), HealedLand.Rim.A * pulse));
     }
 
     public void Dispose()
