@@ -4,7 +4,7 @@ using Greenreach.Tests.Game.Foundation;
 namespace Greenreach.Tests;
 
 /// <summary>The real game, headless. Disposing of it fails the test if an error was logged and not taken.</summary>
-public sealed partial class TestGame(int seed = 1, bool debug = false) : GameDriver(new HeadlessHost(), seed, debug), IDisposable
+public sealed class TestGame(int seed = 1, bool debug = false) : GameDriver(new HeadlessHost(), seed, debug), IDisposable
 {
     public MemoryFolder Files => (MemoryFolder)Host.Files;
 
@@ -13,6 +13,14 @@ public sealed partial class TestGame(int seed = 1, bool debug = false) : GameDri
     {
         var game = new TestGame();
         game.StartInCamp(arrange).Settle();
+        return game;
+    }
+
+    /// <summary>In the home camp at a player level, with its land healed and the tours of the start over.</summary>
+    public static TestGame AtLevel(int level, Action<Database>? arrange = null)
+    {
+        var game = new TestGame();
+        game.StartAtLevel(level, arrange).Settle();
         return game;
     }
 
@@ -25,13 +33,5 @@ public sealed partial class TestGame(int seed = 1, bool debug = false) : GameDri
         return this;
     }
 
-    /// <summary>The errors logged so far, for a test that expects some.</summary>
-    public List<string> TakeErrors()
-    {
-        List<string> errors = [.. Host.Errors];
-        Host.Errors.Clear();
-        return errors;
-    }
-
-    public void Dispose() => Assert.True(Host.Errors.Count == 0, string.Join('\n', Host.Errors.Take(5)));
+    public void Dispose() => Host.AssertNoErrors();
 }

@@ -33,7 +33,7 @@ public sealed class CatalogueCheck
             game.Wait(0.2f);
             created.Destroy();
             game.Wait(0.05f);
-            return game.TakeErrors();
+            return game.Host.TakeErrors();
         }
     }
 }

@@ -12,13 +12,5 @@ public sealed class EngineRig : IDisposable
 
     public HeadlessHost Host { get; } = new() { FrameSeconds = Clock.PhysicsStep };
 
-    /// <summary>The errors logged so far, for a test that expects some.</summary>
-    public List<string> TakeErrors()
-    {
-        List<string> errors = [.. Host.Errors];
-        Host.Errors.Clear();
-        return errors;
-    }
-
-    public void Dispose() => Assert.True(Host.Errors.Count == 0, string.Join('\n', Host.Errors));
+    public void Dispose() => Host.AssertNoErrors();
 }

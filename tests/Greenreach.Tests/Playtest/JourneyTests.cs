@@ -63,8 +63,7 @@ public sealed class JourneyTests
         Assert.Equal(2, referee.GiftsTaken.Count);
 
         game.HeedsOffers = true;
-        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
-        game.UntilOffer("builders_bundle").Tap(game.OpenOffer!.SpecialOfferMap.PurchaseButton);
+        game.GainLevel().UntilOffer("builders_bundle").Tap(game.OpenOffer!.SpecialOfferMap.PurchaseButton);
         Assert.Equal("builders_bundle", referee.GiftsTaken[^1]);
     }
 

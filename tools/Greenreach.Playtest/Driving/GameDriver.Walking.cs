@@ -1,4 +1,5 @@
 using Greenreach.Game.Camp.King;
+using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Tours;
 
 namespace Greenreach.Playtest.Driving;
@@ -34,6 +35,14 @@ public partial class GameDriver
         new SceneObject("no free XP").With(new NoFreeXP()).KeepAcrossScenes().Spawn();
         arrange?.Invoke(save);
     });
+
+    /// <summary>Grants just the XP that completes the player's level: for tests and pictures, never for the bot.</summary>
+    public GameDriver GainLevel()
+    {
+        var player = PlayerLevelXPController.Instance;
+        player.AddXP(player.LevelXPData.xpThreshold - player.currentXP);
+        return this;
+    }
 
     /// <summary>Puts the king down somewhere without walking: for tests and pictures, never for the bot.</summary>
     public GameDriver PlaceKing(Vector3 position)

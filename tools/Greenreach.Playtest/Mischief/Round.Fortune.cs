@@ -31,7 +31,7 @@ internal sealed partial class Round
             return;
 
         Note("gain a level");
-        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
+        game.GainLevel();
     }
 
     private void FellKing()

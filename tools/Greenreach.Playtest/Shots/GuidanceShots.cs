@@ -23,7 +23,7 @@ public sealed class GuidanceShots : IShotSet
         camera.Snap("building-task");
 
         MainTaskHUD.Instance!.ForceCompleteTask();
-        game.WithXPForALevel().Wait(0.6f);
+        game.GainLevel().Wait(0.6f);
         camera.Snap("level-up");
         game.Wait(2.8f);
         camera.Snap("healing");

@@ -25,7 +25,7 @@ public sealed class KingPanelShots : IShotSet
 
     private static void Unlock(GameDriver game, IShotCamera camera)
     {
-        game.WithXPForALevel().UntilKingUnlock().Wait(0.6f);
+        game.GainLevel().UntilKingUnlock().Wait(0.6f);
         camera.Snap("unlock");
         Inventory.AddStacks(Items.Potion, 60);
         game.AcceptKingUnlock().Wait(2).Settle();

@@ -33,7 +33,7 @@ public sealed class KingShots : IShotSet
 
     private static void LevelUp(GameDriver game, IShotCamera camera, string name, params float[] secondsBetweenPictures)
     {
-        game.WithXPForALevel();
+        game.GainLevel();
         foreach (var (index, seconds) in secondsBetweenPictures.Index())
         {
             game.Wait(seconds);

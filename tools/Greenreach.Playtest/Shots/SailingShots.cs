@@ -24,7 +24,7 @@ public sealed class SailingShots : IShotSet
         camera.Snap("harbour-locked");
         game.PlaceKing(CampPlan.Harbour.OrderBox).Wait(1);
         camera.Snap("harbour-promise");
-        game.WithXPForALevel().Settle().Wait(1);
+        game.GainLevel().Settle().Wait(1);
         camera.Snap("intro");
         game.Tap("continue").Settle().PlaceKing(CampPlan.Harbour.OrderBox).Wait(2);
         camera.Snap("harbour-open");

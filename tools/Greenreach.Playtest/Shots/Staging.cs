@@ -24,10 +24,4 @@ internal static class Staging
             game.Steer(direction);
         return game;
     }
-
-    public static GameDriver WithXPForALevel(this GameDriver game)
-    {
-        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
-        return game;
-    }
 }

@@ -15,7 +15,7 @@ public sealed class TraderShots : IShotSet
         game.PlaceKing(aside).Wait(2);
         camera.Snap("shuttered");
 
-        game.WithXPForALevel().Wait(0.1f).VisitTrader();
+        game.GainLevel().Wait(0.1f).VisitTrader();
         camera.Snap("no-offers");
 
         foreach (var good in DataLoader.Instance.TraderItemData.Keys)

@@ -60,7 +60,8 @@ public partial class SoundTableTests
     }
 
     /// <summary>1 for the same wave at any volume, and near 0 for waves that have nothing in common.</summary>
-    private static float Likeness(float[] one, float[] other) => Math.Abs(Dot(one, other)) / MathF.Sqrt(Dot(one, one) * Dot(other, other));
+    private static float Likeness(float[] one, float[] other) =>
+        Math.Abs(Dot(one, other)) / MathF.Sqrt(Dot(one, one) * Dot(other, other));
 
     private static float Dot(float[] one, float[] other)
     {

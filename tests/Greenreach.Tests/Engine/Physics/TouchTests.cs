@@ -68,7 +68,7 @@ public sealed class TouchTests : IDisposable
         rig.Host.Step(3);
 
         Assert.Equal(["enter"], ear.Heard);
-        Assert.Contains("jammed", Assert.Single(rig.TakeErrors()));
+        Assert.Contains("jammed", Assert.Single(rig.Host.TakeErrors()));
     }
 
     [Fact]

@@ -157,7 +157,7 @@ public sealed class SceneObjectTests
 
         Assert.EndsWith("sound.frame faulty.late sound.late heard", TakeLog());
         Assert.Collection(
-            rig.TakeErrors(),
+            rig.Host.TakeErrors(),
             error => Assert.Matches("faulty.*hook", error),
             error => Assert.Matches("faulty.*routine", error),
             error => Assert.Contains("tween", error),

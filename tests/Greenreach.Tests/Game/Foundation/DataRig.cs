@@ -45,5 +45,5 @@ public sealed class DataRig : IDisposable
 
     public static string PathOf(string sheet, string set = "Game_Data") => $"Data/{set}/{sheet}.csv";
 
-    public void Dispose() => Assert.Empty(Host.Errors);
+    public void Dispose() => Host.AssertNoErrors();
 }

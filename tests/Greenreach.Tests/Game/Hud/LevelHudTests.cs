@@ -29,7 +29,7 @@ public sealed class LevelHudTests
     {
         using var game = new TestGame();
         game.StartAtLevel(29).Settle();
-        PlayerLevelXPController.Instance.AddXP(Threshold(29));
+        game.GainLevel();
 
         game.Wait(4);
         Assert.Equal(("31", "MAX", 1), (Hud.LevelText.Text, Hud.XPText.Text, Hud.Slider.Value));
@@ -69,8 +69,7 @@ public sealed class LevelHudTests
         using var game = TestGame.AtLevel(3);
         Assert.Null(GameDriver.Tappable("zoom"));
 
-        PlayerLevelXPController.Instance.AddXP(Threshold(3));
-        game.Settle().Tap("zoom");
+        game.GainLevel().Settle().Tap("zoom");
         PlayerSpawnerController.Instance!.ForceSetMountInLevel();
 
         Assert.True(game.King.ZoomOut);

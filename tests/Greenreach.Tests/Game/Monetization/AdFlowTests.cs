@@ -132,7 +132,7 @@ public sealed class AdFlowTests : IDisposable
         Utils.ConfirmShowRewardedAd("here", () => throw new InvalidOperationException(), null);
         game.Wait(WholeRequest);
 
-        Assert.Single(game.TakeErrors());
+        Assert.Single(game.Host.TakeErrors());
         Assert.NotNull(GameDriver.Tappable("settings"));
     }
 

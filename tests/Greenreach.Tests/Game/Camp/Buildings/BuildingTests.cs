@@ -83,7 +83,7 @@ public sealed class BuildingTests : IDisposable
         game.PlaceKing(Keep.OrderBox!.Position).Until(() => Keep.isAnimating, "the upgrade").Wait(1.9f);
         game.Files.RefusesWrites = name => name == Database.FILENAME && writesBeforeTheKill-- <= 0;
         game.Until(() => Keep.level == 2, "the new keep");
-        game.TakeErrors();
+        game.Host.TakeErrors();
         game.Files.RefusesWrites = _ => false;
 
         game.Start();

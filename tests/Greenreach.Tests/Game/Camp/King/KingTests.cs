@@ -57,7 +57,7 @@ public sealed class KingTests
         PlayerSpawnerController.Instance!.onPlayerSpawn.Listen(spawned.Add);
         var fallen = game.PlaceKing(new(10, 0, -1)).King;
 
-        fallen.HPController.Hit(int.MaxValue, null);
+        fallen.Slay();
         game.Wait(3);
         Assert.Same(fallen, game.King);
         game.Settle();

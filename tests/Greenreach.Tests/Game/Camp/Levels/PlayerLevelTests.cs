@@ -26,7 +26,7 @@ public sealed class PlayerLevelTests
     public void A_level_is_on_disk_even_if_the_game_is_killed_at_once()
     {
         using var game = TestGame.InCamp();
-        Player.AddXP(Threshold(0) - Player.currentXP);
+        game.GainLevel();
 
         game.Start();
 

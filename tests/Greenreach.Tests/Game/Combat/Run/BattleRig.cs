@@ -8,7 +8,7 @@ namespace Greenreach.Tests.Game.Combat.Run;
 /// <summary>Battles in which only the test acts: the king neither strikes nor falls, and no cards are dealt.</summary>
 internal static class BattleRig
 {
-    public static TestGame Level(int level, Action<Database>? arrange = null) => Started(game => game.JumpToBattle(level), arrange);
+    public static TestGame Level(int level) => Started(game => game.JumpToBattle(level));
 
     public static TestGame Started(Action<GameDriver> jump, Action<Database>? arrange = null)
     {
@@ -22,9 +22,7 @@ internal static class BattleRig
 
     public static NPCEnemyRoguelikeController Spawn(this TestGame game) => game.Battle.SpawnEnemy(considerElites: true, 2);
 
-    public static void Slay(this Component actor) => actor.Require<HPController>().Hit(int.MaxValue, null);
-
-    public static void SlayAll(this TestGame game) => game.Battle.Enemies.ToList().ForEach(Slay);
+    public static void SlayAll(this TestGame game) => game.Battle.Enemies.ToList().ForEach(Blows.Slay);
 
     /// <summary>Fills as the battle is won or lost.</summary>
     public static List<bool> Endings()

@@ -152,7 +152,7 @@ public sealed class DebugConsoleTests : IDisposable
         game.StartAtLevel(2).Settle();
 
         Use("ThrowTestException");
-        Assert.Contains("test exception please ignore", Assert.Single(game.TakeErrors()));
+        Assert.Contains("test exception please ignore", Assert.Single(game.Host.TakeErrors()));
         Use("ShowMediationDebugger");
         game.Tap("confirm");
         Use("ForceOpenAppReview");

@@ -116,7 +116,7 @@ public sealed class BootTests
         game.Wait(0.1f);
 
         Assert.Contains("Could not save", TestGame.Texts());
-        Assert.NotEmpty(game.TakeErrors());
+        Assert.NotEmpty(game.Host.TakeErrors());
         game.Files.RefusesWrites = _ => false;
         game.Tap("confirm").Restart();
         Assert.Equal(7, Database.Instance.GetData("note", 0));
@@ -131,7 +131,7 @@ public sealed class BootTests
         game.Host.Start(GreenreachGame.Setup());
         game.Wait(1);
 
-        var message = Assert.Single(game.TakeErrors());
+        var message = Assert.Single(game.Host.TakeErrors());
         Assert.Contains("LEVEL_XP", message);
         Assert.Contains(message, TestGame.Texts());
         game.Tap("confirm");
@@ -181,7 +181,7 @@ public sealed class BootTests
         Database.Instance.SetData("note", 7, save: true);
 
         game.Host.App.SetPaused(true);
-        Assert.Single(game.TakeErrors());
+        Assert.Single(game.Host.TakeErrors());
         Assert.Equal(NotficationsManager.Instance.OnPauseLocalNotifications.Count, Outside.Notifications.Scheduled.Count);
         game.Host.App.SetPaused(false);
         Assert.Empty(Outside.Notifications.Scheduled);

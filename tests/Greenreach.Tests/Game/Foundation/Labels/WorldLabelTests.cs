@@ -15,7 +15,8 @@ public sealed class WorldLabelTests : IDisposable
     private static SceneObject Label()
     {
         var box = Ui.Box(Theme.Card, 200, 100);
-        return Ui.Group("label").With(box, new ContextUI { Container = box.Owner, DontOverlap = true, OverlapRectTransformCheck = box.Bounds });
+        return Ui.Group("label")
+            .With(box, new ContextUI { Container = box.Owner, DontOverlap = true, OverlapRectTransformCheck = box.Bounds });
     }
 
     private static ContextUI Labelled(SceneObject item) =>

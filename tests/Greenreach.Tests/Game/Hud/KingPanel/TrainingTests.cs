@@ -80,13 +80,10 @@ public sealed class TrainingTests
         using var game = TestGame.AtLevel(3);
         var (popup, icon) = (KingUpgradeUnlockPanel.Instance!, game.KingPanel.HUDIcon.Owner);
         var home = icon.LocalPosition;
-        void LevelUp() => PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
         Assert.False(game.KingPanel.OpenButton.IsRunning);
 
         StatPanelController.Instance!.Display();
-        LevelUp();
-        LevelUp();
-        game.Wait(20);
+        game.GainLevel().GainLevel().Wait(20);
         Assert.False(popup.IsOpen());
         StatPanelController.Instance.Close();
         game.UntilKingUnlock().AcceptKingUnlock();

@@ -25,7 +25,7 @@ public sealed class SpecialOfferTests : IDisposable
     {
         game.StartAtLevel(level - 1).Settle();
 
-        LevelUp();
+        game.GainLevel();
 
         Assert.Equal(offer, game.Offers.OfferDisplayQueue.SingleOrDefault()?.OfferId);
         Assert.Equal(offer, game.Offers.ActiveSpecialOffers.SingleOrDefault()?.Id);
@@ -115,8 +115,6 @@ public sealed class SpecialOfferTests : IDisposable
 
         Assert.Equal((false, true), (SceneCacheController.IsAnyPanelOpen, game.Offers.IsOfferActive(Tribute)));
     }
-
-    private static void LevelUp() => PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
 
     private GameDriver Open(string offer)
     {

@@ -24,8 +24,7 @@ public sealed class StoreTests : IDisposable
         game.StartAtLevel(4).Settle();
         Assert.Null(GameDriver.Tappable("store"));
 
-        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
-        game.UntilKingUnlock().AcceptKingUnlock().Wait(2).Settle();
+        game.GainLevel().UntilKingUnlock().AcceptKingUnlock().Wait(2).Settle();
         Assert.False(game.Store.HUDNotification!.IsActive);
 
         Inventory.AddStacks(Items.KeyGold, 1);

@@ -96,8 +96,7 @@ public sealed class PlacedChestTests
         var label = chest.Require<ContextUIAttacher>().GetAttachedContextUI<ChestContextUI>()!;
         Assert.Equal((false, false), (chest.Animator.Enabled, label.OutOfIndicatorPos.IsActive));
 
-        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
-        game.Wait(1).Settle().Wait(1);
+        game.GainLevel().Wait(1).Settle().Wait(1);
 
         Assert.Equal((true, true), (chest.Animator.Enabled, label.OutOfIndicatorPos.IsActive));
         var arrow = label.OutOfIndicatorPos.Position;

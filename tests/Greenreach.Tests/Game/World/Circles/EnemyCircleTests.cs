@@ -24,7 +24,7 @@ public sealed class EnemyCircleTests
         Assert.Equal(0, game.Circle.currentSpawnTimer);
         var king = game.PlaceKing(new(-12, 0, -4)).King;
 
-        PlayerLevelXPController.Instance.AddXP(Level.xpThreshold);
+        game.GainLevel();
         Assert.Equal(10, game.Circle.currentSpawnTimer);
         game.Settle().Until(game.Circle.IsActive, "the circle", maxSeconds: 13).Settle();
         Assert.Equal(Level.enemyCount, game.Circle.EnemyNPCs.Count);

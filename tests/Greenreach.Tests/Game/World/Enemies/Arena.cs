@@ -11,14 +11,14 @@ namespace Greenreach.Tests.Game.World.Enemies;
 /// <summary>Sets up fights on the home island.</summary>
 internal static class Arena
 {
-    /// <summary>The king alone in a meadow, with his sword put away unless he is <paramref name="armed"/>.</summary>
-    public static TestGame Open(bool armed = false)
+    /// <summary>The king alone in a meadow, with his sword put away.</summary>
+    public static TestGame Open()
     {
         var game = TestGame.AtLevel(CampPlan.LastLevel);
         RemoveGroups();
         game.Circle.Enabled = false;
         game.PlaceKing(CampFooting.Nearest(new(0, 0, 90), inland: 12));
-        game.King.Require<PlayerMeleeAttackController>().Enabled = armed;
+        game.King.Require<PlayerMeleeAttackController>().Enabled = false;
         return game;
     }
 
@@ -36,6 +36,4 @@ internal static class Arena
         .With(new CapsuleCollider(0.5f, 3), new HPController { HP = 1000, TeamTag = Teams.Kingdom }).Spawn().Require<HPController>();
 
     public static int Wounds(this HPController health) => health.GetCurrentMaxHP() - health.GetCurrentHP();
-
-    public static void Slay(this NPCEnemyController foe) => foe.HPController.Hit(int.MaxValue, null);
 }

@@ -146,9 +146,5 @@ public sealed class VoyageTests : IDisposable
         game.Restart();
     }
 
-    private void LevelUp()
-    {
-        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
-        game.Settle().Wait(1);
-    }
+    private void LevelUp() => game.GainLevel().Settle().Wait(1);
 }

@@ -55,9 +55,7 @@ public sealed class WallTests : IDisposable
         List<string> visited = [];
         foreach (var wall in CampPlan.Walls)
             game.Building(wall.Id).SetHighlightAction(_ => visited.Add(wall.Id));
-        var player = PlayerLevelXPController.Instance;
-        player.AddXP(player.LevelXPData.xpThreshold);
-        game.Until(() => player.level == CampPlan.WallLevel, "the level-up").Settle();
+        game.GainLevel().Settle();
 
         Assert.Equal((false, false, true), (onLine.Exists(), onPad.Exists(), apart.Exists()));
         Assert.Equal([section.Id], visited);
