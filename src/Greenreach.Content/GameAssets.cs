@@ -1,5 +1,4 @@
 using Greenreach.Content.Sounds;
-using Greenreach.Content.Tunables;
 using Greenreach.Game.Monetization.Ads;
 using Greenreach.Game.Monetization.Analytics;
 using Greenreach.Game.World.Dialogs;

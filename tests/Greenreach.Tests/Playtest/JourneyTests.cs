@@ -1,7 +1,6 @@
 using System.Globalization;
 using Greenreach.Content;
 using Greenreach.Game.Camp.Inventory;
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Monetization.Offers.Videos;
 using Greenreach.Playtest.Journey;
 using Greenreach.Playtest.Saves;

@@ -1,7 +1,6 @@
 using Greenreach.Content;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.King;
-using Greenreach.Game.Camp.Levels;
 
 namespace Greenreach.Playtest.Mischief;
 

@@ -1,5 +1,4 @@
 using Greenreach.Game.Camp.Boosters;
-using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
 

@@ -1,7 +1,6 @@
 using Greenreach.Content;
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Screens.Buildings;
-using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
 

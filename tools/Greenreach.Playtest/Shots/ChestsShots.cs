@@ -1,7 +1,6 @@
 using Greenreach.Content;
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Game.Camp.Inventory;
-using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
 

@@ -1,5 +1,4 @@
 using Greenreach.Game.Hud.Popups;
-using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
 

@@ -2,7 +2,6 @@ using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Hud.Level;
 using Greenreach.Game.World.Dialogs;
 using Greenreach.Game.World.Missions;
-using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
 

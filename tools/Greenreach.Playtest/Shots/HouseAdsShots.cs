@@ -1,5 +1,3 @@
-using Greenreach.Playtest.Driving;
-
 namespace Greenreach.Playtest.Shots;
 
 /// <summary>The banner and each poster, and what a player sees who closes a video early.</summary>

@@ -1,5 +1,4 @@
 using Greenreach.Content;
-using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
 

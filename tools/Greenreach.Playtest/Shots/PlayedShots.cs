@@ -1,5 +1,4 @@
 using Greenreach.Content.Scenes.Home;
-using Greenreach.Playtest.Driving;
 using Greenreach.Playtest.Saves;
 
 namespace Greenreach.Playtest.Shots;

@@ -1,4 +1,3 @@
-using Greenreach.Playtest.Driving;
 using Greenreach.Playtest.Showcase;
 
 namespace Greenreach.Playtest.Shots;

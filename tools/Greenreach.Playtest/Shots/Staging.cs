@@ -1,4 +1,3 @@
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;

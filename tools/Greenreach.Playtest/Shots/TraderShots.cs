@@ -1,6 +1,5 @@
 using Greenreach.Content;
 using Greenreach.Content.Scenes.Home;
-using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
 

@@ -1,6 +1,5 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Game.Camp.Beacons;
-using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
 

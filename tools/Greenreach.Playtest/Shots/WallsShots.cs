@@ -2,7 +2,6 @@ using Greenreach.Content;
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Game.World.Doors;
 using Greenreach.Game.World.Walls;
-using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Playtest.Shots;
 

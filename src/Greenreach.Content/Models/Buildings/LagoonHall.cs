@@ -1,4 +1,3 @@
-using Greenreach.Content.Models.Nature;
 using static Greenreach.Content.Models.Buildings.Kit;
 using static Greenreach.Content.Models.Nature.Wild;
 using static Greenreach.Content.Palette;

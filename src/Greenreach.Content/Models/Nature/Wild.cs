@@ -1,4 +1,3 @@
-using static Greenreach.Content.Palette;
 using static Greenreach.Engine.Rendering.MeshBuilder;
 
 namespace Greenreach.Content.Models.Nature;

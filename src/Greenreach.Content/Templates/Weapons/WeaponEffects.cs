@@ -1,4 +1,3 @@
-using Greenreach.Content.Models;
 using Greenreach.Content.Templates.Effects;
 using static Greenreach.Content.Models.WeaponLooks;
 

@@ -5,7 +5,6 @@ using Greenreach.Game.Hud.Popups;
 using Greenreach.Game.Hud.Widgets;
 using Greenreach.Game.Monetization.Ads;
 using Greenreach.Game.World.Circles;
-using Greenreach.Services;
 
 namespace Greenreach.Game.Foundation.Debugging;
 

@@ -1,5 +1,4 @@
 using Greenreach.Game.Monetization.Ads;
-using Greenreach.Services;
 
 namespace Greenreach.Game.Foundation.Flow;
 

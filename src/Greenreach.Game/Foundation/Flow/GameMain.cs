@@ -1,5 +1,3 @@
-using Greenreach.Services;
-
 namespace Greenreach.Game.Foundation.Flow;
 
 /// <summary>The driver of the game's scenes, which also fades each of them in.</summary>

@@ -1,5 +1,3 @@
-using Greenreach.Services;
-
 namespace Greenreach.Game.Foundation.Flow;
 
 /// <summary>Reminders that are scheduled when the player leaves and cancelled when they come back.</summary>

@@ -1,5 +1,3 @@
-using Greenreach.Services;
-
 namespace Greenreach.Game.Hud.Popups;
 
 /// <summary>Tells the player, once a run, of trouble with the game's files that only they can put right.</summary>

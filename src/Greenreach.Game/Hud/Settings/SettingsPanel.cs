@@ -1,5 +1,4 @@
 using Greenreach.Game.Hud.Popups;
-using Greenreach.Services;
 
 namespace Greenreach.Game.Hud.Settings;
 

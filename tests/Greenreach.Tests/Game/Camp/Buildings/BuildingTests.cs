@@ -1,5 +1,4 @@
 using Greenreach.Content;
-using Greenreach.Content.Models;
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Screens.Buildings;
 using Greenreach.Content.Templates.Buildings;

@@ -1,6 +1,5 @@
 using Greenreach.Content;
 using Greenreach.Game.Camp.Inventory;
-using Greenreach.Game.Combat.Panels;
 using Greenreach.Playtest.Driving;
 using Overlay = Greenreach.Game.Combat.Panels.CombatPanelsController.Type;
 

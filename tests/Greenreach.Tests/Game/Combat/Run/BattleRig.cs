@@ -1,4 +1,3 @@
-using Greenreach.Game.Camp.Actors;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Combat.Run;
 using Greenreach.Playtest.Driving;

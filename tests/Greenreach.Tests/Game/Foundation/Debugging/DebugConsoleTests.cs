@@ -5,7 +5,6 @@ using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Combat.Campaign;
 using Greenreach.Game.Foundation.Debugging;
 using Greenreach.Game.Hud.Level;
-using Greenreach.Services;
 using Greenreach.Services.Ads;
 
 namespace Greenreach.Tests.Game.Foundation.Debugging;

@@ -1,7 +1,6 @@
 using System.Text;
 using Greenreach.Content;
 using Greenreach.Game.Hud.Popups;
-using Greenreach.Services;
 
 namespace Greenreach.Tests.Game.Foundation.Flow;
 

@@ -1,5 +1,4 @@
 using Greenreach.Content;
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Tests.Game.Monetization.Offers;

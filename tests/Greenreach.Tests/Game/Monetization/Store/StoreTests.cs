@@ -1,6 +1,5 @@
 using Greenreach.Content;
 using Greenreach.Game.Camp.Inventory;
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Hud.KingPanel;
 using Greenreach.Game.Monetization.Store;
 using Greenreach.Playtest.Driving;

@@ -4,7 +4,6 @@ using Greenreach.Content.Scenes.Outposts;
 using Greenreach.Content.Scenes.Sea;
 using Greenreach.Content.Story;
 using Greenreach.Game.Camp.Land;
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.World.Missions;
 using Greenreach.Game.World.Sailing;
 using Greenreach.Playtest.Driving;

@@ -2,7 +2,6 @@ using Greenreach.Content;
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Templates.Harvest;
 using Greenreach.Game.Camp.Harvest;
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Hud.WorldLabels;
 using Greenreach.Game.World.Walls;
 
