@@ -1,3 +1,4 @@
+using Greenreach.Content;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.World.Missions;
 using Greenreach.Playtest.Saves;
@@ -18,6 +19,20 @@ public sealed class KeptSaveTests
         Assert.Equal(SceneNames.HomeCamp, Scene.Name);
         Assert.Equal((24, 200), (PlayerLevelXPController.Instance.level, MainTaskHUD.TaskIndex));
         Assert.Empty(game.Host.Warnings);
+    }
+
+    [Fact]
+    public void Goods_that_were_paid_into_an_order_before_its_price_fell_stay_paid()
+    {
+        const uint lumberCamp = 510_001;
+        using var game = TestGame.AtLevel(2, save =>
+        {
+            List<Order> olderOrder = [new(Items.Stone, 120) { currentAmount = 30 }, new(Items.Wood, 95)];
+            save.SetData(SaveKeys.BuildingLevel(lumberCamp), 1, save: true);
+            save.SetData(SaveKeys.BuildingOrder(lumberCamp), olderOrder, save: true);
+        });
+
+        Assert.Equal(30, game.Building("lumber_camp").CachedCurrentOrder.Sum(line => line.currentAmount));
     }
 
     [Fact]
