@@ -106,11 +106,14 @@ public sealed class HealingBeaconController : BuildingController
         isAnimating = true;
         OrderBox?.Owner.SetActive(false);
 
-        // Before the completion writes the save, so that no save has the beacon gone and its reward still to come.
-        GrantReward();
-        DeliverUpgrade();
-        CameraHighlightController.Instance?.Highlight(this);
-        MainTaskHUD.NotifyUpdate.Raise(MainTaskType.HEAL_BEACON, Id, 1);
+        // No save may have the beacon gone, and its reward or the mission's tick still to come.
+        Database.Instance.WriteAsOne(() =>
+        {
+            GrantReward();
+            CompleteUpgrade();
+            CameraHighlightController.Instance?.Highlight(this);
+            MainTaskHUD.NotifyUpdate.Raise(MainTaskType.HEAL_BEACON, Id, 1);
+        });
     }
 
     private static void SetLock(HarvestableController? node, bool isLocked)

@@ -65,9 +65,6 @@ public partial class BuildingController
         }).For(this);
     }
 
-    /// <summary>Saves the upgrade whole, or the level-up that it brings would be written with the order still to deliver.</summary>
-    protected void DeliverUpgrade() => Database.Instance.WriteAsOne(CompleteUpgrade);
-
     protected virtual void CompleteUpgrade()
     {
         if (isMaxLevel || CurrentBuildingUpgradeData is not { } paid)
@@ -86,6 +83,9 @@ public partial class BuildingController
         MainTaskHUD.NotifyUpdate.Raise(MainTaskType.BUILD_LEVEL, Id, level);
         AnalyticsManager.Instance.SendBuildingLevelUp(Id, level);
     }
+
+    /// <summary>Saves the upgrade whole, or the level-up that it brings would be written with the order still to deliver.</summary>
+    private void DeliverUpgrade() => Database.Instance.WriteAsOne(CompleteUpgrade);
 
     private void StartOrder(BuildingUpgradeData row)
     {

@@ -34,7 +34,7 @@ public sealed class PlayerLevelXPController
 
     public LevelXPData LevelXPData { get; private set; }
 
-    /// <summary>Once for each level gained, after it has been saved.</summary>
+    /// <summary>Once for each level gained.</summary>
     public Signal onLevelUp { get; } = new();
 
     /// <summary>XP has grown without completing a level.</summary>
@@ -43,22 +43,11 @@ public sealed class PlayerLevelXPController
     /// <summary>Completes as many levels as the amount pays for.</summary>
     public void AddXP(int amount)
     {
-        while (!isMax)
-        {
-            var surplus = currentXP + amount - LevelXPData.xpThreshold;
-            if (surplus < 0)
-            {
-                currentXP += amount;
-                StoreXP();
-                onXPUp.Raise();
-                return;
-            }
-
-            CompleteLevel();
-            if (surplus == 0)
-                return;
-            amount = surplus;
-        }
+        // A new level is saved together with the XP that is left over and with all that the level brings.
+        if (!isMax && currentXP + amount >= LevelXPData.xpThreshold)
+            Database.Instance.WriteAsOne(() => Gather(amount));
+        else
+            Gather(amount);
     }
 
     /// <summary>Saves nothing and tells nobody.</summary>
@@ -87,13 +76,32 @@ public sealed class PlayerLevelXPController
             BurstXPIcons(rig.Camera.WorldToScreen(fromWorldPos), AnimationTime);
     }
 
+    private void Gather(int amount)
+    {
+        while (!isMax)
+        {
+            var surplus = currentXP + amount - LevelXPData.xpThreshold;
+            if (surplus < 0)
+            {
+                currentXP += amount;
+                StoreXP();
+                onXPUp.Raise();
+                return;
+            }
+
+            CompleteLevel();
+            if (surplus == 0)
+                return;
+            amount = surplus;
+        }
+    }
+
     private void CompleteLevel()
     {
         Outside.Publisher.LevelCompleted(level);
         Override(level + 1, xp: 0);
         Database.Instance.SetData(SaveKeys.PlayerLevel, level, save: true);
         StoreXP();
-        Database.Instance.ForceWriteSave();
         onLevelUp.Raise();
         ReportLevelStart(sendWallet: true);
         MainTaskHUD.NotifyUpdate.Raise(MainTaskType.REACH_LEVEL, "", level);

@@ -15,7 +15,9 @@ public partial class RoguelikeCombatController
         if (matchCompleted || !IsLevelCompleted())
             return;
         matchCompleted = true;
-        ForceWinCombatLevel();
+
+        // Saved at once, as the player may rest on the victory for long before he leaves.
+        Database.Instance.WriteAsOne(ForceWinCombatLevel);
     }
 
     public virtual void ForceWinCombatLevel()

@@ -94,7 +94,7 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
         if (PlayerController.Instance?.HPController is { } health)
         {
             health.onReviveDelegate.Listen(this, _ => ApplyTomesToPlayer());
-            health.onDeathDelegate.Listen(this, (_, _) => ForceLoseCombatLevel());
+            health.onDeathDelegate.Listen(this, (_, _) => Database.Instance.WriteAsOne(ForceLoseCombatLevel));
         }
 
         foreach (var gear in InventoryController.Instance.GetGearEquipped().OfType<GearInstance>())

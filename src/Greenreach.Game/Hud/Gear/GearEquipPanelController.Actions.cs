@@ -70,9 +70,11 @@ public sealed partial class GearEquipPanelController
     {
         Inventory.RemoveStacks(gear.GetBlueprintId(), gear.GetUpgradeRequirement());
         gear.level++;
-        Database.Instance.ForceWriteSave();
         ShowChange(forceSort: false);
         MainTaskHUD.NotifyUpdate.Raise(MainTaskType.UPGRADE_GEAR, data.type.ToString(), 1);
+
+        // Only now, or a crash would leave the blueprints spent and the mission still asking for them.
+        Database.Instance.ForceWriteSave();
         RefreshUI();
         AnalyticsManager.Instance.SendGearUpgrade(gear.id, data.type, gear.rarity, gear.level);
         UpgradeVFX.SetActive(false);

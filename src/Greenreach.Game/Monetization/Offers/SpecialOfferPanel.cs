@@ -63,15 +63,15 @@ public class SpecialOfferPanel : GamePanelController<SpecialOfferPanel>
             pack.SpecialOfferData.rewardsMap, pack.RewardContainer, rollRewardDrop: false, pack.LastRewardAnchor);
     }
 
-    /// <summary>Taking any of the panel's packs ends its offer.</summary>
-    protected void Grant(SpecialOfferMap pack, Action payOut)
+    /// <summary>Taking any of the panel's packs ends its offer. No save may have it ended and the pack not yet owed.</summary>
+    protected void Grant(SpecialOfferMap pack, Action payOut) => Database.Instance.WriteAsOne(() =>
     {
         Offers.OnRewardSpecialOffer(this, SpecialOfferMap.SpecialOfferData);
         AnalyticsManager.Instance.SendShopitemBuy(pack.SpecialOfferId);
         Haptics.Pulse(HapticStrength.Heavy);
         payOut();
         Close();
-    }
+    });
 
     private void OnLevelUp()
     {
