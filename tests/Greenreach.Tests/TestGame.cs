@@ -33,5 +33,12 @@ public sealed class TestGame(int seed = 1, bool debug = false) : GameDriver(new 
         return this;
     }
 
+    /// <summary>Starts again without the good order of a quit, from a save that is written now.</summary>
+    public GameDriver KillAfterASave()
+    {
+        Database.Instance.ForceWriteSave();
+        return Start();
+    }
+
     public void Dispose() => Host.AssertNoErrors();
 }

@@ -117,6 +117,20 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void Tiles_cover_their_image_without_a_gap_wherever_they_have_slid_and_show_nowhere_else()
+    {
+        Show(Ui.Box(BoxSprite.Plain, 200, 100).As(out var image));
+        (image.TileSize, image.TileOffset) = (new Vector2(50), new Vector2(-0.25f, 1.5f));
+        var drawn = new UiDrawList();
+
+        drawn.Collect();
+
+        var inside = drawn.Quads.Select(quad => quad.Area.Intersect(image.Bounds.Area));
+        Assert.Equal(200 * 100, inside.Sum(part => part.Width * part.Height));
+        Assert.All(drawn.Quads, quad => Assert.Equal(image.Bounds.ScreenArea, quad.Clip));
+    }
+
+    [Fact]
     public void Colour_marks_are_not_characters()
     {
         Show(Ui.Prose("a<color=#FF0000>b</color>cd").As(out var label));

@@ -67,8 +67,7 @@ public sealed class PlacedChestTests
                 Scene.Load(SceneNames.HomeCamp);
                 break;
             case "is killed after a save":
-                Database.Instance.ForceWriteSave();
-                game.Start();
+                game.KillAfterASave();
                 break;
             case "gets a new king":
                 PlayerSpawnerController.Required.ForceSetMountInLevel();

@@ -56,8 +56,7 @@ public sealed class MissionTests : IDisposable
                 game.Restart();
                 break;
             case "is killed after a save":
-                Database.Instance.ForceWriteSave();
-                game.Start();
+                game.KillAfterASave();
                 break;
         }
 

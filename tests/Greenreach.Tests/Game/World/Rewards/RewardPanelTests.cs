@@ -68,8 +68,7 @@ public sealed class RewardPanelTests : IDisposable
                 game.Wait(1).Settle();
                 break;
             case "is killed after a save":
-                Database.Instance.ForceWriteSave();
-                game.Start();
+                game.KillAfterASave();
                 break;
             case "collects and is killed":
                 game.UntilRewardsDealt().Tap(Panel.ContinueButton).Start();
