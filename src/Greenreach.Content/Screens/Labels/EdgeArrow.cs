@@ -1,3 +1,5 @@
+using Greenreach.Game.Hud.WorldLabels;
+
 namespace Greenreach.Content.Screens.Labels;
 
 /// <summary>The badge with a pointer that leads to something off the screen.</summary>
@@ -16,5 +18,18 @@ public sealed record EdgeArrow(SceneObject Holder, SceneObject Pointer)
         var badge = Ui.Group("badge", SizeWithPointer, SizeWithPointer)
             .With(new PopIn { From = 0.3f }, new GiveWay(Manners.Arrow), pointer, disc);
         return new EdgeArrow(Ui.Group("edge arrow").With(badge), pointer);
+    }
+
+    /// <summary>A whole label that is nothing but the arrow, for a thing that needs no words once it is in sight.</summary>
+    public static SceneObject Alone(string icon)
+    {
+        var (inSight, arrow) = (Ui.Group("in sight"), Showing(icon));
+        return Ui.Group("arrow label").With(inSight, arrow.Holder, new OutOfViewContextUI
+        {
+            Container = inSight,
+            OutOfIndicatorPos = arrow.Holder,
+            OutOfIndicatorRot = arrow.Pointer,
+            ShowOnlyInsideHealedLand = false,
+        });
     }
 }

@@ -25,23 +25,11 @@ public static class SeaLabels
         new(HomeDock, HomeLabel),
         new(Crate, CrateLabel),
         .. Outpost.All.Select(outpost => outpost.Item).Append(HomeIcon)
-            .Select(icon => new ContextUIMap(BearingOf(icon), () => Bearing(icon))),
+            .Select(icon => new ContextUIMap(BearingOf(icon), () => EdgeArrow.Alone(icon))),
     ];
 
     /// <summary>The id of the arrow that shows where an island lies while it is out of sight.</summary>
     public static string BearingOf(string icon) => $"bearing_{icon}";
-
-    private static SceneObject Bearing(string icon)
-    {
-        var (nothing, arrow) = (Ui.Group("in sight"), EdgeArrow.Showing(icon));
-        return Ui.Group("bearing").With(nothing, arrow.Holder, new OutOfViewContextUI
-        {
-            Container = nothing,
-            OutOfIndicatorPos = arrow.Holder,
-            OutOfIndicatorRot = arrow.Pointer,
-            ShowOnlyInsideHealedLand = false,
-        });
-    }
 
     private static SceneObject HarbourLabel()
     {

@@ -2,7 +2,6 @@ using Greenreach.Content.Models;
 using Greenreach.Content.Models.Treasure;
 using Greenreach.Content.Templates.Effects;
 using Greenreach.Game.Combat.Pickups;
-using Greenreach.Game.Hud.WorldLabels;
 using static Greenreach.Engine.Rendering.MeshBuilder;
 
 namespace Greenreach.Content.Templates.Combat;
@@ -25,8 +24,8 @@ public static class CombatPickups
 
     public static IEnumerable<ContextUIMap> Labels =>
     [
-        new(TemplateIds.CombatMagnet, () => Pointer("magnet")),
-        new(TemplateIds.CombatChest, () => Pointer("chest_gold")),
+        new(TemplateIds.CombatMagnet, () => EdgeArrow.Alone("magnet")),
+        new(TemplateIds.CombatChest, () => EdgeArrow.Alone("chest_gold")),
     ];
 
     // A thousand may lie about, so it is one small mesh that neither moves nor casts a shadow.
@@ -57,18 +56,5 @@ public static class CombatPickups
             Each(pieces, i => Tube(Bend(i), Bend(i + 1), 0.36f, Palette.RoyalRed, sides: 6)),
             Group(Cylinder(0.36f, 0.6f, Palette.RoyalRed, sides: 6), Cylinder(0.38f, 0.5f, Palette.Snow, sides: 6).At(0, 0.6f, 0))
                 .At(0.75f, 0, 0).Mirrored()).Scaled(1.15f);
-    }
-
-    /// <summary>Shows the way to a pickup that is off the screen.</summary>
-    private static SceneObject Pointer(string icon)
-    {
-        var (arrow, nothing) = (EdgeArrow.Showing(icon), Ui.Group("nothing"));
-        return Ui.Group("pickup pointer").With(nothing, arrow.Holder, new OutOfViewContextUI
-        {
-            Container = nothing,
-            OutOfIndicatorPos = arrow.Holder,
-            OutOfIndicatorRot = arrow.Pointer,
-            ShowOnlyInsideHealedLand = false,
-        });
     }
 }
