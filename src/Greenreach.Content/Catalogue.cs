@@ -57,6 +57,7 @@ public static class Catalogue
         .. KingStory.Dialogs,
         .. StoreStory.Dialogs,
         .. SeaStory.Dialogs,
+        .. LandStory.Dialogs,
     ];
 
     public static IReadOnlyList<VFXMap> Effects() =>
@@ -85,5 +86,7 @@ public static class Catalogue
         .. BuildingLabels.Labels,
         .. CageLabel.Labels,
         .. SeaLabels.Labels,
+        Bearing.WitchRing.Label,
+        Bearing.Horse.Label,
     ];
 }

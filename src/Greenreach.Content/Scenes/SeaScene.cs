@@ -81,8 +81,7 @@ public static class SeaScene
     private static SceneObject Seat(uint buildingId, (int, Template)[] stages) =>
         new SceneObject("seat").Scaled(0.85f).With(new DistantBuilding { BuildingId = buildingId, Stages = stages });
 
-    private static SceneObject Bearing(string icon) =>
-        new SceneObject("bearing").With(new ContextUIAttacher { ContextUIId = SeaLabels.BearingOf(icon) });
+    private static SceneObject Bearing(string icon) => new SceneObject("bearing").With(new Bearing(icon).Attacher());
 
     private static SceneObject Fog() => Fx.Emitting(new()
     {

@@ -68,7 +68,7 @@ public partial class GameDriver
         foreach (var dialog in OpeningStory.Dialogs)
             save.SetData(SaveKeys.DialogCompleted(dialog.Id), true, save: true);
 
-        foreach (var finger in (string[])[DragHint.FingerId, OpeningStory.FirstTreeFinger, OpeningStory.FirstRockFinger])
+        foreach (var finger in OpeningStory.FirstFinds.Select(find => find.FingerId).Append(DragHint.FingerId))
             save.SetData(SaveKeys.TutorialCompleted(finger), true, save: true);
     }
 }

@@ -21,9 +21,11 @@ public static class GateLabels
 
     private static SceneObject CampaignLabel()
     {
-        var (fight, locked) = (Invitation(Tone.Red, "building_campaign", "UI.Campaign.Fight"), Locked(out var level));
-        var (signs, arrow) = (Ui.Group("signs").With(fight, locked), EdgeArrow.Showing("building_campaign"));
-        return Ui.Group("campaign label").With(signs, arrow.Holder, new SagaMapBuildingContextUI
+        // The arrow is a part of the invitation, so that it leads nobody to a tent with no battle to offer.
+        var arrow = EdgeArrow.Showing("building_campaign");
+        var fight = Ui.Group("fight").With(Invitation(Tone.Red, "building_campaign", "UI.Campaign.Fight"), arrow.Holder);
+        var signs = Ui.Group("signs").With(fight, Locked(out var level).As(out var locked));
+        return Ui.Group("campaign label").With(signs, new SagaMapBuildingContextUI
         {
             Container = signs,
             OutOfIndicatorPos = arrow.Holder,

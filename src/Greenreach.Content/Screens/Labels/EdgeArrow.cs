@@ -3,7 +3,7 @@ using Greenreach.Game.Hud.WorldLabels;
 namespace Greenreach.Content.Screens.Labels;
 
 /// <summary>The badge with a pointer that leads to something off the screen.</summary>
-/// <param name="Holder">For a label's <c>OutOfIndicatorPos</c>. It goes beside the label's container, not into it.</param>
+/// <param name="Holder">For a label's <c>OutOfIndicatorPos</c>. It goes beside the label's signs, not into one.</param>
 /// <param name="Pointer">For its <c>OutOfIndicatorRot</c>.</param>
 public sealed record EdgeArrow(SceneObject Holder, SceneObject Pointer)
 {
@@ -21,7 +21,8 @@ public sealed record EdgeArrow(SceneObject Holder, SceneObject Pointer)
     }
 
     /// <summary>A whole label that is nothing but the arrow, for a thing that needs no words once it is in sight.</summary>
-    public static SceneObject Alone(string icon)
+    /// <param name="waitsForHealing">It keeps quiet about a thing that the healed land has not reached.</param>
+    public static SceneObject Alone(string icon, bool waitsForHealing = false)
     {
         var (inSight, arrow) = (Ui.Group("in sight"), Showing(icon));
         return Ui.Group("arrow label").With(inSight, arrow.Holder, new OutOfViewContextUI
@@ -29,7 +30,7 @@ public sealed record EdgeArrow(SceneObject Holder, SceneObject Pointer)
             Container = inSight,
             OutOfIndicatorPos = arrow.Holder,
             OutOfIndicatorRot = arrow.Pointer,
-            ShowOnlyInsideHealedLand = false,
+            ShowOnlyInsideHealedLand = waitsForHealing,
         });
     }
 }

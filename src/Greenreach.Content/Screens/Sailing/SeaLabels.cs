@@ -24,12 +24,8 @@ public static class SeaLabels
         new(OutpostDock, OutpostLabel),
         new(HomeDock, HomeLabel),
         new(Crate, CrateLabel),
-        .. Outpost.All.Select(outpost => outpost.Item).Append(HomeIcon)
-            .Select(icon => new ContextUIMap(BearingOf(icon), () => EdgeArrow.Alone(icon))),
+        .. Outpost.All.Select(outpost => outpost.Item).Append(HomeIcon).Select(icon => new Bearing(icon).Label),
     ];
-
-    /// <summary>The id of the arrow that shows where an island lies while it is out of sight.</summary>
-    public static string BearingOf(string icon) => $"bearing_{icon}";
 
     private static SceneObject HarbourLabel()
     {

@@ -55,7 +55,7 @@ public static class ChestTemplates
         const float secondsOpen = 2.6f;
         var model = look().Scaled(Size).Turned(yaw: 14);
         var parts = new ChestParts(model.Require<Animator>(), new SceneObject("mouth").At(0, 1.6f, 0), [Lure()]);
-        return Zone(reach: 1.7f).With(parts.Lure).With(
+        return Zone(reach: 2.1f).With(parts.Lure).With(
             model,
             parts.Mouth,
             rules(parts),

@@ -47,7 +47,8 @@ public static class FoeEffects
         new PersistedAoE(), Painted(Pool, Palette.Gem.WithAlpha(0.6f)), Painted(Hoop, Cursed, OnTop));
 
     private static SceneObject WitchRing() => new SceneObject("witch's ring").With(
-        Painted(Pool, Cursed.WithAlpha(0.42f)), Painted(Thorns, Cursed, OnTop), Painted(Rim, Color.Hex(0xE06BFF), OnTop));
+        Painted(Pool, Cursed.WithAlpha(0.42f)), Painted(Thorns, Cursed, OnTop), Painted(Rim, Color.Hex(0xE06BFF), OnTop),
+        Bearing.WitchRing.Attacher());
 
     private static SceneObject CurseTrail() =>
         new SceneObject("curse").With(new Trail { Tint = Palette.Gem, Width = 1.6f, FadeTime = 0.5f });

@@ -1,4 +1,5 @@
 using Greenreach.Content.Models.Actors;
+using Greenreach.Content.Story;
 using Greenreach.Content.Templates.Effects;
 using Greenreach.Game.Camp.King;
 
@@ -14,7 +15,8 @@ public static class WaitingHorse
         .With(
             new UniqueID(uniqueId),
             new CapsuleCollider(Reach, height: 4) { IsTrigger = true },
-            new PlayeForceMountTrigger { DestroyGObjectIfIncluded = true, CameraZoom = 11 },
+            new PlayeForceMountTrigger { DestroyGObjectIfIncluded = true, CameraZoom = 11, DialogId = LandStory.HorseFound },
+            Bearing.Horse.Attacher(),
             Blighted(Horse.Riderless()).Turned(yaw: 235),
             Fx.Beckoning(Palette.Gold, diameter: 3.2f * Reach, Fx.Halo with { IgnoresBlight = false }));
 

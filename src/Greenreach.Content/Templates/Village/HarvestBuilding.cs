@@ -37,7 +37,7 @@ public static class HarvestBuilding
         var waitingLine = new SceneObject("waiting line").At(4.7f, 0, -0.6f).Turned(yaw: 90);
         return new SceneObject("stack box") { Layer = Layers.KingZone }.With(
                 new UniqueID(uniqueId),
-                new BoxCollider(3.6f, 3, 3) { IsTrigger = true },
+                new BoxCollider(4, 3, 4.2f) { IsTrigger = true },
                 new ContextUIAttacher { ContextUIId = BuildingLabels.StackBox, Offset = LabelOffset, AutoAttach = false },
                 Pallet(),
                 new SceneObject("goods").Turned(yaw: 90).Scaled(0.95f).With(pile),
