@@ -49,7 +49,7 @@ public static partial class GameTunables
     ];
 
     private static RarityMap Grade(Rarity rarity, Tone tone, int maxLevel, float upgradeCost) =>
-        new(rarity, tone.Color, $"Rarity.{rarity}", maxLevel, upgradeCost, GearCells.Frame(rarity, tone), RarityBox: tone.Chip);
+        new(rarity, tone.Color.Lighter(0.4f), $"Rarity.{rarity}", maxLevel, upgradeCost, GearCells.Frame(rarity, tone), tone.Chip);
 
     private static BoosterConfig Booster(BoosterType type, Tone tone, float seconds) =>
         new(type, seconds, IconOf("booster", type), BackIcon: tone.Chip, $"Booster.{type}");

@@ -57,6 +57,7 @@ public static partial class GameTunables
             // Counted from the level at which video offers open, so that a new game's first quarter of an hour has none.
             DynamicRVShowInitialDelay = 480,
 
+            SailingCrateRewardMultiplier = 0.5f,
             HCChestCost = 15,
             FreeChestEverySpawn = 3,
             ChestRVRelativePlacementDistance = 8,

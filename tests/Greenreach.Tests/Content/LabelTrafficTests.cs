@@ -59,6 +59,19 @@ public sealed class LabelTrafficTests
         Assert.All(arrows, arrow => Assert.True(arrow.IsShown));
     }
 
+    [Fact]
+    public void An_arrow_slides_round_the_hud_without_blinking()
+    {
+        using var game = TestGame.AtLevel(8);
+        game.PlaceKing(new Vector3(-20, 0, -5)).Wait(2);
+        var arrows = Shown.FindAll(label => label.Manners == Manners.Arrow);
+
+        game.TryWalkTo(new Vector3(-20, 0, -40), until: () => !arrows.TrueForAll(arrow => arrow.IsShown));
+
+        Assert.NotEmpty(arrows);
+        Assert.All(arrows, arrow => Assert.True(arrow.IsShown));
+    }
+
     private static TestGame InBusyCamp()
     {
         var game = new TestGame();

@@ -22,16 +22,16 @@ public static class LockedGarden
         .Turn(LeftLeaf, yaw: Keys((0.3f, 0), (0.8f, -85), (1, -72)))
         .Turn(RightLeaf, yaw: Keys((0.3f, 0), (0.8f, 85), (1, 72))));
 
-    private static readonly Template Piers = Look.Of(() => Group(
-        StoneWalls(1, 3.8f, 1.1f, Stone),
-        Box(1.3f, 0.3f, 1.4f, PaleStone).At(0, 3.8f, 0),
-        Ball(0.42f, Gold, sides: 6, bands: 4).At(0, 4.45f, 0)).Row(2, x: DoorWidth - 1));
-
     private static readonly Template DoorLeaf = Look.Of(() => Group(
         Each(4, i => Box(0.47f, 3 + 0.5f * MathF.Sqrt(i), 0.26f, Wood.Darker(0.1f * (i % 2))).At(0.25f + 0.5f * i, 0.1f, 0)),
         Box(LeafWidth, 0.26f, 0.34f, Iron).At(LeafWidth / 2, 1.6f, 0).Row(2, y: 1.7f)));
 
     private static readonly Template Hasp = Look.Part(Lock, Padlock);
+
+    public static Template Piers { get; } = Look.Of(() => Group(
+        StoneWalls(1, 3.8f, 1.1f, Stone),
+        Box(1.3f, 0.3f, 1.4f, PaleStone).At(0, 3.8f, 0),
+        Ball(0.42f, Gold, sides: 6, bands: 4).At(0, 4.45f, 0)).Row(2, x: DoorWidth - 1));
 
     /// <summary>Turns and bobs above the origin.</summary>
     public static Template Key { get; } = Moving.Hovering(

@@ -18,6 +18,8 @@ public static class HomeChests
 
     public static DialogData Introduction { get; } = Dialog.Once("chests", Speaker.Steward, Speaker.Steward);
 
+    public static bool IsGardenChestTaken => Database.Instance.GetData(SaveKeys.ChestRewarded(GardenChestId), false);
+
     public static SceneObject Build() => new SceneObject("chests").With(CampPlan.Chests.Select(OnTheRim)).With(
         InTheGarden(),
         Dialog.WhenUncovered("chests", CampPlan.Chests.First(spot => spot.Level == DialogLevel).Position, DialogMarkerId));

@@ -25,6 +25,10 @@ public static class HomeLandmarks
         // The soldiers' camp.
         Tent.At(-32, -29), Campfire.At(-32.5f, -33.5f), Banner.At(-26, -17), Cargo.At(-26, -10),
 
+        // The royal garden.
+        RoseBush.At(-27.4f, -31.6f), RoseBush.At(-20.6f, -31.6f, yaw: 90), Poppies.At(-27.6f, -34), Poppies.At(-20.4f, -34),
+        Violets.At(-27.2f, -35.8f), Violets.At(-20.8f, -35.8f), Bluebells.At(-25, -31), Bluebells.At(-23, -31),
+
         // Farm and woods.
         Scarecrow.At(-19, 31.5f), Fence.At(-12, 43), Pumpkin.At(-16.5f, 27), Pumpkin.At(-27, 30.5f),
         Cart.At(-20, 11), ThatchedCottage.At(-30, 56), ThatchedCottage.At(-50, 47.5f), Beehive.At(-25, 55),

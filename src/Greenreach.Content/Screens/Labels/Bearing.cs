@@ -10,7 +10,7 @@ public sealed record Bearing(string Icon, bool WaitsForHealing = false)
     /// <summary>Its entry among the labels of the <see cref="Catalogue"/>.</summary>
     public ContextUIMap Label => new(Id, () => EdgeArrow.Alone(Icon, WaitsForHealing));
 
-    private string Id => $"bearing_{Icon}";
+    public string Id => $"bearing_{Icon}";
 
     public ContextUIAttacher Attacher() => new() { ContextUIId = Id };
 }

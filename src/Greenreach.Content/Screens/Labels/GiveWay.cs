@@ -3,8 +3,11 @@ namespace Greenreach.Content.Screens.Labels;
 /// <summary>Lets <see cref="LabelTraffic"/> move a world label aside, or fade it out while there is no room for it.</summary>
 public sealed class GiveWay(Manners manners) : Widget
 {
-    /// <summary>In pixels a frame. For a longer way it fades out and in again, so as not to sweep over what it avoids.</summary>
-    private const float LongestStep = 40;
+    /// <summary>In pixels a second. To move faster it fades out and in again, so as not to sweep over what it avoids.</summary>
+    private const float TopSpeed = 2400;
+
+    /// <summary>An arrow is always passing the HUD, and would blink if it faded each time. It slides round, at this speed.</summary>
+    private const float ArrowSpeed = 900;
 
     /// <summary>How long it must have had room before it comes back, or it would flash in every gap that it passes.</summary>
     private const float PatienceSeconds = 0.25f;
@@ -35,7 +38,11 @@ public sealed class GiveWay(Manners manners) : Widget
     public void ShowAt(Vector2 shift)
     {
         var isUnseen = isNew || Fade.Alpha == 0;
-        if (!isUnseen && Vector2.Distance(shift, Shift) > LongestStep)
+        if (!isUnseen && Manners == Manners.Arrow)
+        {
+            shift = Shift.OnScreen().MovedTowards(shift.OnScreen(), ArrowSpeed * Clock.UnscaledDelta).XY();
+        }
+        else if (!isUnseen && Vector2.Distance(shift, Shift) > TopSpeed * Clock.UnscaledDelta)
         {
             Hide();
             return;

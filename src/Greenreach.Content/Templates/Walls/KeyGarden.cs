@@ -27,7 +27,10 @@ public static class KeyGarden
 
     public static IReadOnlyList<TemplateMap.Template> Templates { get; } = [new(Key, LyingKey)];
 
-    public static SceneObject Build() => new SceneObject("key garden").With(Fence(), Door(CampPlan.Door, keys: 1), KeyPlaces());
+    /// <summary>A door forgets that it was opened, so the garden has none once there is nothing left behind it to win.</summary>
+    public static SceneObject Build() => HomeChests.IsGardenChestTaken
+        ? new SceneObject("open garden").With(Fence(), LockedGarden.Piers().At(CampPlan.Door))
+        : new SceneObject("key garden").With(Fence(), Door(CampPlan.Door, keys: 1), KeyPlaces());
 
     public static SceneObject Door(Vector3 at, int keys) => new SceneObject("key door") { Layer = Layers.Scenery }.At(at).With(
         LockedGarden.Door().As(out var model),

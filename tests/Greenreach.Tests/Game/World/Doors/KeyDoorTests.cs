@@ -33,6 +33,16 @@ public sealed class KeyDoorTests : IDisposable
     }
 
     [Fact]
+    public void Once_its_chest_is_taken_the_garden_stays_open_and_no_key_lies_about()
+    {
+        game.FetchKey(Key).PushDoor(Door).WalkTo(CampPlan.EnclosureChest.Position).Settle();
+
+        game.Restart().Settle().WalkTo(CampPlan.EnclosureChest.Position);
+
+        Assert.Null(Scene.Find<KeyController>());
+    }
+
+    [Fact]
     public void A_door_takes_its_keys_oldest_first_and_none_from_a_king_with_too_few()
     {
         var door = KeyGarden.Door(CampPlan.KingSpawn + Vector3.UnitZ * 4, keys: 2).Spawn().Require<DoorController>();

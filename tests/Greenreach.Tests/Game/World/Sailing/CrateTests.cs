@@ -49,7 +49,7 @@ public sealed class CrateTests : IDisposable
     }
 
     [Fact]
-    public void A_crate_pays_a_tenth_of_different_goods_from_the_video_chest()
+    public void A_crate_pays_half_of_different_goods_from_the_video_chest()
     {
         var row = DataLoader.Instance.DynamicRVData[Level];
 
@@ -57,7 +57,7 @@ public sealed class CrateTests : IDisposable
 
         Assert.Equal(row.chestRVRewardCount, reward.Count);
         Assert.All(reward, paid =>
-            Assert.Equal(row.dynamicChestResourceMap.Single(good => good.id == paid.Key).amount / 10f, paid.Value, 0.51f));
+            Assert.Equal(row.dynamicChestResourceMap.Single(good => good.id == paid.Key).amount / 2f, paid.Value, 0.51f));
     }
 
     [Fact]
