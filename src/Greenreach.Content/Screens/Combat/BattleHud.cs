@@ -6,7 +6,7 @@ namespace Greenreach.Content.Screens.Combat;
 public static class BattleHud
 {
     /// <summary>The goal flies to the middle of its parent, which this lifts clear of the king.</summary>
-    private const float GoalLift = 470;
+    private const float GoalLift = 540;
 
     public static SceneObject Build(bool isDungeon, Button pause, SceneObject banner)
     {

@@ -45,6 +45,9 @@ public sealed class BackLoad : Component
         Restack();
     }
 
+    // He leaves it at the gate: in a crowd it would only hide him.
+    protected override void OnFirstRun() => Owner.SetActive(SceneCacheController.ActiveSceneType != SceneType.RoguelikeCombat);
+
     protected override void OnLateFrame()
     {
         if (Clock.Delta == 0)
