@@ -11,9 +11,9 @@ public sealed record Resource(string Name, string Item, NodeLooks Looks, Growth 
     public static readonly Resource Pine = new("pine", Items.Wood, Nodes.PineTree, Growth.Tree, Palette.DeepLeaf, 3, 20);
     public static readonly Resource RoundTree = Pine with { Name = "round_tree", Looks = Nodes.RoundTree, Chips = Palette.Sprout };
     public static readonly Resource Stone = new("rock", Items.Stone, Nodes.StoneRock, Growth.Rock, Palette.Stone, 4, 25);
-    public static readonly Resource Wheat = new("wheat", Items.Wheat, Nodes.Wheat, Growth.Crop, Palette.Gold, 2, 15);
-    public static readonly Resource Iron = new("iron_ore", Items.Iron, Nodes.IronOre, Growth.Rock, Palette.Rust, 4, 30);
-    public static readonly Resource Crystal = new("crystal", Items.Crystal, Nodes.CrystalCluster, Growth.Gem, Palette.Crystal, 4, 35);
+    public static readonly Resource Wheat = new("wheat", Items.Wheat, Nodes.Wheat, Growth.Crop, Palette.Gold, 4, 15);
+    public static readonly Resource Iron = new("iron_ore", Items.Iron, Nodes.IronOre, Growth.Rock, Palette.Rust, 5, 24);
+    public static readonly Resource Crystal = new("crystal", Items.Crystal, Nodes.CrystalCluster, Growth.Gem, Palette.Crystal, 5, 28);
     public static readonly Resource Coral = new("coral", Items.Coral, Nodes.CoralReef, Growth.Rock, Palette.Coral, 3, 30);
     public static readonly Resource Amber = new("amber", Items.Amber, Nodes.AmberTree, Growth.Gem, Palette.Amber, 4, 35);
     public static readonly Resource Palm = Pine with { Name = "palm", Looks = Nodes.PalmTree, Chips = Palette.Leaf };

@@ -69,12 +69,12 @@ public static class KeyGarden
             .With([.. places, new KeySpawnController { KeyTemplateId = Key, KeySpawns = [new(places)] }]);
     }
 
-    // It lies in an opening of the wall, where a gate may come to stand in front of it.
+    // It lies in an opening of the wall, where a gate may come to stand in front of it. It is grey until it can be had.
     private static SceneObject KeyModel()
     {
         var model = LockedGarden.Key().Scaled(1.2f);
         foreach (var part in model.GetAllInTree<MeshView>())
-            part.Nearer = 6;
+            (part.Nearer, part.Material) = (6, Material.Toon);
         return model;
     }
 
@@ -93,6 +93,6 @@ public static class KeyGarden
             Size = 5.5f,
             SizeOverLife = LifeCurve.Grow,
             Tint = Palette.Gold,
-            Material = Fx.Halo,
+            Material = Fx.Halo with { IgnoresBlight = false },
         }).At(0, 2.2f, 0));
 }
