@@ -7,7 +7,6 @@ namespace Greenreach.Content.Story;
 public static class LandStory
 {
     public const string HorseFound = "horse_found";
-    public const string Ending = "green_island";
 
     public static IReadOnlyList<DialogData> Dialogs { get; } =
     [
@@ -15,6 +14,6 @@ public static class LandStory
         Dialog.Once("first_iron", Steward),
         Dialog.Once("first_crystal", Steward),
         Dialog.Once(HorseFound, Steward, King),
-        Dialog.Once(Ending, Steward, Witch, King, Steward),
+        Dialog.Once("green_island", Steward, Witch, King, Steward),
     ];
 }

@@ -20,7 +20,7 @@ public static class OpeningStory
         Dialog.Once("third_keep", Witch, Steward),
     ];
 
-    /// <summary>The ground arrow leads to each resource in turn, once its land is healed and until the king has gathered some.</summary>
+    /// <summary>The ground arrow leads to each new resource on the healed land, until the king has gathered some.</summary>
     public static IReadOnlyList<FirstFind> FirstFinds { get; } =
     [
         new("first_tree", Items.Wood, NodeNearest(CampPlan.KingSpawn, NodeKind.Pine)),

@@ -1,6 +1,6 @@
 namespace Greenreach.Content.Screens.Labels;
 
-/// <summary>Something that the player is sent to find, and to which an <see cref="EdgeArrow"/> with its icon shows the way.</summary>
+/// <summary>Something to be found, to which an <see cref="EdgeArrow"/> with its icon shows the way.</summary>
 public sealed record Bearing(string Icon, bool WaitsForHealing = false)
 {
     public static Bearing WitchRing { get; } = new("skull");

@@ -6,7 +6,7 @@ public sealed class GiveWay(Manners manners) : Widget
     /// <summary>In pixels a second. To move faster it fades out and in again, so as not to sweep over what it avoids.</summary>
     private const float TopSpeed = 2400;
 
-    /// <summary>An arrow is always passing the HUD, and would blink if it faded each time. It slides round, at this speed.</summary>
+    /// <summary>An arrow is always passing the HUD, and would blink if it faded each time. So it slides round.</summary>
     private const float ArrowSpeed = 900;
 
     /// <summary>How long it must have had room before it comes back, or it would flash in every gap that it passes.</summary>
