@@ -4,6 +4,12 @@ public partial class HarvestableController
 {
     private bool wasReached;
 
+    /// <summary>
+    /// The row of every item that a node yields, null where the sheet has none, in the order in which the nodes came.
+    /// Like the registries below, it keeps an id once it has seen one.
+    /// </summary>
+    public static IReadOnlyDictionary<string, ItemData?> CachedItemData => PerApp.Get<Registries>().Items;
+
     /// <summary>Every node by item id. An id keeps its entry after its last node has gone.</summary>
     public static IReadOnlyDictionary<string, List<HarvestableController>> HarvestableControllers => Registry(inCircle: false);
 
@@ -46,6 +52,8 @@ public partial class HarvestableController
 
     private void Register()
     {
+        if (!CachedItemData.ContainsKey(Id))
+            PerApp.Get<Registries>().Items[Id] = DataLoader.Instance.GetItemData(Id);
         Registry(inCircle: true).TryAdd(Id, []);
         Registry(inCircle: false).TryAdd(Id, []);
         HarvestableControllers[Id].Add(this);
@@ -66,6 +74,8 @@ public partial class HarvestableController
 
     private sealed class Registries
     {
+        public Dictionary<string, ItemData?> Items { get; } = [];
+
         public Dictionary<string, List<HarvestableController>> All { get; } = [];
 
         public Dictionary<string, List<HarvestableController>> Reached { get; } = [];

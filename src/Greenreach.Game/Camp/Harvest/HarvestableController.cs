@@ -9,7 +9,6 @@ public partial class HarvestableController : Component
 {
     private const float ThrowHeight = 2;
 
-    private ItemData? item;
     private bool isInitialised;
     private bool firstSetReady;
 
@@ -139,7 +138,6 @@ public partial class HarvestableController : Component
             return;
         }
 
-        item = DataLoader.Instance.GetItemData(Id);
         Register();
         Owner.LocalRotation = Turn.Of(yaw: Chance.Cosmetic.Range(0f, 360f));
         initialRenderReadyScale = ReadyRender.LocalScale;
@@ -159,7 +157,7 @@ public partial class HarvestableController : Component
 
     private void SpawnProduce(HarvesterController harvester, bool animateSpawn)
     {
-        if (item is null)
+        if (CachedItemData[Id] is not { } item)
             return;
 
         var count = DoubleResourcePerHarvesPackController.GetBoostValue() * SpawnProducePerHarvest;

@@ -40,8 +40,8 @@ public sealed partial class RewardController
     /// <summary>Each resource that the player has reached gets a share. Once he has reached them all, one gets the whole.</summary>
     private static IEnumerable<Prize> SplitResources(int amount)
     {
-        var known = HarvestableController.InCircleHarvestableControllers;
-        List<string> reached = [.. known.Where(resource => resource.Value.Count > 0).Select(resource => resource.Key)];
+        var (known, reachedNodes) = (HarvestableController.CachedItemData, HarvestableController.InCircleHarvestableControllers);
+        List<string> reached = [.. known.Keys.Where(id => reachedNodes.GetValueOrDefault(id) is { Count: > 0 })];
         Chance.Gameplay.Shuffle(reached);
         return reached.Select((id, drawn) => new Prize(id, drawn == known.Count - 1 ? amount : SomeShare()));
 
