@@ -1,12 +1,17 @@
 using Greenreach.Content.Scenes.Arenas;
+using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Land;
+using Greenreach.Game.Combat.Panels;
 using Greenreach.Game.Combat.Run;
+using Greenreach.Tests.Game.Foundation;
 
 namespace Greenreach.Tests.Game.Combat.Run;
 
 public sealed class WaveTests
 {
     private const int LevelWithAHorde = 4;
+    private const int EliteColumn = 12;
+    private const int HordeColumn = 13;
 
     [Fact]
     public void The_one_big_horde_swells_the_crowd_to_its_own_cap_for_twenty_seconds()
@@ -28,6 +33,23 @@ public sealed class WaveTests
         PlayTo(comesAt + 23);
         Assert.InRange(battle.GetRemainingEnemyCount(), 2, 20);
         Assert.True(battle.Enemies[^1].dropShadow.shadowOn);
+    }
+
+    [Fact]
+    public void Timers_that_run_down_to_exactly_zero_still_bring_the_elite_the_horde_and_the_hint()
+    {
+        // In frames of 1/32 s every timer of this row lands on 0 exactly, on its way below.
+        using var game = new TestGame();
+        game.Host.FrameSeconds = 1f / 32;
+        game.ReplaceSheet("COMBAT_LEVELS", ShippedLevels((EliteColumn, "1"), (HordeColumn, "2")));
+        game.StartInBattle(0).WithoutCards().MakeKingTireless().King.Require<PlayerMeleeAttackController>().Enabled = false;
+        var (battle, hint) = (game.Battle, Scene.Find<CombatLevelHUDController>()!.CollectGemsHintContainer);
+
+        game.Until(() => battle.GetLevelTimer() >= 1.75f, "the clock");
+        Assert.Contains(battle.Enemies, foe => foe.IsElite);
+        game.Until(() => battle.GetLevelTimer() >= 2.25f, "the clock");
+        Assert.Equal(GameConfig.Instance.CombatMaxEnemySpawnBigHorde, battle.GetEnemySpawnMaxCount());
+        Assert.True(game.Host.WaitUntil(() => hint.IsActive, 12));
     }
 
     [Fact]
@@ -137,5 +159,15 @@ public sealed class WaveTests
         Assert.Same(far, battle.GetClosestEnemyToPlayer([near]));
         Assert.Same(far, battle.GetEnemyInRangeToPlayer(23, [near]));
         Assert.Null(battle.GetEnemyInRangeToPlayer(22, [near]));
+    }
+
+    /// <summary>The campaign's rows as shipped, with some cells of the first changed.</summary>
+    private static IEnumerable<string> ShippedLevels(params (int Column, string Value)[] changes)
+    {
+        var rows = AssetFolder.Shipped.ReadText(DataRig.PathOf("COMBAT_LEVELS"))!.Split('\n', StringSplitOptions.RemoveEmptyEntries)[1..];
+        var first = rows[0].Split(',');
+        foreach (var (column, value) in changes)
+            first[column] = value;
+        return [string.Join(',', first), .. rows[1..]];
     }
 }
