@@ -105,6 +105,20 @@ public sealed class BattleTests
     }
 
     [Fact]
+    public void Leaving_again_on_the_way_out_does_not_hold_up_the_way_home()
+    {
+        using var game = BattleRig.Level(0);
+        var battle = game.Battle;
+
+        battle.Leave();
+        game.Wait(1);
+        battle.Leave();
+        game.Wait(0.5f);
+
+        Assert.Equal(SceneNames.HomeCamp, Scene.Name);
+    }
+
+    [Fact]
     public void The_scene_loaded_with_no_battle_chosen_fights_the_level_noted_for_the_campaign()
     {
         using var game = TestGame.InCamp();
