@@ -1,4 +1,6 @@
+using Greenreach.Game.Combat.Hunts;
 using Greenreach.Game.Combat.Run;
+using Greenreach.Tests.Game.Foundation;
 using HandBack = Greenreach.Game.Combat.Campaign.RoguelikeCombatCampRewardHandlerController;
 
 namespace Greenreach.Tests.Game.Combat.Run;
@@ -45,6 +47,25 @@ public sealed class DungeonBattleTests
         Assert.Equal([true], endings);
         Assert.Equal(Hunt.winRewards, HandBack.Rewards);
         Assert.Equal(Hunt.targetKillCount + 1, Database.Instance.GetData("portal_best_kill_count", 0));
+    }
+
+    [Fact]
+    public void A_hunt_that_promises_no_rewards_pays_none_for_a_death_or_a_win()
+    {
+        using var game = new TestGame();
+        var rows = AssetFolder.Shipped.ReadText(DataRig.PathOf("DUNGEON_LEVELS"))!.Split('\n', StringSplitOptions.RemoveEmptyEntries)[1..];
+        game.ReplaceSheet("DUNGEON_LEVELS", rows.Select(static row => row[..(row.LastIndexOf(',') + 1)]));
+        game.StartInBattle(0).JumpToDungeon().WithoutCards();
+        Kill(game, 3);
+
+        game.King.Slay();
+        Assert.Equal((true, 0), (HandBack.RewardLevelLose, HandBack.Rewards?.Count));
+        DungeonCombatRatingPanel.Instance!.Display();
+        Assert.DoesNotContain(DungeonCombatRatingPanel.Instance.Stars, star => star.IsActive);
+
+        game.King.Revive();
+        game.Battle.ForceWinCombatLevel();
+        Assert.Equal((true, 0), (HandBack.RewardLevelWin, HandBack.Rewards?.Count));
     }
 
     private static void Kill(TestGame game, int count)
