@@ -18,7 +18,7 @@ public static class HomeChests
 
     public static DialogData Introduction { get; } = Dialog.Once("chests", Speaker.Steward, Speaker.Steward);
 
-    public static bool IsGardenChestTaken => Database.Instance.GetData(SaveKeys.ChestRewarded(GardenChestId), false);
+    public static bool IsGardenChestTaken => ChestController.WasRewarded(GardenChestId);
 
     public static SceneObject Build() => new SceneObject("chests").With(CampPlan.Chests.Select(OnTheRim)).With(
         InTheGarden(),

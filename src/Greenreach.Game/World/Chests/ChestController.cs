@@ -44,6 +44,9 @@ public partial class ChestController : Component
 
     private string? RewardedKey => Get<UniqueID>() is { } id ? SaveKeys.ChestRewarded(id.ID) : null;
 
+    /// <summary>Whether the one-time chest with this <see cref="UniqueID"/> has been opened in this save.</summary>
+    public static bool WasRewarded(uint uniqueId) => Database.Instance.GetData(SaveKeys.ChestRewarded(uniqueId), false);
+
     public IReadOnlyDictionary<string, int> GetSpawnItems() => SpawnItems;
 
     public void AddReward(string itemId, int count)
@@ -91,7 +94,7 @@ public partial class ChestController : Component
 
     protected override void OnCreated()
     {
-        if (RewardOneTime && RewardedKey is { } key && Database.Instance.GetData(key, false))
+        if (RewardOneTime && Get<UniqueID>() is { } id && WasRewarded(id.ID))
         {
             Owner.Destroy();
             return;
