@@ -1,4 +1,4 @@
-namespace Greenreach.Content.Templates.Sailing;
+namespace Greenreach.Game.World.Sailing;
 
 /// <summary>Shows a building of another scene as grand as the player has made it.</summary>
 public sealed class DistantBuilding : Component
