@@ -1,7 +1,6 @@
 using Greenreach.Content.Models.Actors;
 using Greenreach.Content.Models.Foes;
 using Greenreach.Content.Story;
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.World.Circles;
 
 namespace Greenreach.Content.Templates.Enemies;
@@ -11,11 +10,11 @@ public static class WitchTemplates
 {
     public const string CircleFoe = "circle_foe";
 
-    private static readonly (Foe Kind, int FromLevel)[] Brood =
-        [(Foe.Blob, 0), (Foe.Imp, 5), (Foe.Bat, 8), (Foe.Spider, 11), (Foe.Boar, 15)];
+    private static readonly Brood Brood = new(
+        [(Foe.Blob.ForCircle, 0), (Foe.Imp.ForCircle, 5), (Foe.Bat.ForCircle, 8), (Foe.Spider.ForCircle, 11), (Foe.Boar.ForCircle, 15)]);
 
     public static IReadOnlyList<TemplateMap.Template> All { get; } =
-        [new(TemplateIds.BlightWitch, Witch), new(CircleFoe, AnyOfHerBrood)];
+        [new(TemplateIds.BlightWitch, Witch), new(CircleFoe, Brood.Hatch)];
 
     private static SceneObject Witch()
     {
@@ -28,7 +27,4 @@ public static class WitchTemplates
             DialogId = FoeStory.FirstCircle,
         });
     }
-
-    private static SceneObject AnyOfHerBrood() =>
-        Chance.Gameplay.Pick([.. Brood.Where(entry => entry.FromLevel <= PlayerLevelXPController.Instance.level)]).Kind.ForCircle();
 }
