@@ -80,6 +80,7 @@ public static class PopulationScreen
                 LockedLevel = lockedLevel,
                 WorkerCount = count,
                 BuildingIcon = picture,
+                LockedColor = Color.Black,
                 ResourceIcon = resource,
                 PlusButton = plus,
                 MinusButton = minus,

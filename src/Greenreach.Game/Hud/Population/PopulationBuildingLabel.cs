@@ -33,6 +33,9 @@ public sealed class PopulationBuildingLabel : Component
 
     public required Image BuildingIcon { get; init; }
 
+    /// <summary>The tint of <see cref="BuildingIcon"/> until the building opens, which hides what it will be.</summary>
+    public required Color LockedColor { get; init; }
+
     public required Image ResourceIcon { get; init; }
 
     public required Button PlusButton { get; init; }
@@ -74,7 +77,7 @@ public sealed class PopulationBuildingLabel : Component
 
         var (data, isUnlocked) = (DataLoader.Instance, IsUnlocked());
         BuildingIcon.Sprite = building.Icon;
-        BuildingIcon.Color = isUnlocked ? Color.White : Color.Black;
+        BuildingIcon.Color = isUnlocked ? Color.White : LockedColor;
         ResourceIcon.Sprite = data.GetItemData(row.harvestId) is { } item ? data.GetIcon(item.image) : null;
         Name.Text = isUnlocked ? data.GetLocalized(row.name) : "???";
         Level.Text = $"{building.OrderLevel}";
