@@ -16,6 +16,10 @@ public static class HomeChests
     private const uint DialogMarkerId = 640_101;
     private const int DialogLevel = 2;
 
+    // The first chests hold gems alone; potions start with the king's training, which opens at the same level.
+    private const int PotionsFromLevel = 5;
+    private const int ShardsFromLevel = 9;
+
     public static DialogData Introduction { get; } = Dialog.Once("chests", Speaker.Steward, Speaker.Steward);
 
     public static bool IsGardenChestTaken => ChestController.WasRewarded(GardenChestId);
@@ -32,8 +36,8 @@ public static class HomeChests
             GuaranteedResources =
             [
                 new(Items.Gems, 5 + spot.Level),
-                new(Items.Potion, spot.Level < 5 ? 0 : 1 + spot.Level / 3),
-                new(Items.LightShard, spot.Level < 9 ? 0 : spot.Level / 6),
+                new(Items.Potion, spot.Level < PotionsFromLevel ? 0 : 1 + spot.Level / 3),
+                new(Items.LightShard, spot.Level < ShardsFromLevel ? 0 : spot.Level / 6),
             ],
             RewardXP = 2 * spot.Level,
             Animator = parts.Animator,
