@@ -63,8 +63,7 @@ public static class KingTemplates
             RunTriggerBool = Cue.Run,
         };
 
-        // Other actors gather speed over their first seconds, but he must answer the very first drag.
-        mover.BoostMovementSpeed(1, duration: 0, showAnimation: false);
+        mover.StartAtFullSpeed();
         return mover;
     }
 

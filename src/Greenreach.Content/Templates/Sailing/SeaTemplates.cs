@@ -89,7 +89,7 @@ public static class SeaTemplates
             Animator = model.Require<Animator>(),
             RunTriggerBool = Cue.Run,
         };
-        helm.BoostMovementSpeed(1, duration: 0, showAnimation: false);
+        helm.StartAtFullSpeed();
         return new SceneObject("ship") { Layer = Layers.King }.With(
             model,
             new Body { Mass = 20, Bounce = 0 },

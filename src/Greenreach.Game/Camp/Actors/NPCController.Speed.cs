@@ -22,6 +22,9 @@ public sealed partial class NPCController
 
     public void MultMovemementSpeed(float multiplier) => currentMovementSpeedMult = multiplier < 0 ? float.Epsilon : multiplier;
 
+    /// <summary>For an actor that must answer the very first drag: others gather speed over their first seconds.</summary>
+    public void StartAtFullSpeed() => BoostMovementSpeed(1, duration: 0, showAnimation: false);
+
     /// <summary>Takes hold at once, and eases off when its time is up.</summary>
     public void BoostMovementSpeed(float multiplier, float duration, bool showAnimation)
     {
