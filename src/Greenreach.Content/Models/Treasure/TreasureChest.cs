@@ -14,6 +14,12 @@ public static class TreasureChest
     /// <summary>The animator's event for the moment when the lid flies up.</summary>
     public const string LidOpened = "LidOpened";
 
+    /// <summary>From the cue to open until the lid flies up.</summary>
+    public const float SecondsToLid = OpeningSeconds * LidOpensAt;
+
+    private const float OpeningSeconds = 0.7f;
+    private const float LidOpensAt = 0.4f;
+
     private const string Casket = "casket";
     private const string Lid = "lid";
     private const string LeftWing = "left wing";
@@ -27,10 +33,10 @@ public static class TreasureChest
         .Once(Cue.Select, PoseClip.Lasting(seconds: 0.6f)
             .Turn(Casket, roll: Wave(9, swings: 3))
             .Turn(Lid, pitch: Hops(14, hops: 3)))
-        .Hold(Cue.Open, PoseClip.Lasting(seconds: 0.7f)
+        .Hold(Cue.Open, PoseClip.Lasting(OpeningSeconds)
             .Squash(Casket, Keys((0, 1), (0.3f, 0.75f), (0.5f, 1.2f), (0.75f, 0.95f), (1, 1)))
             .Turn(Lid, pitch: Keys((0.3f, 0), (0.6f, 125), (0.8f, 100), (1, 110)))
-            .Event(LidOpened, at: 0.4f));
+            .Event(LidOpened, at: LidOpensAt));
 
     private static readonly AnimationGraph Flying = Standing.While(AnimationGraph.Idle, PoseClip.Loop(seconds: 1.4f)
         .Move(Casket, y: Wave(0.25f, middle: 1))

@@ -52,6 +52,7 @@ public static class ChestTemplates
     /// <param name="label">Empty for none.</param>
     internal static SceneObject Standing(Template look, string label, Func<ChestParts, ChestController> rules)
     {
+        // From the cue to open until the chest is removed.
         const float secondsOpen = 2.6f;
         var model = look().Scaled(Size).Turned(yaw: 14);
         var parts = new ChestParts(model.Require<Animator>(), new SceneObject("mouth").At(0, 1.6f, 0), [Lure()]);
@@ -59,7 +60,7 @@ public static class ChestTemplates
             model,
             parts.Mouth,
             rules(parts),
-            new ChestFlourishes { Model = model, SecondsOpen = secondsOpen - 0.3f },
+            new ChestFlourishes { Model = model, SecondsOpen = secondsOpen - TreasureChest.SecondsToLid },
             new AutoDestroy { autoStart = false, checkForParticles = false, destroyAfter = secondsOpen },
             new HighlightableObject { CameraZoom = 13, ZoomDuration = 1.4f },
             new ContextUIAttacher { ContextUIId = label, Offset = new Vector3(0, 5, 0) });
