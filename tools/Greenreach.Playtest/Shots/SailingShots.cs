@@ -58,9 +58,9 @@ public sealed class SailingShots : IShotSet
 
     private static void Ashore(Outpost outpost, IShotCamera camera)
     {
-        var game = camera.NewGame().StartAtOutpost(outpost, playerLevel: 24, hallLevel: 0).Wait(1);
+        camera.NewGame().StartAtOutpost(outpost, playerLevel: 24, hallLevel: 0).Wait(1);
         camera.Snap($"{outpost.Item}-landing");
-        game = camera.NewGame().StartAtOutpost(outpost, playerLevel: 28, hallLevel: 3);
+        var game = camera.NewGame().StartAtOutpost(outpost, playerLevel: 28, hallLevel: 3);
         game.PlaceKing(new(1, 0, -4)).Wait(3);
         camera.Snap($"{outpost.Item}-hall");
         game.Building(outpost.HallId).ForceCompleteUpgrade();
