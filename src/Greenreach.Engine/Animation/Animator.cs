@@ -24,8 +24,6 @@ public sealed class Animator(AnimationGraph graph) : Component
 
     public float Speed { get; set; } = 1;
 
-    public bool UsesUnscaledTime { get; init; }
-
     public string State => (action ?? loop).State.Name;
 
     private bool IsHeld => action?.State.Kind == StateKind.Hold;
@@ -79,7 +77,7 @@ public sealed class Animator(AnimationGraph graph) : Component
     protected override void OnLateFrame()
     {
         FollowTriggers();
-        Advance(Speed * (UsesUnscaledTime ? Clock.UnscaledDelta : Clock.Delta));
+        Advance(Speed * Clock.Delta);
         if (audience?.Sees(Position, Reach) ?? true)
             puppet!.Pose(IsHeld ? null : loop, action, faded);
     }

@@ -81,22 +81,6 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_piece_of_UI_moves_and_fades_while_game_time_stands_still()
-    {
-        var graph = AnimationGraph.Idling()
-            .Hold("Leave", PoseClip.Lasting(0.2f).Move(PoseClip.Self, y: Still(50)).Fade(PoseClip.Self, Still(0)));
-        var animator = new Animator(graph) { UsesUnscaledTime = true };
-        var card = new SceneObject("card").With(new AlphaGroup(), animator).Sized(10, 10).Centred(Anchor.Top, 0, -100);
-        new SceneObject("canvas").With(new Canvas(), card).Spawn();
-        Clock.Scale = 0;
-
-        animator.SetTrigger("Leave");
-        rig.Host.Wait(1);
-
-        Assert.Equal((Screen.Height - 50, 0), (card.Position.Y, card.Require<AlphaGroup>().Alpha));
-    }
-
-    [Fact]
     public void A_fighting_crowd_allocates_nothing()
     {
         Animator[] crowd = [.. Enumerable.Range(0, 100).Select(_ => Figure())];
