@@ -19,9 +19,6 @@ public sealed class NavAgent : Component
     /// <summary>How far it keeps from obstacles.</summary>
     public float Radius { get; set; } = 0.5f;
 
-    /// <summary>It halts when no more than this is left of the way.</summary>
-    public float StoppingDistance { get; set; }
-
     /// <summary>Waits where it is and keeps its path.</summary>
     public bool IsStopped { get; set; }
 
@@ -64,7 +61,7 @@ public sealed class NavAgent : Component
             SetDestination(destination);
 
         Velocity = Vector3.Zero;
-        var stride = IsStopped ? 0 : Math.Min(Speed * Clock.Delta, RemainingDistance - StoppingDistance);
+        var stride = IsStopped ? 0 : Math.Min(Speed * Clock.Delta, RemainingDistance);
         if (stride <= 0)
             return;
 

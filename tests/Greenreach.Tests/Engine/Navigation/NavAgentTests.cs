@@ -44,10 +44,9 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
-    public void A_stopped_agent_waits_then_walks_on_to_its_stopping_distance()
+    public void A_stopped_agent_waits_then_walks_on_to_its_destination()
     {
         var agent = AgentAt(0, 0);
-        agent.StoppingDistance = 2;
         agent.SetDestination(new Vector3(9, 0, 0));
         rig.Host.Wait(0.5f);
 
@@ -57,7 +56,7 @@ public sealed class NavAgentTests : IDisposable
 
         agent.IsStopped = false;
         rig.Host.Wait(2);
-        AssertNear(new Vector3(7, 0, 0), agent.Position);
+        AssertNear(new Vector3(9, 0, 0), agent.Position);
         Assert.Equal(90, agent.Owner.Yaw, 0.1f);
     }
 
