@@ -18,7 +18,13 @@ public sealed class GameAssets
         new DialogDataManager { DialogDatas = Catalogue.Dialogs() },
         new AnalyticsManager(),
         // Unlike the publisher, the mediation service reports each impression.
-        new MediationAdManager { BannerAdUnitId = "banner", InterstitialAdUnitId = "interstitial", RewardedAdUnitId = "video" },
+        new MediationAdManager
+        {
+            BannerAdUnitId = "banner",
+            BannerBackground = Color.Black,
+            InterstitialAdUnitId = "interstitial",
+            RewardedAdUnitId = "video",
+        },
         new NotficationsManager
         {
             OnPauseLocalNotifications =

@@ -6,6 +6,9 @@ public partial class MediationAdManager
 {
     public string BannerAdUnitId { get; init; } = "";
 
+    /// <summary>Fills the banner's place wherever its strip leaves it bare.</summary>
+    public Color BannerBackground { get; init; }
+
     /// <summary>Forgets its listeners once a load has ended, whichever way.</summary>
     public Signal onBannerLoadedEventCallback { get; } = new();
 
@@ -28,7 +31,7 @@ public partial class MediationAdManager
 
     public virtual void ShowBanner()
     {
-        Banner?.Background = Color.Black;
+        Banner?.Background = BannerBackground;
         Banner?.Show();
     }
 
