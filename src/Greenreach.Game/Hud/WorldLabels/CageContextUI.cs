@@ -11,6 +11,9 @@ public sealed class CageContextUI : ContextUI
     /// <summary>The ad placement, and the name of the spending in analytics.</summary>
     private const string OfferId = "worker_cage";
 
+    /// <summary>The cage opens from farther than an order's label: the square of √2 times that distance.</summary>
+    private const float ReachSquaredOverOrders = 2;
+
     private CageBaseWorkerController? cageWorkerController;
 
     public required Label WorkerCount { get; init; }
@@ -52,7 +55,7 @@ public sealed class CageContextUI : ContextUI
     {
         var distance = GameConfig.Instance.OrderContextUIProxDistance;
         return attached.Exists()
-            && PlayerController.Instance?.Position.FlatDistanceSquared(attached.Position) < 2 * distance * distance;
+            && PlayerController.Instance?.Position.FlatDistanceSquared(attached.Position) < ReachSquaredOverOrders * distance * distance;
     }
 
     private void OnRV() => Utils.ShowRewardedAd(OfferId, ReleaseWorker, null, ignoreConfirmation: true);
