@@ -133,6 +133,17 @@ public sealed class AdManagerTests : IDisposable
         Assert.Equal(!publisher, Outside.HouseAds.IsBannerVisible);
     }
 
+    [Fact]
+    public void The_games_own_banner_shows_on_opaque_black()
+    {
+        var ads = MediationAdManager.Instance.SetConsent(true).Inititalise();
+        rig.Host.Wait(1);
+
+        ads.ShowBanner();
+
+        Assert.Equal(Color.Black, Outside.Mediation.Banner(ads.BannerAdUnitId).Background);
+    }
+
     private MediationAdManager Started(bool publisher)
     {
         var ads = NewManager(publisher).SetConsent(true).Inititalise();
