@@ -15,19 +15,32 @@ public sealed class WorldText(string text = "") : Card
 
     public Color Outline { get; set; }
 
+    /// <summary>What its letters cover in its object's x-y plane, in world units before the object's scale.</summary>
+    public Rect Area
+    {
+        get
+        {
+            LayOut();
+            return new Rect(-layout.Extent.X / 2 * Size, -Label.BaselineDrop * Size, layout.Extent.X * Size, Size);
+        }
+    }
+
     internal override void Draw(WorldDrawList list)
     {
-        if (laidOut != Text)
-        {
-            layout.Read(laidOut = Text, App.Current.Host.Font);
-            layout.Break(float.MaxValue);
-        }
-
+        LayOut();
         if (Place(list, layout.Extent * Size) is not { } quad)
             return;
         if (Outline.A > 0)
             DrawGlyphs(list, quad with { Kind = UiQuadKind.GlyphOutline, Color = Outline.WithAlpha(Outline.A * Tint.A) });
         DrawGlyphs(list, quad with { Kind = UiQuadKind.Glyph });
+    }
+
+    private void LayOut()
+    {
+        if (laidOut == Text)
+            return;
+        layout.Read(laidOut = Text, App.Current.Host.Font);
+        layout.Break(float.MaxValue);
     }
 
     private void DrawGlyphs(WorldDrawList list, in UiQuad style)

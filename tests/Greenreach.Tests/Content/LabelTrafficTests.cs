@@ -12,28 +12,39 @@ public sealed class LabelTrafficTests
 
     private static List<GiveWay> Shown => LabelTraffic.Instance!.Labels.FindAll(label => label.IsShown);
 
-    [Fact]
-    public void Wherever_the_king_stands_in_a_busy_camp_no_label_covers_another_or_the_hud()
+    [Theory]
+    [InlineData("middle")]
+    [InlineData("late")]
+    public void Wherever_the_king_stands_in_a_busy_camp_no_label_covers_another_a_pad_or_the_hud(string save)
     {
-        using var game = InBusyCamp();
-        var labelsSeen = 0;
+        using var game = InCamp(save == "late" ? KeptSave.Late : KeptSave.Middle);
+        var (labelsSeen, namesSeen) = (0, 0);
         var pads = Scene.FindAll<OrderBox>();
         foreach (var pad in pads)
         {
             game.PlaceKing(pad.Position + new Vector3(4, 0, -6)).Wait(1.5f);
 
             var taken = LabelTraffic.Instance!.Hud.ConvertAll(piece => piece.Bounds.ScreenArea);
+            var marks = LabelTraffic.Instance.Marks;
+            foreach (var name in marks.Where(mark => mark.NameShows).Select(mark => mark.NameArea))
+            {
+                AssertClear(name, taken);
+                namesSeen++;
+            }
+
+            taken.AddRange(marks.Select(mark => mark.Area).Where(area => area.Overlaps(Screen.Area)));
+            taken.AddRange(marks.Where(mark => mark.NameShows).Select(mark => mark.NameArea));
             foreach (var label in Shown)
             {
                 var area = label.Bounds.ScreenArea;
-                Assert.DoesNotContain(taken, other => area.Intersect(other) is { Width: > Graze, Height: > Graze });
-                Assert.InRange(area.X, -Graze, Screen.Width - area.Width + Graze);
+                AssertClear(area, taken);
                 taken.Add(area);
                 labelsSeen++;
             }
         }
 
         Assert.True(labelsSeen >= pads.Count, $"Only {labelsSeen} labels found room.");
+        Assert.True(namesSeen >= pads.Count, $"Only {namesSeen} names of pads showed.");
     }
 
     [Fact]
@@ -72,10 +83,16 @@ public sealed class LabelTrafficTests
         Assert.All(arrows, arrow => Assert.True(arrow.IsShown));
     }
 
-    private static TestGame InBusyCamp()
+    private static void AssertClear(Rect area, List<Rect> taken)
+    {
+        Assert.DoesNotContain(taken, other => area.Intersect(other) is { Width: > Graze, Height: > Graze });
+        Assert.InRange(area.X, -Graze, Screen.Width - area.Width + Graze);
+    }
+
+    private static TestGame InCamp(KeptSave save)
     {
         var game = new TestGame();
-        KeptSave.Middle.CopyTo(game.Files);
+        save.CopyTo(game.Files);
         game.Start().Settle();
         return game;
     }

@@ -3,8 +3,9 @@ using Greenreach.Game.Camp.King;
 namespace Greenreach.Content.Screens.Labels;
 
 /// <summary>
-/// Shares out the screen once a frame. The HUD and the king have their places; then each world label in turn takes the nearest
-/// free one within its reach, or stays out of sight.
+/// Shares out the screen once a frame. The HUD, the pads on the ground and the king have their places, and then the card of what
+/// he is doing. The pads' names, which cannot move, show where nothing of these cuts them. Then each other world label in turn
+/// takes the nearest free place within its reach, or stays out of sight.
 /// </summary>
 public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
 {
@@ -12,7 +13,7 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     private const float Tolerance = 0.04f;
 
     /// <summary>The nearest card within this of the middle of the screen belongs to what the king is doing, and always shows.</summary>
-    private const float AtHand = 470;
+    private const float AtHand = 560;
 
     private static readonly Vector3 ToHisChest = new(0, 1.8f, 0);
     private static readonly Vector2 HisSizeOnScreen = new(90, 130);
@@ -24,6 +25,8 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
 
     public List<GiveWay> Labels { get; } = [];
 
+    public List<GroundMark> Marks { get; } = [];
+
     protected override void OnFirstRun() => ContextUIController.Instance.onPlaced.Listen(this, ShareOut);
 
     private static float FromMiddle(GiveWay label) => Vector2.Distance(label.Foot, Screen.Area.Centre);
@@ -31,39 +34,70 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     private static int InTurn(GiveWay a, GiveWay b) =>
         a.Manners.Turn != b.Manners.Turn ? a.Manners.Turn - b.Manners.Turn : FromMiddle(a).CompareTo(FromMiddle(b));
 
+    private static float Allowance(Rect area, bool isShown) => isShown ? Tolerance * area.Width * area.Height : 1;
+
     private void ShareOut()
     {
         space.Clear();
         foreach (var piece in Hud)
             space.Take(piece.Bounds.ScreenArea);
-        if (PlayerController.Instance is { } king && Camera.Main is { } camera)
+
+        var camera = Camera.Main;
+        foreach (var mark in Marks)
+        {
+            if (camera is not null)
+                mark.Measure(camera);
+            mark.HasRoom = space.Covered(mark.NameArea) <= Allowance(mark.NameArea, mark.NameShows);
+        }
+
+        foreach (var mark in Marks)
+        {
+            if (mark.Area.Overlaps(Screen.Area))
+                space.Take(mark.Area);
+        }
+
+        if (PlayerController.Instance is { } king && camera is not null)
             space.Take(Rect.Around(camera.WorldToScreen(king.Position + ToHisChest).XY(), HisSizeOnScreen));
 
         Labels.Sort(InTurn);
+        var atHand = Labels.Count > 0 && IsAtHand(Labels[0]) ? Labels[0] : null;
+        var cardArea = atHand is null ? default : Place(atHand, isNeeded: true);
+        foreach (var mark in Marks)
+        {
+            mark.ShowName(mark.HasRoom && !mark.NameArea.Overlaps(cardArea));
+            if (mark.NameShows)
+                space.Take(mark.NameArea);
+        }
+
         foreach (var label in Labels)
-            Place(label);
+        {
+            if (label != atHand)
+                Place(label, isNeeded: false);
+        }
     }
 
-    private void Place(GiveWay label)
+    private bool IsAtHand(GiveWay label) => label.Manners == Manners.Card && FromMiddle(label) < AtHand;
+
+    /// <returns>What it covers where it shows, else nothing.</returns>
+    private Rect Place(GiveWay label, bool isNeeded)
     {
         // Its object has left the screen, and it would seem to belong to another.
         if (label.Foot is not { X: > 0 and < Screen.Width, Y: > 0 })
         {
             label.Hide();
-            return;
+            return default;
         }
 
-        var isNeeded = label == Labels[0] && label.Manners == Manners.Card && FromMiddle(label) < AtHand;
         var shift = space.BestShift(label.Home, (isNeeded ? Manners.CardAtHand : label.Manners).Reach, label.Shift);
         var area = label.Home.Moved(shift);
-        if (isNeeded || space.Covered(area) <= (label.IsShown ? Tolerance * area.Width * area.Height : 1))
+        if (isNeeded || space.Covered(area) <= Allowance(area, label.IsShown))
         {
             label.ShowAt(shift);
             space.Take(area);
+            return area;
         }
-        else
-        {
-            label.Hide();
-        }
+
+        label.Hide();
+        return default;
     }
 }

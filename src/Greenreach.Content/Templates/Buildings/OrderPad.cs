@@ -44,6 +44,7 @@ public static class OrderPad
             Writing(0.8f).At(NamePlace - CameraRig.Forward * NameLift).As(out var title),
             Medal(OrderBubble.LevelTag, size: 1.4f, out var level).At(Side / 2, 0, Side / 2).As(out var levelMedal),
             new PadWelcome { Corners = corners });
+        pad.Add(new GroundMark { Reach = Side / 2, Name = title });
         return pad.Add(new OrderBox
         {
             LockedContainer = locked,
@@ -60,7 +61,7 @@ public static class OrderPad
 
     /// <summary>The same square with another picture, for a place where the king does other business.</summary>
     public static SceneObject Plain(string icon) => new SceneObject("pad") { Layer = Layers.KingZone }
-        .With(Trigger(), Open(icon, out var corners), new PadWelcome { Corners = corners });
+        .With(Trigger(), Open(icon, out var corners), new PadWelcome { Corners = corners }, new GroundMark { Reach = Side / 2 });
 
     public static BoxCollider Trigger() => new(TriggerSide, 3, TriggerSide) { IsTrigger = true };
 

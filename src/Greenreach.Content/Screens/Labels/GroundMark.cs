@@ -1,0 +1,83 @@
+namespace Greenreach.Content.Screens.Labels;
+
+/// <summary>
+/// A pad on the ground, which <see cref="LabelTraffic"/> keeps world labels off, and the name written before it, which fades
+/// while the HUD, a card or the screen's side would cut it.
+/// </summary>
+public sealed class GroundMark : Component
+{
+    private const float FadesPerSecond = 9;
+
+    private bool isNew;
+    private float alpha;
+
+    /// <summary>From its middle to its sides, and so far past them as what stands on its corners, in world units.</summary>
+    public required float Reach { get; init; }
+
+    public WorldText? Name { get; init; }
+
+    /// <summary>What the pad covers on the screen.</summary>
+    public Rect Area { get; private set; }
+
+    /// <summary>What its name covers on the screen; empty without one.</summary>
+    public Rect NameArea { get; private set; }
+
+    public bool NameShows { get; private set; }
+
+    /// <summary>Nothing but a card would cut its name this frame.</summary>
+    public bool HasRoom { get; set; }
+
+    /// <summary>Finds where it stands on the screen this frame.</summary>
+    public void Measure(Camera camera)
+    {
+        var middle = Owner.Position;
+        Area = Spanned(
+            camera,
+            middle + new Vector3(-Reach, 0, -Reach),
+            middle + new Vector3(Reach, 0, -Reach),
+            middle + new Vector3(-Reach, 0, Reach),
+            middle + new Vector3(Reach, 0, Reach));
+
+        if (Name is not { Owner.IsActive: true } name || name.Area is not { IsEmpty: false } letters)
+        {
+            NameArea = default;
+            return;
+        }
+
+        var pose = name.Owner.World;
+        NameArea = Spanned(
+            camera,
+            pose.ToWorld(new Vector3(letters.X, letters.Y, 0)),
+            pose.ToWorld(new Vector3(letters.Max.X, letters.Y, 0)),
+            pose.ToWorld(new Vector3(letters.X, letters.Max.Y, 0)),
+            pose.ToWorld(new Vector3(letters.Max.X, letters.Max.Y, 0)));
+    }
+
+    /// <summary>Fades the name in or out.</summary>
+    public void ShowName(bool shows)
+    {
+        NameShows = shows && !NameArea.IsEmpty;
+        if (Name is null)
+            return;
+
+        var change = isNew ? 1 : FadesPerSecond * Clock.UnscaledDelta;
+        alpha = (alpha + (NameShows ? change : -change)).Clamp01();
+        Name.Tint = Name.Tint.WithAlpha(alpha);
+        isNew = false;
+    }
+
+    protected override void OnEnabled()
+    {
+        isNew = true;
+        LabelTraffic.Instance?.Marks.Add(this);
+    }
+
+    protected override void OnDisabled() => LabelTraffic.Instance?.Marks.Remove(this);
+
+    private static Rect Spanned(Camera camera, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
+        var (pa, pb, pc, pd) = (camera.WorldToScreen(a).XY(), camera.WorldToScreen(b).XY(), camera.WorldToScreen(c).XY(),
+            camera.WorldToScreen(d).XY());
+        return Rect.Between(Vector2.Min(Vector2.Min(pa, pb), Vector2.Min(pc, pd)), Vector2.Max(Vector2.Max(pa, pb), Vector2.Max(pc, pd)));
+    }
+}
