@@ -11,8 +11,11 @@ public sealed class GroundMark : Component
     private bool isNew;
     private float alpha;
 
-    /// <summary>From its middle to its sides, and so far past them as what stands on its corners, in world units.</summary>
+    /// <summary>From its middle to its sides, in world units.</summary>
     public required float Reach { get; init; }
+
+    /// <summary>How far a medal on its north-east corner stands out past its sides.</summary>
+    public float Medal { get; init; }
 
     public WorldText? Name { get; init; }
 
@@ -31,12 +34,13 @@ public sealed class GroundMark : Component
     public void Measure(Camera camera)
     {
         var middle = Owner.Position;
+        var far = Reach + Medal;
         Area = Spanned(
             camera,
             middle + new Vector3(-Reach, 0, -Reach),
-            middle + new Vector3(Reach, 0, -Reach),
-            middle + new Vector3(-Reach, 0, Reach),
-            middle + new Vector3(Reach, 0, Reach));
+            middle + new Vector3(far, 0, -Reach),
+            middle + new Vector3(-Reach, 0, far),
+            middle + new Vector3(far, 0, far));
 
         if (Name is not { Owner.IsActive: true } name || name.Area is not { IsEmpty: false } letters)
         {

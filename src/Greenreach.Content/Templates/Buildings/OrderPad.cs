@@ -13,6 +13,9 @@ public static class OrderPad
     /// <summary>A little smaller than it looks, so that a king who pays stands on it and not beside it.</summary>
     private const float TriggerSide = 3.4f;
 
+    /// <summary>Of the medal with the level on its corner.</summary>
+    private const float MedalSize = 1.4f;
+
     /// <summary>High enough for the label to clear a king on horseback.</summary>
     private static readonly Vector3 LabelOffset = new(0, 7, 0);
 
@@ -42,9 +45,9 @@ public static class OrderPad
                 Picture(Theme.Icon("lock"), 1.7f).At(-0.85f, 0, 0),
                 Medal(Theme.Icon("star"), size: 2, out var unlockLevel).At(0.85f, 0, 0)),
             Writing(0.8f).At(NamePlace - CameraRig.Forward * NameLift).As(out var title),
-            Medal(OrderBubble.LevelTag, size: 1.4f, out var level).At(Side / 2, 0, Side / 2).As(out var levelMedal),
+            Medal(OrderBubble.LevelTag, size: MedalSize, out var level).At(Side / 2, 0, Side / 2).As(out var levelMedal),
             new PadWelcome { Corners = corners });
-        pad.Add(new GroundMark { Reach = Side / 2, Name = title });
+        pad.Add(new GroundMark { Reach = Side / 2, Medal = MedalSize / 2, Name = title });
         return pad.Add(new OrderBox
         {
             LockedContainer = locked,
