@@ -15,10 +15,11 @@ public sealed class FreeSpace(Rect whole)
 
     public void Clear() => taken.Clear();
 
-    public void Take(Rect area)
+    /// <param name="gap">How far others keep from it.</param>
+    public void Take(Rect area, float gap = Gap)
     {
         if (!area.IsEmpty)
-            taken.Add(Rect.Around(area.Centre, area.Size + new Vector2(2 * Gap)));
+            taken.Add(Rect.Around(area.Centre, area.Size + new Vector2(2 * gap)));
     }
 
     /// <summary>The square pixels of an area that are taken or lie outside.</summary>

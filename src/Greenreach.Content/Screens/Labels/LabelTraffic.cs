@@ -15,6 +15,9 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     /// <summary>The nearest card within this of the middle of the screen belongs to what the king is doing, and always shows.</summary>
     private const float AtHand = 560;
 
+    /// <summary>Room between the HUD and a label, in which the badge on a label's button may stick out.</summary>
+    private const float HudGap = 20;
+
     private static readonly Vector3 ToHisChest = new(0, 1.8f, 0);
     private static readonly Vector2 HisSizeOnScreen = new(90, 130);
 
@@ -40,7 +43,7 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     {
         space.Clear();
         foreach (var piece in Hud)
-            space.Take(piece.Bounds.ScreenArea);
+            space.Take(piece.Bounds.ScreenArea, HudGap);
 
         var camera = Camera.Main;
         foreach (var mark in Marks)
