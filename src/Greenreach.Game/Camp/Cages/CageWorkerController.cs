@@ -40,7 +40,7 @@ public sealed class CageWorkerController : CageBaseWorkerController
             CircleLandController.Instance?.onCircleChange.Listen(this, OnCircleChange);
     }
 
-    private void OnCircleChange(float diameter)
+    private void OnCircleChange(float radius)
     {
         if (TryUnlock())
             CircleLandController.Instance?.RemoveFromDelegate(OnCircleChange);

@@ -132,7 +132,7 @@ public partial class ChestController : Component
             part.SetActive(shown);
     }
 
-    private void OnCircleChange(float diameter)
+    private void OnCircleChange(float radius)
     {
         if (!IsOnHealedLand)
             return;
