@@ -7,6 +7,9 @@ public sealed class CageDrowningWorkerController : CageBaseWorkerController
     private const int MostYaw = 60;
     private const string FloatingState = "Idle 1";
 
+    /// <summary>How far into its bobbing the companion starts, as a share of the loop.</summary>
+    private static readonly Interval CompanionPhase = (0.2f, 0.8f);
+
     /// <summary>The model of the first of them.</summary>
     public required SceneObject Worker { get; init; }
 
@@ -35,6 +38,6 @@ public sealed class CageDrowningWorkerController : CageBaseWorkerController
         Worker.LocalPosition += offset;
 
         // Out of step with the first, so that they do not bob as one.
-        companion.GetAllInTree<Animator>().FirstOrDefault()?.Play(FloatingState, at: chance.Range(0.2f, 0.8f));
+        companion.GetAllInTree<Animator>().FirstOrDefault()?.Play(FloatingState, at: CompanionPhase.Pick(chance));
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class OrderBox
     private const float FlightFloor = 1;
     private const float FlightHeight = 5;
 
+    /// <summary>A paid item's size at either end of its flight; it is whole at the top of the arc.</summary>
+    private const float GroundScale = 0.5f;
+
     private float currentSinkResourceActivationDelay;
     private float currentSinkResourceAddStackDelay;
     private float vibrationDelay;
@@ -101,7 +104,7 @@ public sealed partial class OrderBox
 
             var arc = MathF.Sin(t * MathF.PI);
             copy.Position = Vector3.Lerp(king.Position, target, t) with { Y = FlightFloor + arc * FlightHeight };
-            copy.LocalScale = new Vector3(float.Lerp(0.5f, 1, arc.Clamp01()));
+            copy.LocalScale = new Vector3(float.Lerp(GroundScale, 1, arc.Clamp01()));
         }
     }
 

@@ -13,6 +13,12 @@ internal sealed class Detour
     private const float NearEnough = 5;
     private const float SamePlaceSquared = 1;
 
+    /// <summary>Each try of the other side lasts so many times longer than the last.</summary>
+    private const float PatienceGrowth = 3;
+
+    /// <summary>He leans this share of a step away from the obstacle, so that he does not scrape along it.</summary>
+    private const float LeanAway = 0.25f;
+
     private Vector3 normal;
     private Vector3? abandoned;
     private float bumpedAt = float.MinValue;
@@ -42,8 +48,8 @@ internal sealed class Detour
         if (side == 0)
             side = Vector3.Dot(way, along) < 0 ? -1 : 1;
         else if (Now - startedAt > patience)
-            (side, patience) = (-side, 3 * patience);
-        return along * side - normal / 4;
+            (side, patience) = (-side, PatienceGrowth * patience);
+        return along * side - normal * LeanAway;
     }
 
     /// <summary>True once an obstacle has kept him from a place that is near or long sought, and until that place moves.</summary>

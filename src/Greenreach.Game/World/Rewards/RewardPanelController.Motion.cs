@@ -16,6 +16,9 @@ public sealed partial class RewardPanelController
     private const float ProudFlight = 1;
     private const float ProudScale = 1.5f;
 
+    /// <summary>A widget rises from the chest in one step, and flies to its place in another.</summary>
+    private const int StepsPerWidget = 2;
+
     private Tween? dropping;
 
     /// <summary>The last child of the container: where the next widget lands.</summary>
@@ -37,11 +40,11 @@ public sealed partial class RewardPanelController
         var step = DropFromSpawnAnimationTime * (spawnRewardComponents.Count > MostUnhurriedWidgets ? HurriedStep : 1);
 
         // Input is off meanwhile, and a hoard of keys opens any number of chests at once.
-        step = Math.Min(step, LongestDealSeconds / (2 * spawnRewardComponents.Count));
+        step = Math.Min(step, LongestDealSeconds / (StepsPerWidget * spawnRewardComponents.Count));
         foreach (var (place, widget) in spawnRewardComponents.Keys.Index())
-            Rise(widget, step).After((step + Clock.Delta) * place * 2);
+            Rise(widget, step).After((step + Clock.Delta) * place * StepsPerWidget);
 
-        dropping = Tween.Delay(step * spawnRewardComponents.Count * 2, EndDrop).For(this);
+        dropping = Tween.Delay(step * spawnRewardComponents.Count * StepsPerWidget, EndDrop).For(this);
     }
 
     private Tween Rise(SceneObject widget, float step)
