@@ -97,6 +97,8 @@ public sealed partial class HPController : Component
         currentHP = currentMaxHP;
         OnRevive.Raise();
         onReviveDelegate.Raise(this);
+
+        // A fall may have tipped him over: he gets up facing the way that he faced.
         Owner.Turned(yaw: Turn.YawOf(Vector3.UnitZ.Rotated(Owner.LocalRotation)));
     }
 

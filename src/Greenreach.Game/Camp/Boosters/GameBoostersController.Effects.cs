@@ -102,6 +102,7 @@ public sealed partial class GameBoostersController
     {
         foreach (var worker in NPCWorkerController.ActiveWorkers)
         {
+            // Unlike the king's, an effect that still shows keeps the timer that it was given.
             if (IsShown(WorkerVFXIntances.GetValueOrDefault(worker)))
                 continue;
 

@@ -66,6 +66,7 @@ public sealed partial class GameBoostersController : SceneSingleton<GameBoosters
             if (booster.BoosterTime >= 0)
                 continue;
 
+            // One booster ends in a frame, and those after it in the list wait until the next to be counted down.
             onBoosterDeactivate.Raise(booster.BoosterType);
             Activetype.Remove(booster.BoosterType);
             ActiveBoosters.Remove(booster);

@@ -31,6 +31,8 @@ public sealed class BuildingHarvestController : BuildingController
         while (workers.Count < activeUnitCount)
         {
             var worker = TemplateMap.Instance.GetTemplate(row.unitTemplate).Spawn().Require<NPCWorkerController>();
+
+            // The first gets -1, so the line of idle villagers starts one spacing behind its pivot.
             Employ(worker, index: workers.Count - 1);
             worker.Position = overrideSpawnPosition ?? worker.GetIdlePosition();
             if (!animate)
