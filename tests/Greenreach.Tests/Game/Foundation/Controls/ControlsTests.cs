@@ -47,6 +47,49 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal(0, Vector3.Distance(new Vector3(keptX, 0, keptZ), game.Rig.Position), 0.01f);
     }
 
+    [Theory]
+    [InlineData(false, false, 18.75f)]
+    [InlineData(true, false, 25)]
+    [InlineData(false, true, 25)]
+    public void Either_switch_lets_the_view_leave_the_boundary(bool ignoreBoundaries, bool disableControl, float keptX)
+    {
+        game.Rig.IgnoreBoundaries(ignoreBoundaries);
+        game.Rig.DisableControl(disableControl);
+        game.Rig.Position = new Vector3(25, 0, 0);
+        Host.Step();
+
+        Assert.Equal(keptX, game.Rig.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_rig_placed_during_a_press_takes_the_anchor_along_and_can_go_back_to_its_start()
+    {
+        var end = Middle + new Vector2(240, -480);
+        game.Rig.IgnoreBoundaries(true);
+        Host.Hold(Middle);
+        game.Rig.SetPosition(new Vector3(10, 0, 7));
+        Assert.Equal(Vector3.UnitX * 10, game.Rig.Position);
+
+        Host.Drag(Middle, end, lift: false);
+        Assert.True(game.Rig.IsDragging());
+        Assert.Equal(0, Vector3.Distance(Vector3.UnitX * 10, game.Rig.Camera.ScreenToWorld(end).Flat()), 0.01f);
+
+        Host.Release();
+        Host.Step();
+        Assert.False(game.Rig.IsDragging());
+        game.Rig.ResetPos();
+        Assert.Equal(Vector3.Zero, game.Rig.Position);
+    }
+
+    [Fact]
+    public void The_camera_can_be_turned_to_look_at_a_point()
+    {
+        game.Rig.SetLookAt(new Vector3(0, 0, 50));
+
+        var forward = game.Rig.Camera.Owner.Forward;
+        Assert.Equal(0, Vector3.Distance(Vector3.Normalize(new Vector3(0, -1, 1)), forward), 0.001f);
+    }
+
     [Fact]
     public void A_steering_drag_does_not_pan_and_is_dropped_with_the_input()
     {
