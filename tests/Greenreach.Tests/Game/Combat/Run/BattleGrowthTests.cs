@@ -56,6 +56,29 @@ public sealed class BattleGrowthTests
         Assert.InRange(game.Wait(1).King.HPController.GetCurrentHP(), 1038, 1040);
     }
 
+    [Theory]
+    [InlineData("damage", 2, 1.3f, 1.3f, 1, 0, 1, 1)]
+    [InlineData("cooldown", 1, 1, 1, 1.12f, 0, 1, 1)]
+    [InlineData("projectile_count", 2.5f, 1, 1, 1, 2, 1, 1)]
+    [InlineData("gear_projectile_count", 0.9f, 1, 1, 1, 0, 1, 1)]
+    [InlineData("area", 1, 1, 1, 1, 0, 1.12f, 1)]
+    [InlineData("projectile_speed", 0.5f, 1, 1, 1, 0, 1, 1.1f)]
+    [InlineData("no_such_tome", 1, 1, 1, 1, 0, 1, 1)]
+    public void A_tome_adds_its_columns_times_its_weight_to_what_the_weapons_read(
+        string id, float weight, float damage, float blow, float cooldown, int projectiles, float area, float speed)
+    {
+        using var game = BattleRig.Level(0);
+        var battle = game.Battle;
+        battle.AddCombatTome(id, weight);
+
+        Assert.Equal(damage, battle.GetDamageMult(), 0.001f);
+        Assert.Equal(blow, battle.GetBasicAttackDamageMult(), 0.001f);
+        Assert.Equal(cooldown, battle.GetCooldownMult(), 0.001f);
+        Assert.Equal(projectiles, battle.GetAddedProjectiles());
+        Assert.Equal(area, battle.GetAoEMult(), 0.001f);
+        Assert.Equal(speed, battle.GetSpeedMult(), 0.001f);
+    }
+
     [Fact]
     public void Worn_gear_brings_its_tomes_but_for_what_the_kings_stats_already_hold()
     {
