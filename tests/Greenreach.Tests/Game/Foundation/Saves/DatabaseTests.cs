@@ -96,6 +96,18 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal("""{"list":{"value":[1,2]},"late":{"value":3}}""", WriteAndRestart());
     }
 
+    [Theory]
+    [InlineData("""{"id":"wood","amount":3}""", "wood", 3)]
+    [InlineData(null, null, 0)]
+    public void A_json_file_among_the_resources_is_read_below_data(string? json, string? id, int amount)
+    {
+        rig.Resources["Data/Extra/reward.json"] = json;
+
+        var reward = Database.LoadJsonFromResources<RewardMap>("Extra/reward.json");
+
+        Assert.Equal((id, amount), (reward?.id, reward?.amount ?? 0));
+    }
+
     [Fact]
     public void A_reset_leaves_an_empty_save_that_quitting_does_not_refill()
     {

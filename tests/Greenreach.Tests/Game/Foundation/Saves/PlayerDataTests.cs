@@ -1,3 +1,5 @@
+using Greenreach.Game.MergeGrid;
+
 namespace Greenreach.Tests.Game.Foundation.Saves;
 
 public sealed class PlayerDataTests : IDisposable
@@ -28,6 +30,33 @@ public sealed class PlayerDataTests : IDisposable
             PlayerData.AddToAdFreeGameTime(seconds);
             return (PlayerData.CanEnableAds(), PlayerData.CanShowAds());
         }
+    }
+
+    [Fact]
+    public void The_session_and_the_total_play_are_reset_each_on_its_own()
+    {
+        PlayerData.AddToAdFreeGameTime(100);
+
+        PlayerData.ResetAdFreeSessionTime();
+        Assert.Equal((0, 100, 100), (PlayerData.adFreeSessionTime, PlayerData.adFreeGameplayTime, PlayerData.adFreeGameplayInterval));
+        PlayerData.ResetAdFreeGameplay();
+        Assert.Equal((0, 0, 100), (PlayerData.adFreeSessionTime, PlayerData.adFreeGameplayTime, PlayerData.adFreeGameplayInterval));
+        Assert.False(PlayerData.CanEnableAds());
+    }
+
+    [Fact]
+    public void A_reset_of_the_board_orders_is_saved_empty()
+    {
+        Database.Instance.SetData<List<OrderSave>>(SaveKeys.PlatformOrders, [new("gem_3", true)], save: true);
+        PlayerData.Save();
+        rig.Restart();
+        Assert.Single(PlayerData.GetPlatformOrderSave());
+
+        PlayerData.ResetPlatformOrderSave();
+        PlayerData.Save();
+        rig.Restart();
+
+        Assert.Empty(PlayerData.GetPlatformOrderSave());
     }
 
     [Fact]
