@@ -49,6 +49,23 @@ public sealed class SheetLookupTests : IDisposable
         Assert.Equal(199, Data.GetGearUpgradeProgData(500).level);
     }
 
+    [Theory]
+    [InlineData(0, StatType.HarvestDelay, "", true)]
+    [InlineData(1, StatType.Health, "xp", true)]
+    [InlineData(2, null, null, false)]
+    [InlineData(4, null, null, false)]
+    [InlineData(5, null, null, false)]
+    [InlineData(-1, null, null, true)]
+    public void A_rarity_number_finds_the_stat_and_the_tome_in_its_place(int rarity, StatType? stat, string? tome, bool openWhenUncommon)
+    {
+        rig.WithRows("GEAR", "id=hat tomeStatRarity=-xp RarityStatType1= RarityStatType4= RarityStatType5=");
+        var hat = Data.GetGearData("hat")!;
+
+        Assert.Equal(stat, hat.GetGearStat(rarity)?.statType);
+        Assert.Equal(tome, hat.GetGearTome(rarity));
+        Assert.Equal(openWhenUncommon, hat.IsStatUnlocked(rarity, Rarity.Uncommon));
+    }
+
     [Fact]
     public void Empty_columns_are_left_out_of_recipes_drops_and_offers()
     {
