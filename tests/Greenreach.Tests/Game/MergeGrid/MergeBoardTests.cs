@@ -193,6 +193,39 @@ public sealed class MergeBoardTests : IDisposable
         Assert.DoesNotContain(WorkerController.Instances, worker => worker.active);
     }
 
+    [Fact]
+    public void The_board_the_crate_button_and_the_hired_workers_hide_and_come_back_each_on_their_own()
+    {
+        var grid = GridManager.Required;
+        var items = LayOut("seedling", "goblet", MergeCatalogue.Crate);
+        Assert.Equal(
+            (25, 2, 5, 1),
+            (grid.GetCellInstances(false, false).Count, grid.GetCellInstances(true, false).Count,
+                grid.GetCellInstances(false, true).Count, grid.GetCellInstances(true, true).Count));
+
+        grid.SetVisible(false);
+        Scene.Find<ButtonItemSpawner>()!.SetVisible(false);
+        game.Wait(0.1f);
+        Assert.DoesNotContain(items, item => item.Owner.IsActive);
+        Assert.Null(Tappable("spawn crate"));
+        grid.SetVisible(true);
+        Assert.All(items, item => Assert.True(item.Owner.IsActive));
+
+        game.HireMergeWorkers();
+        var panel = WorkerRVPanel.Required;
+        panel.SetVisible(false);
+        var left = WorkerRVPanel.activeTimer;
+        game.Wait(2);
+        Assert.Equal(left, WorkerRVPanel.activeTimer);
+        Assert.DoesNotContain(WorkerController.Instances, worker => worker.active);
+        Assert.Null(Tappable("workers"));
+
+        panel.SetVisible(true);
+        game.Wait(2);
+        Assert.InRange(WorkerRVPanel.activeTimer, left - 2.1f, left - 1.9f);
+        Assert.All(WorkerController.Instances, worker => Assert.True(worker.active));
+    }
+
     [Theory]
     [InlineData(false, "tulip", "rose_tub")]
     [InlineData(true, MergeCatalogue.Crate, "seedling")]
