@@ -39,6 +39,29 @@ public sealed class NPCControllerTests
     }
 
     [Fact]
+    public void The_way_asked_for_is_kept_flat_after_it_is_shortened_to_one_and_cleared_by_a_stop()
+    {
+        using var game = TestGame.InCamp();
+        var mover = Walker(game);
+        (Vector3 Asked, Vector3 Kept)[] cases =
+        [
+            (new Vector3(3, 4, 0), new Vector3(0.6f, 0, 0)),
+            (new Vector3(0, 0, -2), -Vector3.UnitZ),
+            (new Vector3(0.000001f, 0, 0), Vector3.Zero),
+        ];
+
+        foreach (var (asked, kept) in cases)
+        {
+            mover.SetMovementDir(asked, instantVel: false);
+            Assert.Equal(0, Vector3.Distance(kept, mover.GetMovementDirection()), 0.0001f);
+        }
+
+        mover.SetMovementDir(Vector3.UnitX, instantVel: false);
+        mover.Stop(resetCurrent: false);
+        Assert.Equal(Vector3.Zero, mover.GetMovementDirection());
+    }
+
+    [Fact]
     public void A_boost_multiplies_the_lasting_speed_at_once_and_eases_off_after_its_time()
     {
         using var game = TestGame.InCamp();
