@@ -141,7 +141,16 @@ public sealed partial class InventoryController
     /// <summary>Drops gear that the sheet no longer knows, as nothing could show or price it.</summary>
     private void CheckValidGear()
     {
-        foreach (var gear in GetAllGears().Where(gear => DataLoader.Instance.GetGearData(gear.id) is null))
-            TrashGear(gear);
+        static bool IsUnknown(GearInstance? gear) => gear is not null && DataLoader.Instance.GetGearData(gear.id) is null;
+
+        List<string> unknown = [.. GetGearInventory().Where(IsUnknown).Select(gear => gear.id)];
+        foreach (var gear in GetGearEquipped().Where(IsUnknown).ToList())
+        {
+            unknown.Add(gear!.id);
+            UnequipGear(gear);
+        }
+
+        foreach (var id in unknown)
+            RemoveGearFromInventory(id);
     }
 }

@@ -77,6 +77,25 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void Removing_a_model_takes_every_unequipped_piece_of_it_and_nothing_worn()
+    {
+        using var game = TestGame.InCamp();
+        var (worn, other) = (Own(Axe), Own("chain_mail"));
+        Own(Axe);
+        Own(Axe, Rarity.Epic);
+        Inventory.EquipGear(worn, 0);
+        var removals = 0;
+        Inventory.onGearInventoryRemove.Listen(() => removals++);
+
+        Inventory.RemoveGearFromInventory(Axe);
+        game.Restart();
+
+        Assert.Equal(1, removals);
+        Assert.Equal([other.uniqueId], Inventory.GetGearInventory().Select(gear => gear.uniqueId));
+        Assert.Equal(worn.uniqueId, Inventory.GetGearEquipped()[0]?.uniqueId);
+    }
+
+    [Fact]
     public void Gear_that_has_left_the_sheet_is_gone_from_both_lists_at_the_next_start()
     {
         using var game = TestGame.InCamp();
