@@ -57,6 +57,22 @@ public sealed class TraderTests : IDisposable
     }
 
     [Fact]
+    public void A_good_can_be_traded_by_its_id_only_when_every_component_is_there_for_the_whole_batch()
+    {
+        AtTheCounter(wood: 1);
+        InventoryController.Instance.AddStacks(Items.Stone, 10);
+        (string Good, int Batch, bool Enough)[] cases =
+        [
+            (Items.Bricks, 1, true),
+            (Items.Bricks, 2, false),
+            (Items.Planks, 1, false),
+            ("no_such_good", 1, false),
+        ];
+
+        Assert.Equal(cases.Select(each => each.Enough), cases.Select(each => game.Trader.HasComponentsForTrade(each.Good, each.Batch)));
+    }
+
+    [Fact]
     public void A_batch_takes_its_components_at_once_runs_its_time_and_pays_when_collected()
     {
         AtTheCounter(wood: 0);

@@ -38,6 +38,18 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void A_label_told_a_key_with_numbers_shows_them_filled_in_and_keeps_its_text_for_a_missing_key()
+    {
+        using var rig = new DataRig { Resources = { [Table] = "key,en,es\nTest.Trees,{0} trees and {1},{0} árboles" } };
+        var label = new SceneObject("label").With(new Label("authored"), new LocalizedLabel()).Spawn().Require<LocalizedLabel>();
+
+        label.Localize("Test.Missing", 3, "a hut");
+        Assert.Equal("authored", label.Require<Label>().Text);
+        label.Localize("Test.Trees", 3, "a hut");
+        Assert.Equal("3 trees and a hut", label.Require<Label>().Text);
+    }
+
+    [Fact]
     public void Quoted_cells_arrive_whole_and_numbers_are_filled_in_as_the_device_writes_them()
     {
         using var rig = new DataRig { Resources = { [Table] = "key,en,es\r\nTest.Say,\" Say \"\"{0}\"\",\r\n\r\nor not\",\"\"\r\n" } };
