@@ -127,6 +127,24 @@ public sealed class GearPanelTests : IDisposable
             window.RarityStatHolderContainer.GetAllInTree<RarityStatHolder>().Select(row => row.LockedState.IsActive));
     }
 
+    [Fact]
+    public void A_plain_row_shows_a_tome_by_its_icon_name_and_effect_and_ignores_an_unknown_one()
+    {
+        Image icon = new();
+        Label name = new("authored"), value = new("authored");
+        var row = new StatHolder { StatIcon = icon, StatName = name, StatValue = value, LockedColor = default, UnlockedColor = default };
+        new SceneObject("canvas").With(new Canvas(), new SceneObject("row").With(
+            row, new SceneObject("icon").With(icon), new SceneObject("name").With(name), new SceneObject("value").With(value))).Spawn();
+        var axe = Inventory.CreateGearInstance("woodcutter_axe", Rarity.Common);
+        RuntimeTomeStat Tome(string id) => new(axe, DataLoader.Instance.GetGearData(axe.id)!, id, 1.5f, 0);
+
+        row.Init(Tome("no_such_tome"));
+        Assert.Equal((null, "authored", "authored"), (icon.Sprite, name.Text, value.Text));
+        row.Init(Tome("damage"));
+        Assert.Equal((DataLoader.Instance.GetIcon("tome_damage"), "Tome of Might", "+22.5%"), (icon.Sprite, name.Text, value.Text));
+        Assert.NotNull(icon.Sprite);
+    }
+
     [Theory]
     [InlineData("damage", 1.5f, "+22.5%")]
     [InlineData("gear_cooldown", 1.6f, "+6%")]
