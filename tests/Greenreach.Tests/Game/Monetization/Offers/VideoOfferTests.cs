@@ -12,6 +12,12 @@ public sealed class VideoOfferTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    private List<DynamicHUDRVItem> OffersUpAfter(float seconds)
+    {
+        game.Wait(seconds);
+        return Scene.FindAll<DynamicHUDRVItem>();
+    }
+
     [Fact]
     public void Offers_wait_for_their_level_run_out_and_come_again_even_without_a_rest()
     {
@@ -42,6 +48,20 @@ public sealed class VideoOfferTests : IDisposable
 
         Assert.Equal(
             ["hud_resource_wood", "hud_player_harvest", "hud_workers", "hud_resource_wood", "hud_xp", "hud_resource_stone"], placements);
+    }
+
+    [Fact]
+    public void Word_that_an_offer_went_away_starts_the_rest_before_the_next()
+    {
+        game.StartAtLevel(4).Settle();
+        Qolo.RvDynamicDelayBetweenOffers.Value = 2 - (int)Round.AddedDelay;
+        Round.Show();
+        var first = game.VideoOffer!;
+        Assert.Single(OffersUpAfter(4));
+
+        Round.OnHide(first);
+        Assert.Single(OffersUpAfter(1.5f));
+        Assert.Equal([first.GetType(), typeof(DynamicHUDPlayerHarvest)], OffersUpAfter(1).Select(offer => offer.GetType()));
     }
 
     [Fact]
