@@ -1,6 +1,7 @@
 using System.Text;
 using Greenreach.Content;
 using Greenreach.Game.Hud.Popups;
+using Greenreach.Tests.Game.Monetization;
 
 namespace Greenreach.Tests.Game.Foundation.Flow;
 
@@ -57,6 +58,20 @@ public sealed class BootTests
 
         Assert.Equal(SceneNames.HomeCamp, Scene.Name);
         Assert.False(Database.Instance.GetData(SaveKeys.IntroStoryLoaded, false));
+    }
+
+    [Theory]
+    [InlineData("{}", true)]
+    [InlineData("""{ "unavailable": ["AppEvents"] }""", false)]
+    public void The_app_events_are_set_up_and_told_of_the_start_once_they_are_ready(string services, bool ready)
+    {
+        using var game = WithServices(services);
+
+        game.StartInCamp();
+
+        var events = Outside.AppEvents;
+        Assert.Equal((ready, ready, ready), (events.CollectsAdvertiserId, events.LogsEventsAutomatically, events.TracksAdvertiser));
+        Assert.Equal(ready, Journal.Events().Contains("app_events app_activated"));
     }
 
     [Fact]
