@@ -45,6 +45,13 @@ public sealed class UpgradeCheck : IDisposable
         where FirstLevelOf(line.itemId) > OpensAt(row)
         select $"{row.id} {row.level}: {line.itemId}");
 
+    // The witch's circle keeps the nodes inside it locked until her last foe has landed, so it must throw one.
+    [Fact]
+    public void Every_circle_of_foes_has_foes() => Faults.None(
+        from level in Data.LevelXPData
+        where level.enemySpawnTime > 0 && level.enemyCount <= 0
+        select $"level {level.level}");
+
     [Fact]
     public void The_keep_never_reaches_its_last_level() =>
         Assert.True(Data.GetBuildingUpgradeData("keep")[^2].minPlayerLevel > Data.LevelXPData[^1].level);
