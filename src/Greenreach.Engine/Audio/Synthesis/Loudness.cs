@@ -35,6 +35,10 @@ public static class Loudness
         foreach (var sample in samples)
             peak = Math.Max(peak, Math.Abs(sample));
 
+        // Silence stays silence: scaling it would divide zero by zero, and one clip of NaN mutes the whole mix for good.
+        if (peak == 0)
+            return;
+
         var gain = Math.Min(Decibels.ToGain(decibels) / Decibels.ToGain(Of(samples)), Ceiling / peak);
         for (var i = 0; i < samples.Length; i++)
             samples[i] *= gain;

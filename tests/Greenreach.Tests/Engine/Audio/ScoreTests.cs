@@ -21,6 +21,15 @@ public class ScoreTests
         Assert.Equal([440, 440, 0, 233, 220, 262, 349, 440], cyclesEachSecond, (wanted, found) => Math.Abs(wanted - found) <= 5);
     }
 
+    [Fact]
+    public void A_score_that_makes_no_sound_renders_as_silence()
+    {
+        // Far above hearing, the tone is left out altogether.
+        var clip = new Score().Hit(Tone, frequency: 30_000, seconds: 0.2f).ToClip(loudness: -20);
+
+        Assert.All(clip.Render(), sample => Assert.Equal(0, sample));
+    }
+
     [Theory]
     [InlineData("C4 D4 | E4")]
     [InlineData("C4 H4")]
