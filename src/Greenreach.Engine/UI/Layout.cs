@@ -12,7 +12,12 @@ public sealed class Layout : Widget
     private readonly List<UiRect> items = [];
 
     /// <summary>How many children go side by side: <see cref="Row"/>, <see cref="Column"/>, or a grid's count.</summary>
-    public int Columns { get; set; } = Row;
+    /// <remarks>Rows of no children would never reach the last child, and lay the screen out for ever.</remarks>
+    public int Columns
+    {
+        get;
+        set => field = value >= Column ? value : throw new ArgumentOutOfRangeException(nameof(value), "A layout needs a column.");
+    } = Row;
 
     public Vector2 Spacing { get; set; }
 
