@@ -26,7 +26,7 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
             grid.SetRank(mover, 0);
     }
 
-    /// <summary>Exits come first, so that one king leaving a place does not undo another's arrival.</summary>
+    /// <summary>Exits come first, so that one body leaving a trigger does not undo another's arrival in it.</summary>
     public void Report()
     {
         foreach (var pair in heard)
