@@ -16,6 +16,12 @@ public static class OrderPad
     /// <summary>Of the medal with the level on its corner.</summary>
     private const float MedalSize = 1.4f;
 
+    /// <summary>
+    /// How much further the trigger reaches on the side towards the camera. A king is drawn above his feet, so one whose
+    /// figure covers the near half of the pad has his feet on its edge or on its name.
+    /// </summary>
+    private const float TriggerLead = 1.5f;
+
     /// <summary>High enough for the label to clear a king on horseback.</summary>
     private static readonly Vector3 LabelOffset = new(0, 7, 0);
 
@@ -66,7 +72,12 @@ public static class OrderPad
     public static SceneObject Plain(string icon) => new SceneObject("pad") { Layer = Layers.KingZone }
         .With(Trigger(), Open(icon, out var corners), new PadWelcome { Corners = corners }, new GroundMark { Reach = Side / 2 });
 
-    public static BoxCollider Trigger() => new(TriggerSide, 3, TriggerSide) { IsTrigger = true };
+    public static BoxCollider Trigger()
+    {
+        var trigger = new BoxCollider(TriggerSide, 3, TriggerSide + TriggerLead) { IsTrigger = true };
+        trigger.Centre -= Vector3.UnitZ * (TriggerLead / 2);
+        return trigger;
+    }
 
     private static SceneObject Open(string icon, out MeshView corners) => new SceneObject("open").With(
         Marking("floor", Floor, Palette.RoyalBlue.Lighter(0.15f).WithAlpha(0.85f), order: 2),

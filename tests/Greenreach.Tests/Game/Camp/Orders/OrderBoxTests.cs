@@ -47,6 +47,21 @@ public sealed class OrderBoxTests : IDisposable
         Assert.Equal(0, Box.GetActivationPerc());
     }
 
+    // The king is drawn above his feet: his figure covers the pad while his feet stand on its near edge or its name.
+    [Theory]
+    [InlineData(0, -3.6f, true)]
+    [InlineData(1.5f, -3, true)]
+    [InlineData(0, 2, true)]
+    [InlineData(2.6f, -1, false)]
+    [InlineData(0, -4.3f, false)]
+    public void The_box_takes_goods_from_a_king_who_looks_to_stand_on_it(float east, float north, bool pays)
+    {
+        game.StartWithKeep(0, 0, (Items.Wood, 10));
+        game.PlaceKing(Box.Position + new Vector3(east, 0, north)).Wait(2);
+
+        Assert.Equal(pays, Box.OrderController!.CachedCurrentOrder[0].currentAmount > 0);
+    }
+
     [Fact]
     public void A_locked_box_names_the_level_to_reach_and_leaves_the_king_his_goods()
     {
