@@ -96,11 +96,22 @@ public sealed class Label(string text = "") : Graphic
 
         fittedFor = wanted;
         layout.Read(Text, App.Current.Host.Font);
+
+        // A slash marks a break only in a text that would not fit otherwise: "12/40" shrinks rather than part.
+        if (!FitsShrunk(atSlashes: false))
+            FitsShrunk(atSlashes: true);
+        return layout;
+    }
+
+    private bool FitsShrunk(bool atSlashes)
+    {
         for (shownSize = Size; ; shownSize = Math.Max(MinSize, shownSize * ShrinkStep))
         {
-            layout.Break(Room.X / shownSize);
-            if (Fits(layout.Extent * shownSize) || shownSize <= Math.Max(MinSize, 1))
-                return layout;
+            layout.Break(Room.X / shownSize, atSlashes);
+            if (Fits(layout.Extent * shownSize))
+                return true;
+            if (shownSize <= Math.Max(MinSize, 1))
+                return false;
         }
     }
 

@@ -57,29 +57,32 @@ public sealed class TextLayout
     }
 
     /// <summary>Breaks at line feeds, and between words where a line would pass the width. A word is never split.</summary>
-    public void Break(float maxWidth)
+    /// <param name="atSlashes">Also breaks after a slash in a word that a line cannot hold, such as a folder's path.</param>
+    public void Break(float maxWidth, bool atSlashes = false)
     {
         lines.Clear();
         Extent = Vector2.Zero;
-        int start = 0, lastBreak = 0;
+        int start = 0, lastBreak = 0, lastSlash = 0;
         var width = 0f;
         for (var i = 0; i < glyphs.Count; i++)
         {
-            var character = glyphs[i].Character;
+            var (character, end) = (glyphs[i].Character, lastBreak > start ? lastBreak : lastSlash);
             width += glyphs[i].Advance;
             if (character.Value == '\n')
             {
                 AddLine(start, i);
                 (start, width) = (i + 1, 0);
             }
-            else if (width > maxWidth && lastBreak > start && character.Value != ' ')
+            else if (width > maxWidth && end > start && character.Value != ' ')
             {
-                AddLine(start, lastBreak);
-                (start, width) = (lastBreak, WidthOf(lastBreak, i + 1));
+                AddLine(start, end);
+                (start, width) = (end, WidthOf(end, i + 1));
             }
 
             if (character.Value == ' ' || IsIdeograph(character))
                 lastBreak = i + 1;
+            else if (atSlashes && character.Value is '/' or '\\')
+                lastSlash = i + 1;
         }
 
         AddLine(start, glyphs.Count);

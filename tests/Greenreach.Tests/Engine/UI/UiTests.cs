@@ -104,6 +104,9 @@ public sealed class UiTests : IDisposable
     [InlineData("a\nb", 400, 96, 40, 2, false)]
     [InlineData("unbreakable", 220, 48, 36.1f, 1, false)]
     [InlineData("unbreakable", 100, 48, 32, 1, true)]
+    [InlineData("/home/ana/.local/share/greenreach", 300, 200, 40, 3, false)]
+    [InlineData(@"in C:\Users\Ana\AppData", 300, 200, 40, 3, false)]
+    [InlineData("10/20", 100, 96, 36.1f, 1, false)]
     public void Text_wraps_then_shrinks_then_overflows(string text, float width, float height, float size, int lines, bool overflows)
     {
         Show(Ui.Prose(text).Within(width, height).As(out var label));
