@@ -19,4 +19,9 @@ public static class GreenreachGame
     ];
 
     public static AppSetup Setup(int seed = 1, bool debug = false) => new(BuildOrder) { Seed = seed, Debug = debug };
+
+    /// <summary>A copy of the game that cannot use its folder, and says why until the player closes it.</summary>
+    /// <param name="textKey">A text with the folder as {0}.</param>
+    public static AppSetup Refusal(string textKey, string folder, string fallback) =>
+        new([new(RefusalScene.Name, () => RefusalScene.Build(new StartRefusal { TextKey = textKey, Folder = folder, Fallback = fallback }))]);
 }

@@ -42,6 +42,7 @@ internal static class Program
         catch (CannotStartException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
+            RefusalWindow.Show(dataFolder, refusal);
             return CannotStartException.ExitCode;
         }
     }

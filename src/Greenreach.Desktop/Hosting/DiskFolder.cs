@@ -5,6 +5,9 @@ namespace Greenreach.Desktop.Hosting;
 /// <summary>The player's files on disk. While it is open, no other copy of the game can open the same folder.</summary>
 public sealed class DiskFolder : IDataFolder, IDisposable
 {
+    public const string InUseText = "UI.Trouble.FolderInUse";
+    public const string UnwritableText = "UI.Trouble.FolderUnwritable";
+
     private const string LockName = "lock";
     private const string DraftSuffix = ".draft";
 
@@ -29,9 +32,12 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             claim?.Dispose();
-            throw new CannotStartException(failure.HResult == LockedError
-                ? $"Greenreach is already running on {path}. Close it, or name another folder with --data-dir."
-                : $"Greenreach cannot keep its files in \"{path}\" ({failure.Message}) Name another folder with --data-dir.");
+            throw failure.HResult == LockedError
+                ? new CannotStartException(
+                    $"Greenreach is already running on {path}. Close it, or name another folder with --data-dir.", InUseText)
+                : new CannotStartException(
+                    $"Greenreach cannot keep its files in \"{path}\" ({failure.Message}). Name another folder with --data-dir.",
+                    UnwritableText);
         }
     }
 
