@@ -21,6 +21,25 @@ public sealed class KeptSaveTests
         Assert.Empty(game.Host.Warnings);
     }
 
+    // The monkey and the benchmarks start from these too, and would find nothing in a game that had started anew.
+    [Theory]
+    [InlineData("early", 3, 11, 0)]
+    [InlineData("middle", 14, 114, 11)]
+    [InlineData("finished", 30, 247, 30)]
+    public void The_other_kept_saves_load_with_all_their_progress(string name, int level, int missions, int battles)
+    {
+        using var game = new TestGame();
+        new KeptSave(name).CopyTo(game.Files);
+
+        game.Start().Settle();
+
+        Assert.Equal(SceneNames.HomeCamp, Scene.Name);
+        Assert.Equal(
+            (level, missions, battles),
+            (PlayerLevelXPController.Instance.level, MainTaskHUD.TaskIndex, Database.Instance.GetData(SaveKeys.CombatLevelIndex, 0)));
+        Assert.Empty(game.Host.Warnings);
+    }
+
     [Fact]
     public void Goods_that_were_paid_into_an_order_before_its_price_fell_stay_paid()
     {
