@@ -1,3 +1,5 @@
+using Greenreach.Content;
+using Greenreach.Desktop.Hosting;
 using Greenreach.Game.Hud.Popups;
 
 namespace Greenreach.Playtest.Shots;
@@ -44,5 +46,11 @@ public sealed class FrontScreensShots : IShotSet
         LoadingScreen.Instance!.FadeAd(fadeIn: true, null, 0.1f, 0);
         game.Wait(0.4f);
         camera.Snap("ad-cover");
+
+        // The longer of the two refusals, over a player's own folder.
+        var refusal = camera.NewHost();
+        refusal.Start(GreenreachGame.Refusal(DiskFolder.UnwritableText, "/home/ana/.local/share/greenreach", ""));
+        refusal.Wait(0.4f);
+        camera.Snap("start-refusal");
     }
 }
