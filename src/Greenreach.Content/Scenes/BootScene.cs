@@ -10,5 +10,5 @@ public static class BootScene
         new AutoDestroyController(),
         new BootLoader(),
         new InternetConnectivityCheck(),
-        new SceneObject("screens").With(new Canvas(), Covers.Title(), Popups.Message()));
+        new SceneObject("screens").With(new Canvas(), Covers.Title(), Popups.Message(translated: false)));
 }

@@ -5,14 +5,16 @@ namespace Greenreach.Content.Screens.Common;
 /// <summary>The three small boxes that the rules use to tell or ask the player something.</summary>
 public static class Popups
 {
-    public static SceneObject Message()
+    /// <param name="translated">Off where the texts may be what failed to load, as at the start.</param>
+    public static SceneObject Message(bool translated = true)
     {
+        var ok = translated ? Caption("UI.Label.Ok") : Ui.Text("OK", Theme.LargeText);
         var modal = Box(
             Tone.Gold,
             Ui.Text().As(out var title),
             Ui.Paragraph().As(out var text),
             Ui.Paragraph().As(out var meaning),
-            Ui.Button(Tone.Green, Ui.Text("OK", Theme.LargeText)).Named("confirm").As(out var confirm));
+            Ui.Button(Tone.Green, ok).Named("confirm").As(out var confirm));
 
         return Ui.Layer("message popup").With(
             modal.With(new Gloss { Message = text, Meaning = meaning }),
