@@ -1,5 +1,6 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Screens.Labels;
+using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Orders;
 using Greenreach.Playtest.Saves;
 
@@ -9,6 +10,9 @@ public sealed class LabelTrafficTests
 {
     /// <summary>In pixels: corners may touch.</summary>
     private const float Graze = 20;
+
+    /// <summary>In pixels: his body, without the axe and the cape that swing out.</summary>
+    private const float KingsHalfWidth = 36;
 
     private static List<GiveWay> Shown => LabelTraffic.Instance!.Labels.FindAll(label => label.IsShown);
 
@@ -45,6 +49,25 @@ public sealed class LabelTrafficTests
 
         Assert.True(labelsSeen >= pads.Count, $"Only {labelsSeen} labels found room.");
         Assert.True(namesSeen >= pads.Count, $"Only {namesSeen} names of pads showed.");
+    }
+
+    [Theory]
+    [InlineData("middle")]
+    [InlineData("late")]
+    public void Before_every_pad_the_king_shows_from_his_boots_to_his_crown_on_foot_or_mounted(string save)
+    {
+        using var game = InCamp(save == "late" ? KeptSave.Late : KeptSave.Middle);
+        foreach (var pad in Scene.FindAll<OrderBox>())
+        {
+            game.PlaceKing(pad.Position + new Vector3(4, 0, -6)).Wait(1.5f);
+
+            // His health bar is worn just over his crown.
+            var (king, camera) = (PlayerController.Instance!, Camera.Main!);
+            var boots = camera.WorldToScreen(king.Position).XY();
+            var crown = camera.WorldToScreen(king.Position + king.Get<ContextUIAttacher>()!.Offset).XY();
+            var figure = Rect.Between(boots - new Vector2(KingsHalfWidth, 0), crown + new Vector2(KingsHalfWidth, 0));
+            Assert.DoesNotContain(Shown, label => label.Bounds.ScreenArea.Intersect(figure) is { Width: > Graze, Height: > Graze });
+        }
     }
 
     [Fact]

@@ -26,6 +26,10 @@ public static class HealthBars
     public static ContextUIAttacher Over(string bar, float height) =>
         new() { ContextUIId = bar, Offset = Vector3.UnitY * (height + Headroom), AutoAttach = bar == King };
 
+    /// <summary>How high over its feet an actor wears its bar, which is just over its head.</summary>
+    public static float HeightOver(Component actor) =>
+        actor.Get<ContextUIAttacher>() is { } bar ? bar.Offset.Y : 0;
+
     private static SceneObject Bar(Tone tone, float width, float height) => Ui.Group("health bar").With(
         Ui.Box(Frame, width, height).As(out var frame).With(
             Ui.Box(Filling).Stretched(Border).Tinted(Palette.Lamplight).As(out var lost),

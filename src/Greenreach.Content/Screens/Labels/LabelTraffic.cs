@@ -18,8 +18,11 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     /// <summary>Room between the HUD and a label, in which the badge on a label's button may stick out.</summary>
     private const float HudGap = 20;
 
-    private static readonly Vector3 ToHisChest = new(0, 1.8f, 0);
-    private static readonly Vector2 HisSizeOnScreen = new(90, 130);
+    /// <summary>In pixels. Upward the king's room reaches from his feet to his health bar, which clears his crown, mounted or not.</summary>
+    private const float HisWidth = 110;
+
+    /// <summary>In pixels, over the bar's middle: the rest of the bar.</summary>
+    private const float OverHisBar = 16;
 
     /// <summary>The screen between the banner and the level bar.</summary>
     private readonly FreeSpace space = new(Rect.Between(new Vector2(8, 136), new Vector2(Screen.Width - 8, Screen.Height - 140)));
@@ -60,7 +63,7 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
         }
 
         if (PlayerController.Instance is { } king && camera is not null)
-            space.Take(Rect.Around(camera.WorldToScreen(king.Position + ToHisChest).XY(), HisSizeOnScreen));
+            space.Take(Figure(king, camera));
 
         Labels.Sort(InTurn);
         var atHand = Labels.Count > 0 && IsAtHand(Labels[0]) ? Labels[0] : null;
@@ -77,6 +80,14 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
             if (label != atHand)
                 Place(label, isNeeded: false);
         }
+    }
+
+    /// <summary>Where the king shows on the screen, from his boots to his health bar.</summary>
+    private static Rect Figure(PlayerController king, Camera camera)
+    {
+        var feet = camera.WorldToScreen(king.Position).XY();
+        var bar = camera.WorldToScreen(king.Position + Vector3.UnitY * HealthBars.HeightOver(king)).XY();
+        return Rect.Between(feet - new Vector2(HisWidth / 2, 0), new Vector2(feet.X + HisWidth / 2, bar.Y + OverHisBar));
     }
 
     private bool IsAtHand(GiveWay label) => label.Manners == Manners.Card && FromMiddle(label) < AtHand;
