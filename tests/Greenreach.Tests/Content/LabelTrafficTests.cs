@@ -2,6 +2,8 @@ using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Screens.Labels;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Orders;
+using Greenreach.Game.Hud.WorldLabels;
+using Greenreach.Game.World.Sailing;
 using Greenreach.Playtest.Saves;
 
 namespace Greenreach.Tests.Content;
@@ -68,6 +70,22 @@ public sealed class LabelTrafficTests
             var figure = Rect.Between(boots - new Vector2(KingsHalfWidth, 0), crown + new Vector2(KingsHalfWidth, 0));
             Assert.DoesNotContain(Shown, label => label.Bounds.ScreenArea.Intersect(figure) is { Width: > Graze, Height: > Graze });
         }
+    }
+
+    [Fact]
+    public void At_sea_the_marker_over_a_crate_fades_under_the_card_of_castaways_beside_it()
+    {
+        using var game = new TestGame();
+        game.StartAtSea(13);
+        var crate = game.NearestCrate()!;
+        game.PlaceKing(crate.Position + new Vector3(0, 0, -12)).Wait(0.5f);
+        Scene.Find<SailingCrateSpawnController>()!.SpawnWorker(crate.Position + new Vector3(0, 0, -2));
+        game.Wait(1.5f);
+
+        var marker = ((SailingCrateContextUI)crate.Get<ContextUIAttacher>()!.contextUI!).IdleContainer;
+        var arrow = marker.GetAllInTree<Image>().Single();
+        Assert.Contains(Shown, label => label.Owner != marker && label.Bounds.ScreenArea.Overlaps(arrow.Bounds.ScreenArea));
+        Assert.Equal(0, marker.Get<AlphaGroup>()?.Alpha ?? 1);
     }
 
     [Fact]

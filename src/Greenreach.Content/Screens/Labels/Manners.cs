@@ -14,6 +14,9 @@ public sealed record Manners(int Turn, Rect Reach)
     /// <summary>A small sign, which means something only close to its object.</summary>
     public static Manners Tag { get; } = new(1, Rect.Around(Vector2.Zero, new Vector2(120)));
 
+    /// <summary>An arrow over the thing that it marks, which would mark another thing anywhere else. It only fades while covered.</summary>
+    public static Manners Marker { get; } = new(1, Rect.Around(Vector2.Zero, Vector2.Zero));
+
     /// <summary>An arrow to something off the screen, which points the same way from any place nearby.</summary>
     public static Manners Arrow { get; } = new(2, Rect.Around(Vector2.Zero, new Vector2(560)));
 }

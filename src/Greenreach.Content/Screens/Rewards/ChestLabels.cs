@@ -18,7 +18,7 @@ public static class ChestLabels
 
     private static SceneObject TreasureLabel()
     {
-        var (marker, arrow) = (Ui.Group("marker").With(Pointer()), EdgeArrow.Showing("chest"));
+        var (marker, arrow) = (Marker.Over(Pointer()), EdgeArrow.Showing("chest"));
         return Ui.Group("chest label").With(
             marker,
             arrow.Holder,

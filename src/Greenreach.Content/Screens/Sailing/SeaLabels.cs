@@ -80,7 +80,7 @@ public static class SeaLabels
 
     private static SceneObject CrateLabel()
     {
-        var (idle, bar) = (Ui.Group("marker").With(Ui.Icon("arrow_down", 72).With(new Bob())), Ui.Bar(Tone.Gold, 200));
+        var (idle, bar) = (Marker.Over(Ui.Icon("arrow_down", 72).With(new Bob())), Ui.Bar(Tone.Gold, 200));
         var signs = Ui.Group("signs").With(idle, bar);
         return Ui.Group("crate label").With(
             signs, new SailingCrateContextUI { Container = signs, IdleContainer = idle, ActivationBar = bar });
