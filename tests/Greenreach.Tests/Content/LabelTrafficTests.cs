@@ -1,5 +1,6 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Screens.Labels;
+using Greenreach.Content.Templates.Buildings;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Orders;
 using Greenreach.Game.Hud.WorldLabels;
@@ -86,6 +87,19 @@ public sealed class LabelTrafficTests
         var arrow = marker.GetAllInTree<Image>().Single();
         Assert.Contains(Shown, label => label.Owner != marker && label.Bounds.ScreenArea.Overlaps(arrow.Bounds.ScreenArea));
         Assert.Equal(0, marker.Get<AlphaGroup>()?.Alpha ?? 1);
+    }
+
+    [Fact]
+    public void The_name_before_a_pad_fades_while_the_king_stands_on_it_and_comes_back_when_he_leaves()
+    {
+        using var game = InCamp(KeptSave.Middle);
+        var keep = LabelTraffic.Instance!.Marks.MinBy(mark => mark.Owner.Position.FlatDistance(CampPlan.Keep.OrderBox))!;
+
+        game.PlaceKing(CampPlan.Keep.OrderBox + OrderPad.NamePlace).Wait(1);
+        Assert.False(keep.NameShows);
+
+        game.PlaceKing(CampPlan.Keep.OrderBox + new Vector3(0, 0, -14)).Wait(1);
+        Assert.True(keep.NameShows);
     }
 
     [Fact]

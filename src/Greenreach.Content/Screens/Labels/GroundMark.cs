@@ -2,7 +2,7 @@ namespace Greenreach.Content.Screens.Labels;
 
 /// <summary>
 /// A pad on the ground, which <see cref="LabelTraffic"/> keeps world labels off, and the name written before it, which fades
-/// while the HUD, a card or the screen's side would cut it.
+/// while the HUD, a card, the king or the screen's side would cut it.
 /// </summary>
 public sealed class GroundMark : Component
 {

@@ -3,7 +3,7 @@ using Greenreach.Game.Camp.King;
 namespace Greenreach.Content.Screens.Labels;
 
 /// <summary>
-/// Shares out the screen once a frame. The HUD, the pads on the ground and the king have their places, and then the card of what
+/// Shares out the screen once a frame. The HUD, the king and the pads on the ground have their places, and then the card of what
 /// he is doing. The pads' names, which cannot move, show where nothing of these cuts them. Then each other world label in turn
 /// takes the nearest free place within its reach, or stays out of sight.
 /// </summary>
@@ -49,6 +49,9 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
             space.Take(piece.Bounds.ScreenArea, HudGap);
 
         var camera = Camera.Main;
+        if (PlayerController.Instance is { } king && camera is not null)
+            space.Take(Figure(king, camera));
+
         foreach (var mark in Marks)
         {
             if (camera is not null)
@@ -61,9 +64,6 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
             if (mark.Area.Overlaps(Screen.Area))
                 space.Take(mark.Area);
         }
-
-        if (PlayerController.Instance is { } king && camera is not null)
-            space.Take(Figure(king, camera));
 
         Labels.Sort(InTurn);
         var atHand = Labels.Count > 0 && IsAtHand(Labels[0]) ? Labels[0] : null;
