@@ -28,6 +28,9 @@ public sealed record Material
     /// <summary>A piece of ground laid over the ground, such as a path: it takes shadows and blight.</summary>
     public static Material GroundDecal { get; } = Ground with { Blend = Blend.Decal };
 
+    /// <summary>The flat shapes of what shows through cover (<see cref="MeshView.SeenThroughCover"/>).</summary>
+    public static Material ThroughCover { get; } = Unlit with { IgnoresDepth = true };
+
     public Shading Shading { get; init; }
 
     public Blend Blend { get; init; }
@@ -36,6 +39,12 @@ public sealed record Material
     public int Order { get; init; }
 
     public bool IgnoresBlight { get; init; }
+
+    /// <summary>
+    /// Drawn over whatever is there, from either side, and leaving nothing in the way of what comes later: good only for
+    /// flat, opaque shapes. It comes after every other opaque surface, and before those that show through cover.
+    /// </summary>
+    public bool IgnoresDepth { get; init; }
 
     /// <summary>How far the wind moves a point, for each unit of its height above the ground.</summary>
     public float Sway { get; init; }

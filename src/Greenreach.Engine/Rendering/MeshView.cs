@@ -22,6 +22,12 @@ public sealed class MeshView(Mesh mesh) : Visual
     /// <inheritdoc cref="Ribbon.Nearer"/>
     public float Nearer { get; set; }
 
+    /// <summary>
+    /// Where something opaque stands in front of it, it shows through as a flat shape of this colour, for what the player
+    /// must never lose from sight. Without it, cover hides it as it hides anything else.
+    /// </summary>
+    public Color? SeenThroughCover { get; set; }
+
     /// <summary>Switches off the shadows of an object and of all below it.</summary>
     public static void DisableShadows(SceneObject root)
     {
@@ -40,7 +46,11 @@ public sealed class MeshView(Mesh mesh) : Visual
         {
             var matrix = pose.Matrix;
             matrix.Translation -= list.View.Forward * Nearer;
-            list.Add(Mesh, Material, new MeshInstance(matrix, Tint, TextureOffset, Flash, AlphaCutoff));
+            var instance = new MeshInstance(matrix, Tint, TextureOffset, Flash, AlphaCutoff);
+            if (SeenThroughCover is { } shape)
+                list.AddOverCover(Mesh, Material, instance, shape);
+            else
+                list.Add(Mesh, Material, instance);
         }
 
         if (CastsShadow && Material is { Shading: Shading.Toon, Blend: Blend.Opaque })

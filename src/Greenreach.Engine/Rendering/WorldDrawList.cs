@@ -4,7 +4,7 @@ namespace Greenreach.Engine.Rendering;
 public sealed class WorldDrawList
 {
     private readonly List<string> cardLayers = [];
-    private readonly Dictionary<(Mesh?, Material, bool), DrawBatch> batchOf = [];
+    private readonly Dictionary<(Mesh?, Material, bool, bool), DrawBatch> batchOf = [];
     private readonly List<DrawBatch> pool = [];
     private readonly HashSet<Visual> portrayed = [];
 
@@ -59,7 +59,23 @@ public sealed class WorldDrawList
     }
 
     internal void Add(Mesh mesh, Material material, in MeshInstance instance) =>
-        BatchOf(mesh, material, isMirrored: instance.Transform.GetDeterminant() < 0).Instances.Add(instance);
+        BatchOf(mesh, material, isMirrored: instance.Transform.GetDeterminant() < 0, isOverCover: false).Instances.Add(instance);
+
+    /// <summary>
+    /// Adds an instance whose shape shows where opaque things cover it. A portrait has nothing to cover it, and a see-through
+    /// surface hides nothing of what lies behind, so both are added as they are.
+    /// </summary>
+    internal void AddOverCover(Mesh mesh, Material material, in MeshInstance instance, Color shape)
+    {
+        if (IsPortrait || material.Blend != Blend.Opaque)
+        {
+            Add(mesh, material, instance);
+            return;
+        }
+
+        Loose(Material.ThroughCover).AddFlat(mesh, instance.Transform, shape);
+        BatchOf(mesh, material, isMirrored: instance.Transform.GetDeterminant() < 0, isOverCover: true).Instances.Add(instance);
+    }
 
     internal void AddShadow(Mesh mesh, in Pose pose, Vector3 centre, float radius)
     {
@@ -68,7 +84,7 @@ public sealed class WorldDrawList
     }
 
     /// <summary>The batch for loose triangles of a material.</summary>
-    internal DrawBatch Loose(Material material) => BatchOf(null, material, isMirrored: false);
+    internal DrawBatch Loose(Material material) => BatchOf(null, material, isMirrored: false, isOverCover: false);
 
     private void CollectSubject(SceneObject subject)
     {
@@ -107,16 +123,16 @@ public sealed class WorldDrawList
             NotePortrayed(child);
     }
 
-    private DrawBatch BatchOf(Mesh? mesh, Material material, bool isMirrored)
+    private DrawBatch BatchOf(Mesh? mesh, Material material, bool isMirrored, bool isOverCover)
     {
-        if (batchOf.TryGetValue((mesh, material, isMirrored), out var batch))
+        if (batchOf.TryGetValue((mesh, material, isMirrored, isOverCover), out var batch))
             return batch;
 
         if (pool.Count == Batches.Count)
             pool.Add(new DrawBatch());
         batch = pool[Batches.Count];
-        batch.Reset(mesh, material, isMirrored, arrival: Batches.Count);
+        batch.Reset(mesh, material, isMirrored, isOverCover, arrival: Batches.Count);
         Batches.Add(batch);
-        return batchOf[(mesh, material, isMirrored)] = batch;
+        return batchOf[(mesh, material, isMirrored, isOverCover)] = batch;
     }
 }

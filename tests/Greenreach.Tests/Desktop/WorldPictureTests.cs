@@ -8,7 +8,7 @@ namespace Greenreach.Tests.Desktop;
 public class WorldPictureTests
 {
     [Fact]
-    public void The_renderer_draws_healed_and_dead_land_shadows_and_model_views()
+    public void The_renderer_draws_healed_and_dead_land_shadows_model_views_and_what_shows_through_cover()
     {
         using var folder = new TemporaryFolder();
         using var shots = new ChildProgram(ChildProgram.Playtest, display: null, "shots", folder.Path, "--only", "EffectsShots");
@@ -24,6 +24,8 @@ public class WorldPictureTests
         AssertRed(land.GetPixel(120, 445));
         AssertRed(land.GetPixel(310, 243)); // an actor on dead land, mirrored
         AssertRed(materials.GetPixel(260, 860));
+        var shown = land.GetPixel(138, 445); // an actor behind the tower, whose shape shows through it
+        Assert.True(shown.Blue > shown.Red + 30 && shown.Red > shown.Green + 30, $"{shown} is not the violet of the shape.");
 
         static void AssertRed(SKColor color) => Assert.True(color.Red > 2 * color.Green, $"{color} is not red.");
     }

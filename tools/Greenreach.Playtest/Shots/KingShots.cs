@@ -1,9 +1,10 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Playtest.Driving;
+using Greenreach.Playtest.Saves;
 
 namespace Greenreach.Playtest.Shots;
 
-/// <summary>The king on foot and mounted, his effects, and the land healing.</summary>
+/// <summary>The king on foot and mounted, his effects, the land healing, and the king where scenery covers him.</summary>
 public sealed class KingShots : IShotSet
 {
     public void Take(IShotCamera camera)
@@ -16,6 +17,12 @@ public sealed class KingShots : IShotSet
         game.Wait(0.08f);
         camera.Snap("hit");
         LevelUp(game, camera, "healing", 0.9f, 2.4f, 0.7f, 1, 1.2f);
+
+        camera.NewGame().StartAtLevel(8).Settle().PlaceKing(new Vector3(-7.5f, 0, -7.5f)).Wait(1).Settle();
+        camera.Snap("in-grove");
+        camera.NewGame(KeptSave.Middle.CopyTo(new MemoryFolder())).Start().Settle()
+            .PlaceKing(CampPlan.Keep.Position + new Vector3(2, 0, 5.5f)).Wait(1).Settle();
+        camera.Snap("behind-keep");
 
         game = camera.NewGame().StartAtLevel(CampPlan.Mount.Level).Settle();
         game.PlaceKing(CampPlan.Mount.Position - Vector3.UnitX * 6).Wait(1);

@@ -18,6 +18,9 @@ public static class KingTemplates
     /// <summary>Slim enough to slip between trees, on the horse too.</summary>
     public const float Radius = 0.65f;
 
+    /// <summary>What shows of him where the keep, a tree or a crowd stands between him and the camera.</summary>
+    public static readonly Color BehindCover = Palette.RoyalBlue.Darker(0.45f);
+
     public static IReadOnlyList<TemplateMap.Template> All { get; } =
     [
         new(TemplateIds.KingOnFoot, () => Build(King.OnFoot(), height: 4, speed: 9, turnRate: 18, Sfx.Footsteps, viewRatio: 1)),
@@ -28,6 +31,9 @@ public static class KingTemplates
     {
         var animator = model.Require<Animator>();
         model.FindInTree(Rig.Back)!.With(new BackLoad());
+        var gear = Wardrobe.On(model);
+        foreach (var part in model.GetAllInTree<MeshView>())
+            part.SeenThroughCover = BehindCover;
         return new SceneObject("king") { Layer = Layers.King }.With(
             model.With(new AboveTheFray()),
             new Body { Mass = 20, Bounce = 0 },
@@ -41,7 +47,7 @@ public static class KingTemplates
             new PlayerTroopFollowController { ColumnSpacing = 1 },
             new PlayerUpgradeStats
             {
-                GearRenders = Wardrobe.On(model),
+                GearRenders = gear,
                 UpgradeVFX = EffectIds.Highlight,
                 LevelUpAnimTrigger = Cue.LevelUp,
                 TierUpAnimTrigger = Cue.LevelUp,

@@ -117,10 +117,20 @@ internal sealed class WorldRenderer(IResources resources) : IDisposable
             Rlgl.DisableDepthMask();
         }
 
-        // Sheets of light and markings are seen from both sides.
-        if (material is { Shading: Shading.Unlit, Blend: not Blend.Opaque })
+        // Sheets of light and markings are seen from both sides, and so is a flat shape, whatever the way its triangles turn.
+        if (material is { Shading: Shading.Unlit, Blend: not Blend.Opaque } or { IgnoresDepth: true })
             Rlgl.DisableBackfaceCulling();
         else
             Rlgl.EnableBackfaceCulling();
+
+        if (material.IgnoresDepth)
+        {
+            Rlgl.DisableDepthTest();
+            Rlgl.DisableDepthMask();
+        }
+        else
+        {
+            Rlgl.EnableDepthTest();
+        }
     }
 }

@@ -50,6 +50,43 @@ public sealed class WorldDrawListTests : IDisposable
         static float OnlyPlace(WorldDrawList list) => list.Batches.Single().Instances.Single().Transform.Translation.X;
     }
 
+    [Fact]
+    public void What_shows_through_cover_is_drawn_flat_after_every_other_opaque_surface_and_then_over_its_shape()
+    {
+        var shape = Color.Hex(0x223D76);
+        rig.Put(new MeshView(Roof) { Material = Material.Translucent });
+        rig.Put(new MeshView(Roof) { SeenThroughCover = shape }, x: 2, y: 1).Scaled(-1, 1, 1);
+        rig.Put(new MeshView(Roof), x: 4);
+        rig.Put(new MeshView(Roof) { Material = Material.Ground });
+        rig.Put(new MeshView(Roof) { Material = Material.Translucent, SeenThroughCover = shape }, x: 6);
+
+        var batches = rig.Look().Batches;
+
+        Assert.Equal(
+            [(Material.Toon, false), (Material.Ground, false), (Material.ThroughCover, false), (Material.Toon, true),
+                (Material.Translucent, false)],
+            batches.Select(batch => (batch.Material, batch.IsOverCover)));
+        Assert.Equal([4], batches[0].Instances.Select(instance => instance.Transform.Translation.X));
+        Assert.Equal([2], batches[3].Instances.Select(instance => instance.Transform.Translation.X));
+        Assert.Equal([0, 6], batches[4].Instances.Select(instance => instance.Transform.Translation.X));
+        Assert.Equal(
+            [(new Vector3(3, 1, -1), shape), (new Vector3(2, 1, 1), shape), (new Vector3(1, 1, -1), shape)],
+            batches[2].Corners.Select(corner => (corner.Position, corner.Color)));
+    }
+
+    [Fact]
+    public void A_portrait_or_a_view_that_does_not_reach_it_draws_no_shape_of_what_shows_through_cover()
+    {
+        var subject = rig.Put(new MeshView(Roof) { SeenThroughCover = Color.Black }, x: 2).Owner;
+        rig.Put(new MeshView(Roof) { SeenThroughCover = Color.Black }, x: 40);
+        var camera = rig.Put(new Camera { Subject = subject });
+
+        var batch = Assert.Single(rig.Look(camera).Batches);
+
+        Assert.Equal((Material.Toon, false, 1), (batch.Material, batch.IsOverCover, batch.Instances.Count));
+        Assert.Empty(rig.Look().Batches);
+    }
+
     [Theory]
     [InlineData(0, 3, 1, true, true)]
     [InlineData(0, 3, -1, true, true)] // mirrored
@@ -104,6 +141,7 @@ public sealed class WorldDrawListTests : IDisposable
     {
         rig.Put(new MeshView(Roof), y: 2);
         rig.Put(new MeshView(Roof) { Material = Material.Ground });
+        rig.Put(new MeshView(Roof) { SeenThroughCover = Color.Black }, x: 3);
         rig.Put(new ParticleEmitter { Burst = 20 });
         rig.Put(new Beam());
         rig.Put(new WorldText("12/40") { FacesCamera = true });

@@ -32,6 +32,7 @@ public sealed class EffectsShots : IShotSet
 
     private static SceneObject Village() => new SceneObject("village").With(
         Of(Props.Tower, Material.Toon).At(-1, 0, 4),
+        Of(new MeshView(Props.Pawn) { Material = Material.Actor, SeenThroughCover = Palette.Gem.Darker(0.4f) }).At(-1.5f, 0, 7),
         Of(Props.Pawn, Material.Actor).At(4.6f, 0, -3.6f),
         Of(Props.Pawn, Material.Actor).At(6, 0, 19).Scaled(-1, 1, 1),
         Of(new MeshView(Props.Pawn) { Flash = 0.7f }).At(0, 0, -3),

@@ -1,5 +1,7 @@
+using Greenreach.Content;
 using Greenreach.Content.Models.Actors;
 using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Templates.Player;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Land;
 
@@ -32,6 +34,26 @@ public sealed class KingTests
         game.Wait(1);
         Assert.Equal(place, body.Position);
         Assert.False(HearsFootsteps());
+    }
+
+    [Fact]
+    public void Scenery_never_hides_him_on_foot_or_mounted_and_in_a_battle_he_is_drawn_above_everything_instead()
+    {
+        foreach (var template in KingTemplates.All)
+        {
+            var parts = template.templates.Single()().GetAllInTree<MeshView>().ToList();
+            Assert.All(parts, part => Assert.Equal(KingTemplates.BehindCover, part.SeenThroughCover));
+            Assert.Contains(parts, part => !part.Owner.IsActiveSelf); // gear that he has yet to put on
+        }
+
+        var mounted = KingTemplates.All.Single(template => template.id == TemplateIds.KingMounted).templates.Single()();
+        Assert.Contains(mounted.FindInTree(Horse.Body)!.GetAllInTree<MeshView>(), part => part.SeenThroughCover is not null);
+
+        using var game = new TestGame();
+        game.StartInBattle(0).Wait(0.5f);
+        Assert.All(
+            game.King.Owner.GetAllInTree<MeshView>(),
+            part => Assert.Equal((8, null), (part.Nearer, part.SeenThroughCover)));
     }
 
     [Fact]
