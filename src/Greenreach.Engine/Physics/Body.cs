@@ -27,6 +27,12 @@ public sealed partial class Body : Component
     /// <summary>When off, its colliders are in no collision, trigger or query, and the ground does not stop it.</summary>
     public bool DetectsCollisions { get; set; } = true;
 
+    /// <summary>
+    /// Run into something round that cannot be pushed, such as a post or a trunk, it goes round at its own pace instead of
+    /// keeping only the share of its move that points past it, which is next to nothing when it meets the thing head on.
+    /// </summary>
+    public bool SkirtsRoundObstacles { get; set; }
+
     /// <summary>The share of its falling speed that it keeps when it hits the ground.</summary>
     public float Bounce { get; set; } = 0.35f;
 

@@ -17,7 +17,7 @@ internal readonly record struct Hull(Vector3 Centre, Vector3 Half, Vector2 Right
 
     private Vector2 Forward => new(-Right.Y, Right.X);
 
-    private bool IsRound => Half.X == 0 && Half.Z == 0;
+    public bool IsRound => Half.X == 0 && Half.Z == 0;
 
     public static Hull Round(Vector3 centre, float radius, float height = 0) =>
         new(centre, new Vector3(0, Math.Max(height / 2 - radius, 0), 0), Vector2.UnitX, radius);

@@ -18,6 +18,9 @@ internal sealed class Solver
     private const float RecoveredShare = 0.25f;
     private const float AllowedOverlap = 0.002f;
 
+    // The sine of the angle from head on within which a skirting body does not mind which way it goes round.
+    private const float HeadOn = 0.01f;
+
     private readonly List<Limit> betweenBodies = [];
     private readonly List<Limit> atKinematics = [];
     private readonly List<Limit> atWalls = [];
@@ -70,6 +73,10 @@ internal sealed class Solver
     {
         var a = pair.A.Body is { Give: > 0 } bodyA ? bodyA : immovable;
         var b = pair.B.Body is { Give: > 0 } bodyB ? bodyB : immovable;
+        var obstacle = a == immovable ? pair.A : b == immovable ? pair.B : null;
+        if (obstacle is { Hull.IsRound: true } && a != b)
+            Skirt(obstacle == pair.A ? b : a, away: obstacle == pair.A ? -pair.Normal : pair.Normal, pair.Gap);
+
         var overlap = -pair.Gap - AllowedOverlap;
         var leastParting = overlap > 0 ? Math.Min(overlap * RecoveredShare, Body.MaxShove) : Math.Min(-pair.Gap, 0);
         var limit = new Limit(pair, a, b, leastParting, 1 / (a.Give + b.Give));
@@ -77,9 +84,21 @@ internal sealed class Solver
         var kept = pair.Pressure * PressureKept;
         pair.Pressure = 0;
         limit.Press(kept);
-
-        var obstacle = a == immovable ? pair.A : b == immovable ? pair.B : null;
         (obstacle is null ? betweenBodies : obstacle.Body is { IsHinged: false } ? atKinematics : atWalls).Add(limit);
+    }
+
+    // Turns a move that would run into a round obstacle in this step along its side, at the same length. Head on, it goes
+    // one way round.
+    private static void Skirt(Body body, Vector2 away, float gap)
+    {
+        var into = -Vector2.Dot(body.Move, away);
+        if (!body.SkirtsRoundObstacles || into <= Math.Max(gap, 0))
+            return;
+
+        var past = body.Move + away * into;
+        if (past.LengthSquared() < HeadOn * HeadOn * body.Move.LengthSquared())
+            past = new Vector2(-away.Y, away.X);
+        body.Move = Vector2.Normalize(past) * body.Move.Length();
     }
 
     /// <summary>In this step the two bodies must part by at least so much; a negative amount lets them close in.</summary>

@@ -36,7 +36,7 @@ public static class KingTemplates
             part.SeenThroughCover = BehindCover;
         return new SceneObject("king") { Layer = Layers.King }.With(
             model.With(new AboveTheFray()),
-            new Body { Mass = 20, Bounce = 0 },
+            new Body { Mass = 20, Bounce = 0, SkirtsRoundObstacles = true },
             new CapsuleCollider(Radius, height: 3),
             Mover(animator, speed, turnRate),
             Health(),

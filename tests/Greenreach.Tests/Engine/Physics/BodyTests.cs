@@ -119,6 +119,39 @@ public sealed class BodyTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void A_walker_that_skirts_round_obstacles_keeps_its_pace_round_a_post_met_head_on_and_a_plain_one_stalls(bool skirts)
+    {
+        rig.Host.FrameSeconds = 1f / 60;
+        var post = Place(new CapsuleCollider(0.5f, 3), x: 3, z: 0.05f);
+        var walker = Actor().Walking(9, 0);
+        walker.SkirtsRoundObstacles = skirts;
+
+        var places = rig.Host.Trace(walker, frames: 60);
+
+        var slowest = places.Strides().Skip(1).Min();
+        if (skirts)
+            Assert.InRange(slowest, 0.12f, 0.151f);
+        else
+            Assert.InRange(slowest, 0, 0.03f);
+        Assert.All(places, place => Assert.False(Hull.Round(place + Vector3.UnitY, ActorRadius - 0.06f).Overlaps(post.Hull)));
+        Assert.True(walker.Position.X > 3 + (skirts ? 2 : 0), $"It got no farther than {walker.Position}.");
+    }
+
+    [Fact]
+    public void A_walker_that_skirts_round_obstacles_still_slows_along_a_straight_wall_that_it_meets_at_an_angle()
+    {
+        rig.Host.FrameSeconds = 1f / 60;
+        Place(new BoxCollider(0.5f, 3, 20), x: 2);
+        var walker = Actor().Walking(9 * MathF.Sqrt(0.5f), 9 * MathF.Sqrt(0.5f));
+        walker.SkirtsRoundObstacles = true;
+        rig.Host.Wait(1);
+
+        Assert.All(rig.Host.Trace(walker, frames: 20).Strides(), stride => Assert.Equal(0.106f, stride, 0.005f));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void A_thin_wall_stops_a_fast_body(bool isRound)
     {
         Place(new BoxCollider(0.1f, 3, 20), x: 10);

@@ -1,7 +1,9 @@
 using Greenreach.Content;
 using Greenreach.Content.Models.Actors;
 using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Templates.Harvest;
 using Greenreach.Content.Templates.Player;
+using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Land;
 
@@ -54,6 +56,24 @@ public sealed class KingTests
         Assert.All(
             game.King.Owner.GetAllInTree<MeshView>(),
             part => Assert.Equal((8, null), (part.Nearer, part.SeenThroughCover)));
+    }
+
+    [Fact]
+    public void He_goes_round_a_tree_met_head_on_without_slowing_and_still_fells_it()
+    {
+        using var game = TestGame.InCamp();
+        var spot = new Vector3(0, 0, -3);
+        var tree = HarvestTemplates.Node(Resource.Pine).At(spot).Spawn().Require<HarvestableController>();
+        game.Wait(0.1f).PlaceKing(spot + new Vector3(-4, 0, 0.1f));
+
+        List<Vector3> places = [];
+        for (var frame = 0; frame < 60; frame++)
+            places.Add(game.Steer(Vector3.UnitX).King.Position);
+
+        var strides = places.Zip(places.Skip(1), Vector3.Distance).ToList();
+        Assert.All(strides[10..], stride => Assert.InRange(stride, 0.8f * 9 / 60, 0.151f));
+        Assert.True(game.King.Position.X > spot.X + 3, $"He got no farther than {game.King.Position}.");
+        game.LetGo().PlaceKing(spot + new Vector3(0, 0, 2)).Until(() => !tree.CanHarvest(), "the tree to fall");
     }
 
     [Fact]
