@@ -61,6 +61,16 @@ public sealed class BattlePanelsShots : IShotSet
             Snap($"{news}".ToLowerInvariant(), after: 0.5f);
         }
 
+        // A second chest asks for gems, and a king who has too few is shown the store over the battle.
+        var chest = CombatChestOfferPanelController.Instance!;
+        chest.Display();
+        game.Wait(1).Tap("take all").Until(() => !chest.IsOpen(), "the chest to be taken");
+        chest.Display();
+        Snap("chest-for-gems", after: 1);
+        game.Tap("take all for gems").Until(() => game.Store.IsOpen(), "the store");
+        Snap("store", after: 1);
+        game.CloseStore().Tap("close");
+
         game.FellKing();
         Snap("defeat", after: 1);
         game.Revive();
