@@ -48,6 +48,9 @@ internal sealed class Bot
 
     public Diary Diary { get; }
 
+    /// <inheritdoc cref="Playthrough.BattleSaves"/>
+    public IDataFolder? BattleSaves { get; init; }
+
     private static bool IsInCamp => SceneCacheController.ActiveSceneType == SceneType.Harvest && PlayerController.Instance is not null;
 
     /// <summary>Does the most pressing thing that there is to do, or else waits a moment.</summary>

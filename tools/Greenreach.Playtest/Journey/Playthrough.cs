@@ -30,6 +30,9 @@ public sealed class Playthrough(int seed, IDataFolder? files = null)
     /// <inheritdoc cref="Diary.IsVerbose"/>
     public bool IsVerbose { get; init; }
 
+    /// <summary>Keeps there the save with which the bot first went into each level of the campaign, as battle-N.sav.</summary>
+    public IDataFolder? BattleSaves { get; init; }
+
     private static PlayerLevelXPController Player => PlayerLevelXPController.Instance;
 
     // A mission is over once its reward has been paid.
@@ -46,7 +49,7 @@ public sealed class Playthrough(int seed, IDataFolder? files = null)
         var twin = new Twin(host);
         var game = new GameDriver(host, seed).Start();
         var diary = new Diary(host.Device, Tell) { IsVerbose = IsVerbose };
-        var bot = new Bot(game, diary);
+        var bot = new Bot(game, diary) { BattleSaves = BattleSaves };
         var referee = Referee.Appoint();
         diary.Open();
 

@@ -11,6 +11,11 @@ internal sealed class JourneyVerb : Verb
     private readonly Option<int> seed = new("--seed") { Description = "Seeds the game's chance.", DefaultValueFactory = _ => 1 };
     private readonly Option<int> level = new("--level") { Description = "The level to reach, counted from 0.", Required = true };
     private readonly Option<string> dataFolder = new("--data-dir") { Description = "Saves there, and carries on from a save there." };
+    private readonly Option<string> battleFolder = new("--keep-battles")
+    {
+        Description = "Keeps there the save with which the bot first went into each level of the campaign.",
+    };
+
     private readonly Option<bool> verbose = new("--verbose") { Description = "Tells of every mission, upgrade and errand." };
 
     public JourneyVerb()
@@ -19,13 +24,20 @@ internal sealed class JourneyVerb : Verb
         Add(seed);
         Add(level);
         Add(dataFolder);
+        Add(battleFolder);
         Add(verbose);
     }
 
     protected override void Run(ParseResult arguments, Report report)
     {
         using var files = arguments.GetValue(dataFolder) is { } path ? new DiskFolder(path) : null;
-        var journey = new Playthrough(arguments.GetValue(seed), files) { Tell = Progress, IsVerbose = arguments.GetValue(verbose) };
+        using var battles = arguments.GetValue(battleFolder) is { } kept ? new DiskFolder(kept) : null;
+        var journey = new Playthrough(arguments.GetValue(seed), files)
+        {
+            Tell = Progress,
+            IsVerbose = arguments.GetValue(verbose),
+            BattleSaves = battles,
+        };
         var realTime = Stopwatch.StartNew();
         var outcome = journey.PlayTo(arguments.GetValue(level));
 
