@@ -11,6 +11,11 @@ public sealed record KeptSave(string Name)
 
     public static KeptSave Finished { get; } = new("finished");
 
+    /// <summary>
+    /// As the king went into his first battle. <c>playtest journey --level 6 --keep-battles DIR</c> keeps it as battle-0.sav.
+    /// </summary>
+    public static KeptSave FirstBattle { get; } = new("first-battle");
+
     public T CopyTo<T>(T folder)
         where T : IDataFolder
     {

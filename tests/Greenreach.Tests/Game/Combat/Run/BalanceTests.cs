@@ -31,7 +31,35 @@ public sealed class BalanceTests
         Assert.True(game.WithoutCards().FightWithCards().Battle.IsLevelCompleted());
     }
 
-    // The potions that come before the first battle buy about four levels of each stat.
+    // The bot's own king, with the potions of the levels before spent and his first gear worn.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_king_whom_a_journey_brings_to_the_first_level_wins_it_with_his_own_blow_alone(int seed)
+    {
+        using var game = AsTheJourneyLeftHim(KeptSave.FirstBattle, seed);
+
+        Assert.True(game.WithoutCards().FightWithCards().Battle.IsLevelCompleted());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void The_king_whom_a_journey_brings_to_the_first_level_loses_it_if_he_picks_cards_but_stands_still(int seed)
+    {
+        using var game = AsTheJourneyLeftHim(KeptSave.FirstBattle, seed);
+
+        Assert.False(WinsStandingStill(game));
+    }
+
+    // Every stat at the level given, the two that no potion buys among them, and no gear.
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 0)]
@@ -52,10 +80,7 @@ public sealed class BalanceTests
     [InlineData("late")]
     public void A_king_with_all_that_a_journey_has_earned_him_loses_his_next_level_standing_still(string save)
     {
-        using var game = new TestGame();
-        new KeptSave(save).CopyTo(game.Files);
-
-        game.Start().JumpToBattle(SagaMapPanelController.GetCurrentCombatLevel());
+        using var game = AsTheJourneyLeftHim(new KeptSave(save));
 
         Assert.False(WinsStandingStill(game));
     }
@@ -69,6 +94,15 @@ public sealed class BalanceTests
             foreach (var stat in Enum.GetValues<StatType>())
                 save.SetData(SaveKeys.PlayerStatLevel(stat), training, save: true);
         });
+        return game;
+    }
+
+    /// <summary>In the next battle of the campaign, with the stats, gear and potions that the save holds.</summary>
+    private static TestGame AsTheJourneyLeftHim(KeptSave save, int seed = 1)
+    {
+        var game = new TestGame(seed);
+        save.CopyTo(game.Files);
+        game.Start().JumpToBattle(SagaMapPanelController.GetCurrentCombatLevel());
         return game;
     }
 
