@@ -33,11 +33,12 @@ public static class CombatFoes
         Kind("toadstool", health: 36, damage: 6, speed: 3.6f),
         Kind("boar", health: 30, damage: 7, speed: 6),
 
-        // An elite outlasts whatever a standing king can throw at it, and is slow enough for a walking one to leave behind.
+        // An elite outlasts what a standing king can throw at it and fells him in a few blows, but is slow enough for a walking
+        // one to leave behind. The first battle's hits more softly: a king with nothing but his own blow has to trade blows with it.
         Kind("treant", health: 880, damage: 32, speed: 2.8f),
-        Kind("ogre", health: 950, damage: 29, speed: 3.2f),
-        Kind("golem", health: 1200, damage: 32, speed: 2.9f),
-        Kind("drake", health: 1050, damage: 27, speed: 3.8f),
+        Kind("ogre", health: 950, damage: 44, speed: 3.2f),
+        Kind("golem", health: 1200, damage: 48, speed: 2.9f),
+        Kind("drake", health: 1050, damage: 34, speed: 3.8f),
     ];
 
     private static TemplateMap.Template Kind(string id, int health, int damage, float speed) => new($"combat_{id}", () =>
