@@ -11,6 +11,9 @@ internal sealed class WorldRenderer(IResources resources) : IDisposable
     private const int HideOutsides = 1;
     private const int HideInsides = 0;
 
+    // Enough to keep a software rasterizer's threads busy while the next are prepared, and few enough hand-overs to cost little.
+    private const int TrianglesToAHandOver = 20_000;
+
     private readonly Geometry geometry = new();
     private readonly GroundMap groundMap = new(resources);
     private readonly PatternTextures textures = new();
@@ -89,14 +92,21 @@ internal sealed class WorldRenderer(IResources resources) : IDisposable
     {
         geometry.Upload(list.Batches);
         Material? material = null;
+        var sinceHandOver = 0;
         for (var i = 0; i < list.Batches.Count; i++)
         {
             var batch = list.Batches[i];
             if (batch.Material != material)
                 Use(material = batch.Material, list);
             Rlgl.SetCullFace(batch.IsMirrored ? HideOutsides : HideInsides);
-            Triangles += geometry.Draw(batch, i);
+            var triangles = geometry.Draw(batch, i);
+            Triangles += triangles;
             DrawCalls++;
+            sinceHandOver += triangles;
+            if (sinceHandOver < TrianglesToAHandOver)
+                continue;
+            DriverQueue.Flush();
+            sinceHandOver = 0;
         }
     }
 
