@@ -73,6 +73,34 @@ public sealed class LabelTrafficTests
         }
     }
 
+    [Theory]
+    [InlineData("early")]
+    [InlineData("middle")]
+    [InlineData("late")]
+    public void A_king_before_a_pad_sees_the_level_on_its_medal_whatever_card_opens_over_it(string save)
+    {
+        using var game = InCamp(save switch { "early" => KeptSave.Early, "middle" => KeptSave.Middle, _ => KeptSave.Late });
+        var medalsSeen = 0;
+        foreach (var mark in LabelTraffic.Instance!.Marks.FindAll(mark => mark.Medal is not null))
+        {
+            foreach (var before in (Vector3[])[new(0, 0, -4), new(3, 0, -6.5f), new(-3, 0, -6.5f)])
+            {
+                game.PlaceKing(CampFooting.Nearest(mark.Owner.Position + before, inland: 1)).Wait(1.5f);
+                if (!mark.Medal!.IsActive)
+                    continue;
+
+                var (camera, middle, reach) = (Camera.Main!, mark.Medal.Position, mark.MedalReach);
+                var medal = Rect.Between(
+                    camera.WorldToScreen(middle - new Vector3(reach, 0, reach)).XY(),
+                    camera.WorldToScreen(middle + new Vector3(reach, 0, reach)).XY());
+                Assert.DoesNotContain(Shown, label => label.Bounds.ScreenArea.Intersect(medal) is { Width: > 4, Height: > 4 });
+                medalsSeen++;
+            }
+        }
+
+        Assert.True(medalsSeen > 0);
+    }
+
     [Fact]
     public void At_sea_the_marker_over_a_crate_fades_under_the_card_of_castaways_beside_it()
     {

@@ -9,25 +9,26 @@ public sealed class FreeSpace(Rect whole)
     private const float CostOfShifting = 12;
     private const float CostOfChanging = 6;
 
-    private readonly List<Rect> taken = [];
+    private readonly List<(Rect Area, float Weight)> taken = [];
     private readonly List<float> xs = [];
     private readonly List<float> ys = [];
 
     public void Clear() => taken.Clear();
 
     /// <param name="gap">How far others keep from it.</param>
-    public void Take(Rect area, float gap = Gap)
+    /// <param name="weight">What covering a pixel of it costs, against one of the HUD's.</param>
+    public void Take(Rect area, float gap = Gap, float weight = 1)
     {
         if (!area.IsEmpty)
-            taken.Add(Rect.Around(area.Centre, area.Size + new Vector2(2 * gap)));
+            taken.Add((Rect.Around(area.Centre, area.Size + new Vector2(2 * gap)), weight));
     }
 
-    /// <summary>The square pixels of an area that are taken or lie outside.</summary>
+    /// <summary>The square pixels of an area that are taken or lie outside, each counted at the weight of what takes it.</summary>
     public float Covered(Rect area)
     {
         var covered = SizeOf(area) - SizeOf(area.Intersect(whole));
-        foreach (var other in taken)
-            covered += SizeOf(area.Intersect(other));
+        foreach (var (other, weight) in taken)
+            covered += weight * SizeOf(area.Intersect(other));
         return covered;
     }
 
@@ -65,7 +66,7 @@ public sealed class FreeSpace(Rect whole)
         xs.Clear();
         ys.Clear();
         Add(inside);
-        foreach (var other in taken)
+        foreach (var (other, _) in taken)
         {
             if (!other.Overlaps(range))
                 continue;

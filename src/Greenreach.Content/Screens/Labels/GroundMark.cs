@@ -14,13 +14,19 @@ public sealed class GroundMark : Component
     /// <summary>From its middle to its sides, in world units.</summary>
     public required float Reach { get; init; }
 
-    /// <summary>How far a medal on its north-east corner stands out past its sides.</summary>
-    public float Medal { get; init; }
+    /// <summary>The medal with a number on its north-east corner, if it has one.</summary>
+    public SceneObject? Medal { get; init; }
+
+    /// <summary>From the medal's middle to its sides, and so how far it stands out past the pad's.</summary>
+    public float MedalReach { get; init; }
 
     public WorldText? Name { get; init; }
 
     /// <summary>What the pad covers on the screen.</summary>
     public Rect Area { get; private set; }
+
+    /// <summary>What its medal covers on the screen while it shows; else empty.</summary>
+    public Rect MedalArea { get; private set; }
 
     /// <summary>What its name covers on the screen; empty without one.</summary>
     public Rect NameArea { get; private set; }
@@ -34,13 +40,23 @@ public sealed class GroundMark : Component
     public void Measure(Camera camera)
     {
         var middle = Owner.Position;
-        var far = Reach + Medal;
+        var far = Reach + MedalReach;
         Area = Spanned(
             camera,
             middle + new Vector3(-Reach, 0, -Reach),
             middle + new Vector3(far, 0, -Reach),
             middle + new Vector3(-Reach, 0, far),
             middle + new Vector3(far, 0, far));
+
+        var corner = middle + new Vector3(Reach, 0, Reach);
+        MedalArea = Medal is { IsActive: true }
+            ? Spanned(
+                camera,
+                corner + new Vector3(-MedalReach, 0, -MedalReach),
+                corner + new Vector3(MedalReach, 0, -MedalReach),
+                corner + new Vector3(-MedalReach, 0, MedalReach),
+                corner + new Vector3(MedalReach, 0, MedalReach))
+            : default;
 
         if (Name is not { Owner.IsActive: true } name || name.Area is not { IsEmpty: false } letters)
         {

@@ -24,6 +24,12 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     /// <summary>In pixels, over the bar's middle: the rest of the bar.</summary>
     private const float OverHisBar = 16;
 
+    /// <summary>
+    /// What covering a pixel of a pad's medal costs, against one of the pad or the HUD. The number on it is the building's level,
+    /// which a card that must show may not hide, though it may lie over a part of the pad.
+    /// </summary>
+    private const float MedalWeight = 40;
+
     /// <summary>The screen between the banner and the level bar.</summary>
     private readonly FreeSpace space = new(Rect.Between(new Vector2(8, 136), new Vector2(Screen.Width - 8, Screen.Height - 140)));
 
@@ -61,8 +67,11 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
 
         foreach (var mark in Marks)
         {
-            if (mark.Area.Overlaps(Screen.Area))
-                space.Take(mark.Area);
+            if (!mark.Area.Overlaps(Screen.Area))
+                continue;
+
+            space.Take(mark.Area);
+            space.Take(mark.MedalArea, weight: MedalWeight);
         }
 
         Labels.Sort(InTurn);

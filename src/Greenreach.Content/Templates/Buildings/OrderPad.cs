@@ -53,7 +53,7 @@ public static class OrderPad
             Writing(0.8f).At(NamePlace - CameraRig.Forward * NameLift).As(out var title),
             Medal(OrderBubble.LevelTag, size: MedalSize, out var level).At(Side / 2, 0, Side / 2).As(out var levelMedal),
             new PadWelcome { Corners = corners });
-        pad.Add(new GroundMark { Reach = Side / 2, Medal = MedalSize / 2, Name = title });
+        pad.Add(new GroundMark { Reach = Side / 2, Medal = levelMedal, MedalReach = MedalSize / 2, Name = title });
         return pad.Add(new OrderBox
         {
             LockedContainer = locked,
