@@ -13,6 +13,12 @@ public static class CampaignMapScreen
     private const float FooterHeight = 110;
     private const float NodeSize = 112;
 
+    /// <summary>Between a node's disc and the level that opens it: enough to clear the skull of a hard battle.</summary>
+    private const float TagGap = 50;
+
+    /// <summary>Lifts the level over the king who stands on the node below, and keeps it under the node above.</summary>
+    private const float TagLift = 31;
+
     // Where the nodes sit on the road that is painted in "campaign_map_1". The second page is its mirror image.
     private const float FirstNodeY = 105;
     private const float NodeRise = 128;
@@ -71,8 +77,11 @@ public static class CampaignMapScreen
         var hard = Ui.Layer("hard").With(Disc(Tone.Red.Chip, NodeSize + 30), skull);
         var weapon = Disc(Theme.Card, 92).Centred(Anchor.Centre, outward * 98, 22)
             .With(Ui.Icon(null, 66).Centred(Anchor.Centre, y: 3).As(out var weaponIcon));
-        var levelLock = GateLabels.LevelLock(out var unlockLevel, Theme.SmallText)
-            .Backed(Theme.Track, 16, 6).Centred(Anchor.Bottom, y: -12);
+        // Beside the disc, on the side away from the weapon: the road leaves no room below, where the next node stands.
+        var levelLock = GateLabels.LevelLock(out var unlockLevel, Theme.SmallText).Backed(Theme.Track, 16, 2);
+        levelLock = outward > 0
+            ? levelLock.Pinned(Anchor.Left, -TagGap, TagLift).Pivoted(Anchor.Right)
+            : levelLock.Pinned(Anchor.Right, TagGap, TagLift).Pivoted(Anchor.Left);
         var face = Ui.Icon(null, NodeSize).With(
             weapon,
             hard,

@@ -1,4 +1,5 @@
 using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Screens.Motion;
 using Greenreach.Game.Combat.Campaign;
 
 namespace Greenreach.Tests.Game.Combat.Campaign;
@@ -64,6 +65,43 @@ public sealed class CampaignMapTests : IDisposable
             Assert.Single(details.Rewards.Widgets[0].Parent!.Children);
             game.Tap("close");
         }
+    }
+
+    [Fact]
+    public void The_level_that_opens_a_battle_stands_clear_of_every_disc_and_lock_on_the_map()
+    {
+        game.ReplaceSheet(
+            "COMBAT_LEVELS",
+            from index in Enumerable.Range(0, 30)
+            let unlock = index == 0 ? 0 : 7
+            let traits = index % 3 == 0 ? "true,BOMB" : ",NONE"
+            select $"{index},{unlock},1,60,1,1,1,1,1,1,combat_bat,combat_golem,60,0,0,{traits},gems:1,gems:1");
+        Start(playerLevel: 6, progress: 0);
+        game.OpenCampaignMap();
+
+        var tagsSeen = 0;
+        foreach (var page in Map.SagaMapControllers)
+        {
+            if (page != Map.SagaMapControllers[0])
+                game.Tap("next page").Wait(1);
+
+            // The rays behind the next battle are light, not a thing that a label could hide.
+            var nodes = page.SagaMapControllers;
+            var discs = (
+                from node in nodes
+                let tagParts = node.LockedLevelContainer.GetAllInTree<Image>()
+                from image in node.Owner.GetAllInTree<Image>()
+                where image.Owner.IsActive && !tagParts.Contains(image) && image.Owner.Get<Spin>() is null
+                select image.Bounds.ScreenArea).ToList();
+            foreach (var tag in nodes.Where(node => node.LockedLevelContainer.IsActive))
+            {
+                var area = tag.LockedLevelContainer.Require<UiRect>().ScreenArea;
+                Assert.DoesNotContain(discs, disc => disc.Intersect(area) is { Width: > 2, Height: > 2 });
+                tagsSeen++;
+            }
+        }
+
+        Assert.True(tagsSeen >= 25, $"Only {tagsSeen} level tags showed.");
     }
 
     private static string Shown(params (string Name, SceneObject Part)[] parts) =>
