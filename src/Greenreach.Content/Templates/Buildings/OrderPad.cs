@@ -28,6 +28,9 @@ public static class OrderPad
     /// <summary>Towards the camera, so that the name seems to lie on the ground and yet no flower grows through it.</summary>
     private const float NameLift = 1.5f;
 
+    /// <summary>Towards the camera too, so that the golden arrow that leads over the ground runs under the number, not over it.</summary>
+    private const float MedalLift = 0.5f;
+
     private static readonly Mesh Floor = RoundedSquare(Side).Build();
     private static readonly Mesh Filling = RoundedSquare(InnerSide).At(InnerSide / 2, 0, 0).Build();
     private static readonly Mesh Corners = Corner().Around(4).Build();
@@ -51,7 +54,8 @@ public static class OrderPad
                 Picture(Theme.Icon("lock"), 1.7f).At(-0.85f, 0, 0),
                 Medal(Theme.Icon("star"), size: 2, out var unlockLevel).At(0.85f, 0, 0)),
             Writing(0.8f).At(NamePlace - CameraRig.Forward * NameLift).As(out var title),
-            Medal(OrderBubble.LevelTag, size: MedalSize, out var level).At(Side / 2, 0, Side / 2).As(out var levelMedal),
+            Medal(OrderBubble.LevelTag, size: MedalSize, out var level)
+                .At(new Vector3(Side / 2, 0, Side / 2) - CameraRig.Forward * MedalLift).As(out var levelMedal),
             new PadWelcome { Corners = corners });
         pad.Add(new GroundMark { Reach = Side / 2, Medal = levelMedal, MedalReach = MedalSize / 2, Name = title });
         return pad.Add(new OrderBox
