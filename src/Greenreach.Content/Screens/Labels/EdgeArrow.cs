@@ -8,15 +8,25 @@ namespace Greenreach.Content.Screens.Labels;
 public sealed record EdgeArrow(SceneObject Holder, SceneObject Pointer)
 {
     private const float Size = 80;
-    private const float SizeWithPointer = 136;
+
+    // A gold rim and a dark, see-through halo part the badge from a crowd of foes, whatever their colour or the ground's.
+    private const float RimSize = 98;
+    private const float HaloSize = 122;
+    private const float HaloAlpha = 0.55f;
+
+    private const float PointerSize = 58;
+    private const float PointerReach = 74;
+    private const float SizeWithPointer = 2 * (PointerReach + PointerSize / 2);
 
     public static EdgeArrow Showing(string icon)
     {
         var pointer = Ui.Group("pointer").With(
-            Ui.Icon("arrow_right", 48).Centred(Anchor.Centre, x: Size * 0.72f).With(new Bob { Reach = new Vector3(7, 0, 0) }));
+            Ui.Icon("edge_pointer", PointerSize).Centred(Anchor.Centre, x: PointerReach).With(new Bob { Reach = new Vector3(7, 0, 0) }));
+        var halo = Ui.Box(Theme.Round, HaloSize, HaloSize).Tinted(Palette.Outline.WithAlpha(HaloAlpha)).Named("halo");
+        var rim = Ui.Box(Theme.Round, RimSize, RimSize).Tinted(Palette.Gold).Named("rim");
         var disc = Ui.Box(Theme.Card with { Radius = Size / 2, LipHeight = 0 }, Size, Size).With(Ui.Icon(icon, Size * 0.66f));
         var badge = Ui.Group("badge", SizeWithPointer, SizeWithPointer)
-            .With(new PopIn { From = 0.3f }, new GiveWay(Manners.Arrow), pointer, disc);
+            .With(new PopIn { From = 0.3f }, new GiveWay(Manners.Arrow), halo, pointer, rim, disc);
         return new EdgeArrow(Ui.Group("edge arrow").With(badge), pointer);
     }
 

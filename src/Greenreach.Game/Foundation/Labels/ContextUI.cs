@@ -15,7 +15,7 @@ public class ContextUI : Component
     /// <summary>A label takes no part in overlap tests while this is missing or inactive.</summary>
     public UiRect? OverlapRectTransformCheck { get; init; }
 
-    /// <summary>The place among the labels of its layer when it is created.</summary>
+    /// <summary>The place among the labels of its layer when it is created, which it keeps. The last is drawn over the others.</summary>
     public int SortingOrder { get; init; }
 
     public ContextUIMap? data { get; private set; }

@@ -12,6 +12,9 @@ public class OutOfViewContextUI : ContextUI
 
     private Vector3 arrowSpot;
 
+    // An arrow must read over a crowd of health bars and damage numbers, which come later and go behind whatever came first.
+    public OutOfViewContextUI() => SortingOrder = int.MaxValue;
+
     /// <summary>Placed on the screen, upright.</summary>
     public required SceneObject OutOfIndicatorPos { get; init; }
 
