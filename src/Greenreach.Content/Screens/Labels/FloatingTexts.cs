@@ -17,7 +17,7 @@ public static class FloatingTexts
     private static SceneObject Figure()
     {
         var text = Ui.Text();
-        return Floating(text.Owner, text, seconds: 0.6f);
+        return Floating(text.Owner, text, seconds: 0.6f).With(new Jostle { Face = text.Bounds });
     }
 
     private static SceneObject Floating(SceneObject looks, Label text, float seconds, float lift = 0) =>

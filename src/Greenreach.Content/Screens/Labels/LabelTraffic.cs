@@ -33,11 +33,16 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     /// <summary>The screen between the banner and the level bar.</summary>
     private readonly FreeSpace space = new(Rect.Between(new Vector2(8, 136), new Vector2(Screen.Width - 8, Screen.Height - 140)));
 
+    private readonly NumberRoom numbers = new();
+
     public List<KeepClear> Hud { get; } = [];
 
     public List<GiveWay> Labels { get; } = [];
 
     public List<GroundMark> Marks { get; } = [];
+
+    /// <summary>Damage numbers, which keep off the king and each other but make way for nothing else.</summary>
+    public List<Jostle> Numbers => numbers.Numbers;
 
     protected override void OnFirstRun() => ContextUIController.Instance.onPlaced.Listen(this, ShareOut);
 
@@ -55,8 +60,10 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
             space.Take(piece.Bounds.ScreenArea, HudGap);
 
         var camera = Camera.Main;
-        if (PlayerController.Instance is { } king && camera is not null)
-            space.Take(Figure(king, camera));
+        var figure = PlayerController.Instance is { } king && camera is not null ? Figure(king, camera) : default;
+        space.Take(figure);
+        if (Numbers.Count > 0)
+            numbers.Place(figure);
 
         foreach (var mark in Marks)
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Greenreach.Game.Camp.King;
 
 namespace Greenreach.Game.Combat.Run;
@@ -7,26 +6,6 @@ public partial class RoguelikeCombatController
 {
     private const float SecondsToAbilityText = 0.3f;
     private const float AbilitySeconds = 1;
-
-    private readonly List<FloatingTextContextUI> activeFloatingContextUI = [];
-
-    /// <summary>Shows nothing out of view, or while the screen has its fill of numbers.</summary>
-    public void SpawnDamageFloatingText(int damage, Vector3 position)
-    {
-        if (!Utils.IsVisible(position))
-            return;
-        if (activeFloatingContextUI.Count < Config.CombatMaxFloatingTextSpawn)
-        {
-            var label = Utils.DisplayFloatingText(Digits(damage), position, "floating_text_small", firstSiblings: true);
-            label.KeepForReuse();
-            activeFloatingContextUI.Add(label);
-        }
-        else if (activeFloatingContextUI.Find(static label => !label.Owner.IsActiveSelf) is { } free)
-        {
-            free.SetText(Digits(damage));
-            free.ShowAt(position);
-        }
-    }
 
     /// <summary>Celebrates a new power, gives the king back to the player, and calls back if the battle is still on.</summary>
     public void AnimateSkillCollection(Action? callback)
@@ -42,8 +21,6 @@ public partial class RoguelikeCombatController
         Tween.Delay(SecondsToAbilityText, AnnounceAbility).For(this);
         Tween.Delay(AbilitySeconds, () => callback?.Invoke()).For(this);
     }
-
-    private static string Digits(int damage) => damage.ToString(CultureInfo.InvariantCulture);
 
     private static void AnnounceAbility()
     {
