@@ -16,6 +16,9 @@ public class BattleWindowTests
     private const float CircleRadius = 140;
     private const int CirclePoints = 8;
 
+    // Long enough for every card to have faded in, and so to be pickable.
+    private const float CardsDealtSeconds = 2.5f;
+
     [Fact]
     public void A_king_walks_to_the_campaign_gate_fights_takes_a_card_and_leaves_from_the_pause_panel()
     {
@@ -38,8 +41,13 @@ public class BattleWindowTests
                 window.Drag(thumb, towards, steps: 4);
         });
 
-        // Gathering the first orbs deals the cards, which a press begun before them must not pick.
+        // Gathering the first orbs deals the cards, which a press begun before them must not pick, even let go over one.
+        window.Press(moves.Thumb);
         journal.Await("\"combat_take_all\"", "the first cards", () => WalkInACircle(window, moves.Thumb));
+        window.MoveTo(moves.MiddleCard);
+        Thread.Sleep(TimeSpan.FromSeconds(CardsDealtSeconds));
+        window.Release();
+        Thread.Sleep(TimeSpan.FromSeconds(1));
         Assert.Equal(0, journal.Count("combat_weapon_selection"));
         journal.Await("combat_weapon_selection", "a card to be taken", () => window.Click(moves.MiddleCard));
 
@@ -105,16 +113,14 @@ public class BattleWindowTests
     private static IEnumerable<Vector2> Circle(Vector2 thumb) =>
         Enumerable.Range(0, CirclePoints).Select(point => thumb + Turn.Direction(point * 360f / CirclePoints).XZ() * CircleRadius);
 
+    /// <summary>With the button held all the while.</summary>
     private static void WalkInACircle(RealWindow window, Vector2 thumb)
     {
-        window.Press(thumb);
         foreach (var point in Circle(thumb))
         {
             window.MoveTo(point);
             Thread.Sleep(250);
         }
-
-        window.Release();
     }
 
     /// <summary>Plays a headless pointer's track again in real time.</summary>

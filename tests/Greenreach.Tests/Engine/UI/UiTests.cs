@@ -78,6 +78,37 @@ public sealed class UiTests : IDisposable
         Assert.NotEqual(ButtonState.Pressed, button.State);
     }
 
+    [Theory]
+    [InlineData("on nothing")]
+    [InlineData("on another panel")]
+    [InlineData("while input was off")]
+    public void A_press_begun_before_a_button_came_under_it_does_not_click_it_on_release(string begun)
+    {
+        var canvas = Show();
+        var point = new Vector2(540, 960);
+        var other = CountingButton().Sized(400, 400);
+        if (begun == "on another panel")
+            canvas.With(Ui.Modal("first panel", other));
+        UiInput.Enabled = begun != "while input was off";
+        Host.Step();
+        Host.Hold(point);
+        Host.Hold(point + new Vector2(40, 0));
+
+        canvas.Children.FirstOrDefault()?.SetActive(false);
+        UiInput.Enabled = true;
+        var dealt = CountingButton().Sized(400, 400);
+        canvas.With(Ui.Modal("cards", dealt));
+        Host.Step(30);
+        Assert.True(dealt.Bounds.ScreenArea.Contains(point));
+        Host.Hold(point);
+        Host.Release();
+
+        Assert.Equal(0, clicks);
+        Assert.NotEqual(ButtonState.Pressed, dealt.State);
+        Host.Tap(point);
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void A_list_scrolls_within_its_content_and_a_drag_on_a_row_is_no_click()
     {
