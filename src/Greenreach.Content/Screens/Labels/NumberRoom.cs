@@ -44,7 +44,7 @@ public sealed class NumberRoom
         taken.Add(Inner(area.Moved(shift)));
     }
 
-    // Where none is free it stays by its foe: the run has already thinned out the numbers that stand too close together.
+    // Where none is free it stays by its foe.
     private Vector2 FreeShift(Rect area, Rect king)
     {
         if (area.Overlaps(king))

@@ -59,14 +59,14 @@ public sealed class PlayerMeleeAttackController : Component
     private void Strike()
     {
         var damage = (int)(MeleeAttackDamage * GetDamageMult());
-        var figure = battle is null ? damage.ToString(CultureInfo.InvariantCulture) : "";
+        var figure = damage.ToString(CultureInfo.InvariantCulture);
         var hasStruck = false;
         foreach (var collider in inReach)
         {
             if (collider.Get<HPController>() is not { } target || target.IsDead())
                 continue;
 
-            ShowDamage(figure, damage, target.Position);
+            Utils.DisplayFloatingText(figure, target.Position, "floating_text_small", firstSiblings: true);
             target.Hit(damage, Owner);
             hasStruck = true;
         }
@@ -78,15 +78,6 @@ public sealed class PlayerMeleeAttackController : Component
         if (Utils.IsVisible(Position))
             ShowSwing();
         Get<PlayerTroopFollowController>()?.AggroTroopToTarget(force: true);
-    }
-
-    // In a battle his blows share the run's damage numbers, which keep a horde round him readable.
-    private void ShowDamage(string figure, int damage, Vector3 at)
-    {
-        if (battle is not null)
-            battle.SpawnDamageFloatingText(damage, at);
-        else
-            Utils.DisplayFloatingText(figure, at, "floating_text_small", firstSiblings: true);
     }
 
     private void ShowSwing()

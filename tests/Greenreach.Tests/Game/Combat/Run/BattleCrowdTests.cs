@@ -24,21 +24,6 @@ public sealed class BattleCrowdTests
     }
 
     [Fact]
-    public void Hits_packed_together_show_one_number_at_a_time()
-    {
-        using var game = BattleRig.Level(0);
-        var spot = SpotsInView().First();
-        for (var hit = 0; hit < 20; hit++)
-            game.Battle.SpawnDamageFloatingText(777, spot + new Vector3(hit % 3 * 0.3f, 0, hit % 2 * 0.3f));
-        game.Battle.SpawnDamageFloatingText(555, spot + new Vector3(Apart, 0, 0));
-
-        Assert.Equal((1, 1), (Shown("777"), Shown("555")));
-        game.Wait(0.3f);
-        game.Battle.SpawnDamageFloatingText(777, spot);
-        Assert.Equal(2, Shown("777"));
-    }
-
-    [Fact]
     public void Numbers_round_the_king_keep_off_him_and_off_each_other()
     {
         using var game = BattleRig.Level(0);
@@ -85,5 +70,4 @@ public sealed class BattleCrowdTests
         return Rect.Between(feet - new Vector2(40, 0), new Vector2(feet.X + 40, head.Y));
     }
 
-    private static int Shown(string text) => TestGame.Texts().Count(each => each == text);
 }

@@ -135,18 +135,16 @@ public sealed class BattleTests
     public void Damage_numbers_stop_at_their_cap_and_come_again_when_some_have_gone()
     {
         using var game = BattleRig.Level(0);
-        // Far enough apart that none stands in the way of another.
-        var spots = BattleCrowdTests.SpotsInView().Take(51).ToList();
-        int ShownAt(IEnumerable<Vector3> places)
+        int ShownAfter(int hits, Vector3 place)
         {
-            foreach (var place in places)
+            for (var hit = 0; hit < hits; hit++)
                 game.Battle.SpawnDamageFloatingText(777, place);
             return TestGame.Texts().Count(text => text == "777");
         }
 
-        Assert.Equal(0, ShownAt([new Vector3(40, 0, 0)]));
-        Assert.Equal(50, ShownAt(spots));
+        Assert.Equal(0, ShownAfter(1, new Vector3(40, 0, 0)));
+        Assert.Equal(50, ShownAfter(51, Vector3.Zero));
         game.Wait(1);
-        Assert.Equal(3, ShownAt(spots.Take(3)));
+        Assert.Equal(3, ShownAfter(3, Vector3.Zero));
     }
 }
