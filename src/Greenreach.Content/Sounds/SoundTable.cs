@@ -37,7 +37,7 @@ public static partial class SoundTable
     private static Entry Jingle(string id, float loudness, Score score) => Takes(id, loudness, score, [0, -5]);
 
     private static Entry Takes(string id, float loudness, Score score, float[] semitones) =>
-        new(id, [.. semitones.Select((shift, take) => score.Transposed(shift).ToClip(loudness, seed: take))]);
+        new(id, [.. semitones.Select((shift, take) => score.Transposed(shift).ToClip(loudness, seed: take, sound: id))]);
 
     private static Entry Loop(string id, float loudness, params Score[] takes) =>
         new(id, [.. takes.Select((score, take) => score.ToLoop(loudness, seed: take))]);

@@ -12,6 +12,9 @@ public sealed class AudioClip(float length, Action<float[]> fill)
     /// <summary>The seconds for which its last notes sound on after <see cref="Length"/>, under whatever follows.</summary>
     public float RingOut { get; init; }
 
+    /// <summary>The name of the sound of which it is one take, or empty. Takes of one sound are heard as copies.</summary>
+    public string Sound { get; init; } = "";
+
     public static int SamplesIn(float seconds) => (int)Math.Round((double)seconds * SampleRate);
 
     /// <summary>Slow, the same every time, and safe on any thread.</summary>

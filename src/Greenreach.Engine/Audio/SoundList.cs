@@ -8,7 +8,8 @@ public sealed class SoundList
 {
     public const int VoiceCount = 24;
 
-    // Copies of a clip that start closer together than this would only be one louder sound.
+    // Copies of a sound that start closer together than this would only be one louder sound: three trees struck by one
+    // swing, say, whichever of its takes each picks.
     private const double ShortestRepeat = 0.03;
 
     private const float WidestPan = 0.6f;
@@ -88,12 +89,14 @@ public sealed class SoundList
     {
         foreach (var voice in voices)
         {
-            if (voice is { Source: var other } && !source.Loops && other.Clip == source.Clip && other.Age < ShortestRepeat)
+            if (voice is { Source: var other } && !source.Loops && IsCopy(other.Clip!, source.Clip!) && other.Age < ShortestRepeat)
                 return true;
         }
 
         return false;
     }
+
+    private static bool IsCopy(AudioClip one, AudioClip other) => one == other || (one.Sound != "" && one.Sound == other.Sound);
 
     /// <summary>A free voice, or else that of the least important sound, unless it outranks the new one.</summary>
     private int? FindVoice(int priority)

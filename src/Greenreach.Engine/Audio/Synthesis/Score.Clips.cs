@@ -23,10 +23,13 @@ public sealed partial record Score
     /// <summary>A clip that lasts until it is silent.</summary>
     /// <param name="loudness">In decibels, as <see cref="Loudness"/> measures it.</param>
     /// <param name="seed">Of its noise.</param>
-    public AudioClip ToClip(float loudness, int seed = 0) => new(Silent, samples => Render(samples, loudness, seed));
+    /// <param name="sound">The name of the sound of which it is one take.</param>
+    public AudioClip ToClip(float loudness, int seed = 0, string sound = "") =>
+        new(Silent, samples => Render(samples, loudness, seed)) { Sound = sound };
 
     /// <summary>A clip that ends with its last step, and rings out under its own repeat.</summary>
-    /// <inheritdoc cref="ToClip"/>
+    /// <param name="loudness">In decibels, as <see cref="Loudness"/> measures it.</param>
+    /// <param name="seed">Of its noise.</param>
     public AudioClip ToLoop(float loudness, int seed = 0) =>
         new(End, samples => Render(samples, loudness, seed)) { RingOut = Math.Max(0, Silent - End) };
 

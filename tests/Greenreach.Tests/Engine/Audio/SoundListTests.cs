@@ -59,9 +59,22 @@ public sealed class SoundListTests : IDisposable
         Assert.Single(list.Collect());
     }
 
-    private static AudioSource Play(float seconds, int priority = AudioSource.HighestPriority)
+    [Fact]
+    public void Two_takes_of_a_sound_that_start_together_are_heard_once_but_two_sounds_both()
     {
-        var clip = new AudioClip(seconds, _ => Assert.Fail("Only a host may render a clip."));
+        Play(seconds: 1, sound: "chop");
+        Play(seconds: 1, sound: "chop");
+        Play(seconds: 1, sound: "mine");
+        Assert.Equal(2, list.Collect().Count);
+
+        rig.Host.Wait(0.1f);
+        Play(seconds: 1, sound: "chop");
+        Assert.Single(list.Collect(), command => command.Action == SoundAction.Play);
+    }
+
+    private static AudioSource Play(float seconds, int priority = AudioSource.HighestPriority, string sound = "")
+    {
+        var clip = new AudioClip(seconds, _ => Assert.Fail("Only a host may render a clip.")) { Sound = sound };
         var source = new SceneObject("sound").Spawn().Add(new AudioSource { Clip = clip, Priority = priority });
         source.Play();
         return source;
