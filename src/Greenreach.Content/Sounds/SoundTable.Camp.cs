@@ -11,7 +11,7 @@ public static partial class SoundTable
         Loop(Sfx.Hooves, Faint + 2, Gallop(), Gallop().Transposed(-1)),
         Loop(Sfx.Wake, Faint - 2, BowWave(), BowWave().Transposed(-2)),
 
-        Effect(Sfx.Chop, Clear, Sound.Hit(Knock, 290, 0.08f).Hit(Crack, 1500, 0.04f).Hit(Thump, 170, 0.07f, gain: 0.5f)),
+        Effect(Sfx.Chop, Soft, Sound.Hit(Knock, 290, 0.08f).Hit(Crack, 1500, 0.04f).Hit(Thump, 170, 0.07f, gain: 0.5f)),
         Effect(Sfx.Mine, Soft, Sound
             .Hit(Clink, 1250, 0.06f, gain: 0.5f).Hit(Crack, 2300, 0.04f).Hit(Thump, 220, 0.05f, gain: 0.6f)),
         Effect(Sfx.Reap, Soft, Sound
