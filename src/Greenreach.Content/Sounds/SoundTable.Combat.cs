@@ -17,7 +17,7 @@ public static partial class SoundTable
         Effect(Sfx.Hurt, Clear, Sound.Hit(Throat with { Glide = -7, Decay = 0.12f }, 260, 0.13f).Hit(Thump, 190, 0.08f)),
         Effect(Sfx.Growl, Soft - 2, Sound
             .Hit(Throat with { Glide = -4, Decay = 0.16f, Vibrato = 2, VibratoRate = 30 }, 150, 0.2f)),
-        Effect(Sfx.FoeDeath, Soft, Sound
+        Effect(Sfx.FoeDeath, Soft - 3, Sound
             .Hit(Blip with { Decay = 0.1f, Glide = -17, Vibrato = 1, VibratoRate = 28 }, 620, 0.16f)
             .Hit(Rustle with { Glide = -9 }, 1200, 0.15f, gain: 0.6f)),
         Effect(Sfx.FoeShot, Soft, Sound.Hit(Reed with { Attack = 0.005f, Decay = 0.07f, Glide = -12 }, 520, 0.11f)),

@@ -9,7 +9,7 @@ public static partial class SoundTable
     [
         Effect(Sfx.ButtonClick, Soft, Sound.Hit(Knock, 740, 0.05f).Hit(Bubble, 520, 0.03f, gain: 0.5f)),
         Effect(Sfx.ButtonHover, Faint - 7, Sound.Hit(Knock with { Decay = 0.012f }, 1100, 0.02f)),
-        Effect(Sfx.Pop, Soft, Sound.Hit(Bubble, 420, 0.055f)),
+        Effect(Sfx.Pop, Soft - 3, Sound.Hit(Bubble, 420, 0.055f)),
         Effect(Sfx.DialogBlip, Faint, Sound.Hit(Blip with { Glide = 1 }, 392, 0.035f)),
         Effect(Sfx.PageTurn, Soft - 3, Sound
             .Hit(Rustle with { Glide = 7 }, 1800, 0.09f).Hit(Crack, 1300, 0.02f, at: 0.11f, gain: 0.5f)),
