@@ -38,7 +38,8 @@ public static partial class SoundTable
     [
         Effect(Sfx.Aura, Weapon - 3, new Score(0.2f)
             .Play(Pad with { Attack = 0.12f, Release = 0.25f, Vibrato = 0.3f, VibratoRate = 9 }, "A3+E4")),
-        Effect(Sfx.Blast, Weapon + 2, Sound.Hit(Rumble, 440, 0.28f).Hit(Thump with { Decay = 0.08f }, 130, 0.18f)),
+        Effect(Sfx.Blast, Weapon + 2, Sound
+            .Hit(Crack, 2000, 0.03f).Hit(Rumble with { Decay = 0.1f }, 900, 0.16f).Hit(Thump with { Decay = 0.05f }, 190, 0.1f)),
         Effect(Sfx.Bombs, Weapon, Sound
             .Hit(Bubble with { Decay = 0.07f }, 150, 0.1f).Hit(Rustle, 4200, 0.2f, at: 0.04f, gain: 0.35f)),
         Effect(Sfx.Boomerang, Weapon, Sound.Hit(Swish with { Vibrato = 7, VibratoRate = 11, Decay = 0.35f }, 600, 0.36f)),
