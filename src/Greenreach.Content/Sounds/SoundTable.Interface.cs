@@ -14,7 +14,7 @@ public static partial class SoundTable
         Effect(Sfx.PageTurn, Soft - 3, Sound
             .Hit(Rustle with { Glide = 7 }, 1800, 0.09f).Hit(Crack, 1300, 0.02f, at: 0.11f, gain: 0.5f)),
         Effect(Sfx.Whoosh, Soft, Sound.Hit(Swish with { Attack = 0.22f, Release = 0.3f, Glide = 17 }, 380, 0.26f)),
-        Effect(Sfx.Spin, Soft, Sound.Hit(Swish with { Glide = 14, Vibrato = 5, VibratoRate = 13, Release = 0.14f }, 650, 0.32f)),
+        Effect(Sfx.Spin, Soft, Sound.Hit(Whistle with { Glide = 14, Vibrato = 5, VibratoRate = 13, Release = 0.14f }, 650, 0.32f)),
         Effect(Sfx.Bell, Soft, Sound.Hit(Chime, 1319, 0.05f).Hit(Chime, 1319, 0.1f, at: 0.08f, gain: 0.6f)),
     ];
 
