@@ -60,7 +60,8 @@ public static partial class SoundTable
             .Hit(Whistle with { Attack = 0.15f, Glide = -19 }, 1900, 0.3f, gain: 0.5f).Hit(Rumble, 380, 0.3f, at: 0.28f)),
         Effect(Sfx.Nuts, Weapon, new Score(0.045f).Play(Knock with { Decay = 0.016f }, "A5 D5")),
         Effect(Sfx.RoyalSpear, Weapon, Sound
-            .Hit(Swish with { Attack = 0.03f, Glide = 15 }, 600, 0.09f).Hit(Clink, 880, 0.08f, at: 0.07f, gain: 0.4f)),
+            .Hit(Swish with { Attack = 0.02f, Glide = 15, Timbre = Timbre.Noise(5) }, 500, 0.07f)
+            .Hit(Clink with { Decay = 0.09f }, 587, 0.1f, at: 0.05f, gain: 0.7f)),
         Effect(Sfx.Shuriken, Weapon, Sound
             .Hit(Whistle with { Attack = 0.015f, Decay = 0.12f, Vibrato = 3, VibratoRate = 30 }, 2700, 0.16f)),
         Effect(Sfx.ToxicTrail, Weapon - 3, new Score(0.06f).Play(Bubble with { Glide = 8 }, "E3 . A3 F3")),
