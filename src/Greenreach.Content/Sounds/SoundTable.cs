@@ -40,7 +40,7 @@ public static partial class SoundTable
         new(id, [.. semitones.Select((shift, take) => score.Transposed(shift).ToClip(loudness, seed: take, sound: id))]);
 
     private static Entry Loop(string id, float loudness, params Score[] takes) =>
-        new(id, [.. takes.Select((score, take) => score.ToLoop(loudness, seed: take))]);
+        new(id, [.. takes.Select((score, take) => score.ToLoop(loudness, seed: take, sound: id))]);
 
     private sealed record Entry(string Id, AudioClip[] Clips);
 }

@@ -28,10 +28,9 @@ public sealed partial record Score
         new(Silent, samples => Render(samples, loudness, seed)) { Sound = sound };
 
     /// <summary>A clip that ends with its last step, and rings out under its own repeat.</summary>
-    /// <param name="loudness">In decibels, as <see cref="Loudness"/> measures it.</param>
-    /// <param name="seed">Of its noise.</param>
-    public AudioClip ToLoop(float loudness, int seed = 0) =>
-        new(End, samples => Render(samples, loudness, seed)) { RingOut = Math.Max(0, Silent - End) };
+    /// <inheritdoc cref="ToClip"/>
+    public AudioClip ToLoop(float loudness, int seed = 0, string sound = "") =>
+        new(End, samples => Render(samples, loudness, seed)) { RingOut = Math.Max(0, Silent - End), Sound = sound };
 
     private static void Mix(ReadOnlySpan<float> sound, Span<float> into, float gain)
     {

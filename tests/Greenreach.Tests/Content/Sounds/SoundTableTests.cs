@@ -22,6 +22,7 @@ public partial class SoundTableTests
         {
             var samples = sound.clip.Render();
             var isTune = Tunes.Contains(sound.id);
+            Assert.Equal(sound.id, sound.clip.Sound);
             var (least, most) = isTune ? (-28f, -25.5f) : Murmurs.Contains(sound.id) ? (-37, -26) : (-25.5f, -15);
 
             Assert.InRange(Loudness.Of(samples), least, most);
