@@ -17,7 +17,6 @@ public static class Sfx
     public const string Highlight = "highlight";
     public const string DialogBlip = "dialog_blip";
     public const string PageTurn = "page_turn";
-    public const string LevelUp = "level_up";
     public const string Merge = "merge";
     public const string Win = "win";
     public const string Lose = "lose";
@@ -54,7 +53,6 @@ public static class Sfx
     public const string Warning = "warning";
     public const string Explosion = "explosion";
     public const string Cackle = "cackle";
-    public const string Orb = "orb";
 
     // Weapons
     public const string Aura = "weapon_aura";

@@ -28,10 +28,6 @@ public static partial class SoundTable
             .Play(Crone, "F5 - - . G#5 . G5 . F5 . E5 . D5 . C#5 . B4 - - -")
             .Beat(Rustle.At(0.3f), 2600, "x . . . x . x . x . o . o . o . o . . .")
             .Echoing(0.16f, 0.25f)),
-        Takes(
-            Sfx.Orb, Soft - 3,
-            Sound.Hit(Chime with { Decay = 0.06f, Release = 0.1f, Glide = 2 }, 1047, 0.04f),
-            semitones: [0, 2, 5, 7]),
     ];
 
     private static Entry[] WeaponSounds() =>

@@ -32,11 +32,6 @@ public static partial class SoundTable
             .Play(Horn, "G4+C5 - . G4+C5 A4+D5 . C5+E5+G5 - - - -")
             .Beat(Thump, 150, "x . . . o . x . . . .")
             .Echoing(0.13f, 0.2f)),
-        Jingle(Sfx.LevelUp, Grand, new Score(0.07f)
-            .Play(Harp, "C4 E4 G4 C5 E5 G5")
-            .Play(Horn.At(0.45f), ". . . . . . E4+G4+C5 - - - - - -")
-            .Play(Chime.At(0.6f), ". . . . . . C6 . E6 . G6 - -")
-            .Echoing(0.14f, 0.22f)),
         Jingle(Sfx.Win, Grand, new Score(0.12f)
             .Play(Horn, "G4 C5 E5 G5 - E5 F5 - A5 - G5 - - - - -")
             .Play(Horn.At(0.5f), ". . . C4+E4 - . F4+C5 - - - E4+C5 - - - - -")
