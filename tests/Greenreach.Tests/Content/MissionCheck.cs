@@ -44,6 +44,32 @@ public sealed class MissionCheck : IDisposable
         Assert.True(xp >= XPToReach(CampPlan.LastLevel));
     }
 
+    [Fact]
+    public void A_gather_mission_asks_for_all_that_the_order_it_leads_to_needs_of_its_good()
+    {
+        var tasks = Data.MainTaskData;
+        var orders = OrdersPaidBy(tasks);
+        Faults.None(
+            from index in Enumerable.Range(0, tasks.Count)
+            let task = tasks[index]
+            where task.taskType == MainTaskType.HARVEST
+            let next = orders.Skip(index + 1).SelectMany(lines => lines).FirstOrDefault(line => line.itemId == task.targetId)
+            where next is not null && next.targetAmount > task.targetValue
+            select $"{task.groupId} gathers {task.targetValue} {task.targetId}, and the next order wants {next.targetAmount}.");
+    }
+
+    /// <summary>The order that each task has the player pay, or nothing for a task that pays none.</summary>
+    private static List<IReadOnlyList<Order>> OrdersPaidBy(IReadOnlyList<MainTaskData> tasks)
+    {
+        var beacons = new Queue<Site>(CampPlan.Beacons);
+        return tasks.Select(task => task.taskType switch
+        {
+            MainTaskType.BUILD_LEVEL => Data.GetBuildingUpgradeData(task.targetId)![task.targetValue - 1].orders,
+            MainTaskType.HEAL_BEACON => Data.GetBuildingUpgradeData(beacons.Dequeue().Id)![0].orders,
+            _ => [],
+        }).ToList();
+    }
+
     private static int XPToReach(int level) => Data.LevelXPData.Take(level).Sum(row => row.xpThreshold);
 
     private static (int OpensAt, int XP) TermsOf(CombatLevelData battle) => (battle.unlockLevel, battle.winRewards[0].amount);
