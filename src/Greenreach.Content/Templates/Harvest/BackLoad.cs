@@ -27,12 +27,19 @@ public sealed class BackLoad : Component
     private Vector3 velocity;
     private float jolt;
 
+    /// <summary>
+    /// The shape that the pile shows where cover stands in front of it. It rides on whoever carries it, and must show as he
+    /// does: a pile without it would be covered by his own shape wherever it lies in front of him.
+    /// </summary>
+    public Color? SeenThroughCover { get; init; }
+
     protected override void OnCreated()
     {
         for (var i = 0; i < MostPieces; i++)
         {
             var piece = Goods.ById[Carried[0]].ShownAsActor().Hidden();
             pieces[i] = piece.Require<MeshView>();
+            pieces[i].SeenThroughCover = SeenThroughCover;
 
             // Askew, and darker by turns, so that the pieces can be told apart.
             Owner.With(piece.Turned(yaw: i % 2 == 0 ? SkewDegrees : -SkewDegrees));

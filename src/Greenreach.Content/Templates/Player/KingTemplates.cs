@@ -30,7 +30,7 @@ public static class KingTemplates
     private static SceneObject Build(SceneObject model, float height, float speed, float turnRate, string footsteps, float viewRatio)
     {
         var animator = model.Require<Animator>();
-        model.FindInTree(Rig.Back)!.With(new BackLoad());
+        model.FindInTree(Rig.Back)!.With(new BackLoad { SeenThroughCover = BehindCover });
         var gear = Wardrobe.On(model);
         foreach (var part in model.GetAllInTree<MeshView>())
             part.SeenThroughCover = BehindCover;

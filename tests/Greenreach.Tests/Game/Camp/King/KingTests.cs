@@ -4,6 +4,7 @@ using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Templates.Harvest;
 using Greenreach.Content.Templates.Player;
 using Greenreach.Game.Camp.Harvest;
+using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Land;
 
@@ -50,6 +51,15 @@ public sealed class KingTests
 
         var mounted = KingTemplates.All.Single(template => template.id == TemplateIds.KingMounted).templates.Single()();
         Assert.Contains(mounted.FindInTree(Horse.Body)!.GetAllInTree<MeshView>(), part => part.SeenThroughCover is not null);
+
+        using (var camp = TestGame.InCamp())
+        {
+            InventoryController.Instance.AddStacks(Items.Wood, 40);
+            camp.Wait(0.2f);
+            var carried = camp.King.Owner.FindInTree(Rig.Back)!.GetAllInTree<MeshView>().Where(part => part.Owner.IsActive).ToList();
+            Assert.NotEmpty(carried);
+            Assert.All(carried, part => Assert.Equal(KingTemplates.BehindCover, part.SeenThroughCover));
+        }
 
         using var game = new TestGame();
         game.StartInBattle(0).Wait(0.5f);
