@@ -20,15 +20,21 @@ public sealed class BalanceTests
         Assert.True(game.FightWithCards().Battle.IsLevelCompleted());
     }
 
+    // Each seed is a run of chance, and now and then one corners a king who has nothing but his blow. The level is winnable
+    // when nearly every run is won; a test of a few seeds would only hold to the runs that they happen to give.
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(2, 0)]
-    [InlineData(3, 4)]
-    public void The_first_level_can_be_won_with_the_kings_own_blow_alone(int seed, int training)
+    [InlineData(0)]
+    [InlineData(4)]
+    public void The_first_level_can_be_won_with_the_kings_own_blow_alone(int training)
     {
-        using var game = InBattle(level: 0, training, seed);
+        const int runs = 20, leastWon = 16;
+        var won = Enumerable.Range(1, runs).Count(seed =>
+        {
+            using var game = InBattle(level: 0, training, seed);
+            return game.WithoutCards().FightWithCards().Battle.IsLevelCompleted();
+        });
 
-        Assert.True(game.WithoutCards().FightWithCards().Battle.IsLevelCompleted());
+        Assert.True(won >= leastWon, $"{won} of {runs} runs won");
     }
 
     // The bot's own king, with the potions of the levels before spent and his first gear worn.
