@@ -25,6 +25,9 @@ public sealed partial class Body
     /// <summary>The inverse of the mass, or 0 for a body that cannot be pushed.</summary>
     internal float Give { get; private set; }
 
+    /// <summary>Where the solver keeps its move during a step.</summary>
+    internal int SolverSlot { get; set; }
+
     /// <summary>On a <see cref="Hinge"/>, which alone moves it.</summary>
     internal bool IsHinged { get; set; }
 

@@ -25,11 +25,16 @@ internal sealed class Solver
     private readonly List<Limit> atKinematics = [];
     private readonly List<Limit> atWalls = [];
 
-    // Stands in for whatever cannot be pushed.
-    private readonly Body immovable = new();
+    // A crowd's moves lie side by side while the rounds run over them, so each round finds them in the cache, however the
+    // bodies lie in memory. The last place stands in for whatever cannot be pushed.
+    private Vector2[] moves = new Vector2[1];
+    private float[] gives = new float[1];
+    private Body?[] movers = new Body?[1];
+    private int immovable;
 
     public void Solve(List<Pair> pairs, List<Body> bodies)
     {
+        Gather(bodies);
         foreach (var pair in pairs)
         {
             if (pair is { IsNear: true, IsTrigger: false } && !SwingsAside(pair.A) && !SwingsAside(pair.B))
@@ -43,72 +48,106 @@ internal sealed class Solver
             Enforce(atWalls);
         }
 
-        foreach (var body in bodies)
+        for (var i = 0; i < bodies.Count; i++)
         {
-            if (body.Move.Length() is var length && length > body.Reach)
-                body.Move *= body.Reach / length;
+            if (moves[i].Length() is var length && length > bodies[i].Reach)
+                moves[i] *= bodies[i].Reach / length;
         }
 
         // Walls have the last word: a crowd may squeeze a body, but never through one.
         for (var round = 0; round < WallRounds; round++)
             Enforce(atWalls);
 
-        betweenBodies.Clear();
-        atKinematics.Clear();
-        atWalls.Clear();
+        Scatter(bodies);
     }
 
     private static bool SwingsAside(Collider collider) => collider.Body is { IsHinged: true, IsKinematic: false };
 
-    private static void Enforce(List<Limit> limits)
+    private static void KeepPressures(List<Limit> limits)
     {
         foreach (ref readonly var limit in CollectionsMarshal.AsSpan(limits))
+            limit.Pair.Pressure = limit.Pressure;
+        limits.Clear();
+    }
+
+    private void Gather(List<Body> bodies)
+    {
+        immovable = bodies.Count;
+        if (moves.Length <= immovable)
+            (moves, gives, movers) = (new Vector2[2 * immovable + 1], new float[2 * immovable + 1], new Body?[2 * immovable + 1]);
+        for (var i = 0; i < bodies.Count; i++)
         {
-            var shortfall = limit.LeastParting - Vector2.Dot(limit.Pair.Normal, limit.A.Move - limit.B.Move);
-            limit.Press(float.MaxNative(shortfall * limit.Mass, -limit.Pair.Pressure));
+            var body = bodies[i];
+            (body.SolverSlot, moves[i], gives[i], movers[i]) = (i, body.Move, body.Give, body);
+        }
+
+        (moves[immovable], gives[immovable], movers[immovable]) = (Vector2.Zero, 0, null);
+    }
+
+    private void Scatter(List<Body> bodies)
+    {
+        for (var i = 0; i < bodies.Count; i++)
+            (bodies[i].Move, movers[i]) = (moves[i], null);
+        KeepPressures(betweenBodies);
+        KeepPressures(atKinematics);
+        KeepPressures(atWalls);
+    }
+
+    private void Enforce(List<Limit> limits)
+    {
+        foreach (ref var limit in CollectionsMarshal.AsSpan(limits))
+        {
+            var shortfall = limit.LeastParting - Vector2.Dot(limit.Normal, moves[limit.A] - moves[limit.B]);
+            Press(ref limit, float.MaxNative(shortfall * limit.Mass, -limit.Pressure));
         }
     }
 
+    private void Press(ref Limit limit, float pressure)
+    {
+        limit.Pressure += pressure;
+        moves[limit.A] += limit.Normal * (pressure * gives[limit.A]);
+        moves[limit.B] -= limit.Normal * (pressure * gives[limit.B]);
+    }
+
+    // A body that has left the world since it was last gathered keeps an old slot.
+    private int SlotOf(Collider collider) =>
+        collider.Body is { Give: > 0, SolverSlot: var slot } body && slot < immovable && movers[slot] == body ? slot : immovable;
+
     private void Add(Pair pair)
     {
-        var a = pair.A.Body is { Give: > 0 } bodyA ? bodyA : immovable;
-        var b = pair.B.Body is { Give: > 0 } bodyB ? bodyB : immovable;
+        var (a, b) = (SlotOf(pair.A), SlotOf(pair.B));
         var obstacle = a == immovable ? pair.A : b == immovable ? pair.B : null;
         if (obstacle is { Hull.IsRound: true } && a != b)
             Skirt(obstacle == pair.A ? b : a, away: obstacle == pair.A ? -pair.Normal : pair.Normal, pair.Gap);
 
         var overlap = -pair.Gap - AllowedOverlap;
         var leastParting = overlap > 0 ? Math.Min(overlap * RecoveredShare, Body.MaxShove) : Math.Min(-pair.Gap, 0);
-        var limit = new Limit(pair, a, b, leastParting, 1 / (a.Give + b.Give));
-
-        var kept = pair.Pressure * PressureKept;
-        pair.Pressure = 0;
-        limit.Press(kept);
+        var limit = new Limit(pair, a, b, pair.Normal, leastParting, 1 / (gives[a] + gives[b]));
+        Press(ref limit, pair.Pressure * PressureKept);
         (obstacle is null ? betweenBodies : obstacle.Body is { IsHinged: false } ? atKinematics : atWalls).Add(limit);
     }
 
     // Turns a move that would run into a round obstacle in this step along its side, at the same length. Head on, it goes
     // one way round.
-    private static void Skirt(Body body, Vector2 away, float gap)
+    private void Skirt(int slot, Vector2 away, float gap)
     {
-        var into = -Vector2.Dot(body.Move, away);
-        if (!body.SkirtsRoundObstacles || into <= Math.Max(gap, 0))
+        ref var move = ref moves[slot];
+        var into = -Vector2.Dot(move, away);
+        if (!movers[slot]!.SkirtsRoundObstacles || into <= Math.Max(gap, 0))
             return;
 
-        var past = body.Move + away * into;
-        if (past.LengthSquared() < HeadOn * HeadOn * body.Move.LengthSquared())
+        var past = move + away * into;
+        if (past.LengthSquared() < HeadOn * HeadOn * move.LengthSquared())
             past = new Vector2(-away.Y, away.X);
-        body.Move = Vector2.Normalize(past) * body.Move.Length();
+        move = Vector2.Normalize(past) * move.Length();
     }
 
-    /// <summary>In this step the two bodies must part by at least so much; a negative amount lets them close in.</summary>
-    private readonly record struct Limit(Pair Pair, Body A, Body B, float LeastParting, float Mass)
+    /// <summary>
+    /// In this step the two bodies, at these places among the moves, must part by at least so much; a negative amount lets
+    /// them close in.
+    /// </summary>
+    private record struct Limit(Pair Pair, int A, int B, Vector2 Normal, float LeastParting, float Mass)
     {
-        public void Press(float pressure)
-        {
-            Pair.Pressure += pressure;
-            A.Move += Pair.Normal * (pressure * A.Give);
-            B.Move -= Pair.Normal * (pressure * B.Give);
-        }
+        public float Pressure;
     }
 }
