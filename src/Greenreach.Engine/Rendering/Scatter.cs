@@ -9,6 +9,8 @@ public sealed class Scatter(IReadOnlyList<Fixture> fixtures) : Visual
     // As a share of the view's half height: what is smaller would be a speck, and a wide view holds thousands of them.
     private const float SmallestSeen = 0.009f;
 
+    internal IReadOnlyList<Fixture> Fixtures => fixtures;
+
     internal override void Draw(WorldDrawList list)
     {
         var view = list.View;

@@ -9,17 +9,23 @@ namespace Greenreach.Content.Models.Buildings;
 /// </summary>
 public static partial class Kit
 {
-    /// <summary>A block of masonry on a plinth, with a few stones standing out of its front.</summary>
-    public static MeshBuilder StoneWalls(float width, float height, float depth, Color stone)
+    /// <summary>
+    /// A block of masonry on a plinth, with a few stones standing out of its front, and out of its back as well when it
+    /// <paramref name="isSeenFromBehind"/>.
+    /// </summary>
+    public static MeshBuilder StoneWalls(float width, float height, float depth, Color stone, bool isSeenFromBehind = false)
     {
         const float course = 0.7f;
         var chance = new Rng((int)(31 * width + 17 * height));
-        return Group(
+        var block = Group(
             Box(width, height, depth, stone.Darker(0.08f)).Fading(stone),
-            Box(width + 0.3f, 0.5f, depth + 0.3f, stone.Darker(0.22f)),
-            Each((int)(height / course) - 1, row => Each((int)Math.Ceiling(width / 4), _ =>
-                Box(0.8f, 0.42f, 0.12f, stone.Darker(chance.Range(0.1f, 0.2f)))
-                    .At(chance.Range(-0.5f, 0.5f) * (width - 1), course * (row + 1), -depth / 2))));
+            Box(width + 0.3f, 0.5f, depth + 0.3f, stone.Darker(0.22f)));
+        var stones = Each((int)(height / course) - 1, row => Each((int)Math.Ceiling(width / 4), _ =>
+            Box(0.8f, 0.42f, 0.12f, stone.Darker(chance.Range(0.1f, 0.2f)))
+                .At(chance.Range(-0.5f, 0.5f) * (width - 1), course * (row + 1), -depth / 2)));
+
+        // The block is the same from behind, so only the stones are turned round; two blocks would draw every face twice.
+        return Group(block, isSeenFromBehind ? stones.Around(2) : stones);
     }
 
     /// <summary>Plaster between beams.</summary>

@@ -40,7 +40,7 @@ public static class Ramparts
     {
         var merlons = Math.Max(1, (int)MathF.Round(length / 1.5f));
         return Group(
-            StoneWalls(length + 0.12f, WalkHeight, Thickness - 0.2f, Stone).Around(2),
+            StoneWalls(length + 0.12f, WalkHeight, Thickness - 0.2f, Stone, isSeenFromBehind: true),
             Box(length + 0.14f, 0.3f, Thickness + 0.1f, PaleStone).At(0, WalkHeight - 0.28f, 0),
             Quad(length + 0.14f, Thickness - 0.9f, Stone.Darker(0.15f)).At(0, WalkHeight + 0.04f, 0),
             Box(0.8f, 0.6f, 0.45f, PaleStone).At(0, WalkHeight, 0).Row(merlons, x: length / merlons).Row(2, z: Thickness - 0.4f))

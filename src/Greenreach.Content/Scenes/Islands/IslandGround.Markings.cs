@@ -24,16 +24,17 @@ internal sealed partial class IslandGround
         foreach (var (plot, color) in island.Beds)
             LayBlot(plot, Coat.Bed, point => Color.Lerp(island.GroundColorAt(point), color.WithAlpha(1), color.A));
 
+        // Roads that start or end together share the round end, which would otherwise be laid twice in the same place.
+        var roadEnds = island.Roads.SelectMany(road => new[] { (road.Points[0], road.Width), (road.Points[^1], road.Width) })
+            .Distinct().ToArray();
         foreach (var (coat, color, swell) in new[] { (Coat.Verge, colors.Verge, VergeWidth), (Coat.Road, colors.Road, 0) })
         {
             foreach (var yard in island.Yards)
                 LayBlot(yard with { Margin = yard.Margin + swell }, coat, _ => color);
             foreach (var road in island.Roads)
-            {
                 LayRibbon(road.Points, road.Width / 2 + swell, coat, color);
-                LayBlot(Plot.Round(road.Points[0], road.Width / 2 + swell), coat, _ => color);
-                LayBlot(Plot.Round(road.Points[^1], road.Width / 2 + swell), coat, _ => color);
-            }
+            foreach (var (end, width) in roadEnds)
+                LayBlot(Plot.Round(end, width / 2 + swell), coat, _ => color);
         }
 
         foreach (var stretch in island.Roads.SelectMany(road => road.Plots))
