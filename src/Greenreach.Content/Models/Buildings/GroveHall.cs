@@ -39,7 +39,13 @@ public static class GroveHall
         Window(Timber).At(0, 3.2f, -1.4f),
         Foliage(crown, Rust, Gold, seed: 1).At(0, height + 0.75f * crown, 1.5f),
         Foliage(0.75f * crown, RoyalRed, Rust, seed: 2).At(0.95f * crown, height + 0.2f * crown, 1.3f).Mirrored(),
-        Props.Lantern().At(-2.7f, height - 2.2f, 0.2f));
+        Bracketed(Props.Lantern()).At(-2.7f, height - 2.2f, 0.2f));
+
+    /// <summary>Hangs a lantern from an arm that reaches a unit back towards +x, into the trunk.</summary>
+    private static MeshBuilder Bracketed(MeshBuilder lantern) => Group(
+        lantern,
+        Box(1.35f, 0.2f, 0.2f, Bark).At(0.43f, 1.3f, 0),
+        Tube(new(1, 0.4f, 0), new(0.3f, 1.4f, 0), 0.07f, Bark, sides: 4));
 
     private static MeshBuilder Cottage() => House(TimberWalls, new(2.4f, 2.6f, 2.6f), Brick);
 
