@@ -36,7 +36,7 @@ public static class FigureMoves
         .Turn(Rig.Hand, pitch: Keys((0, 0), (0.3f, 70), (0.48f, 105), (1, 0)), roll: Keys((0, 0), (0.3f, 35), (1, 0)))
         .Squash(Rig.Stance, Keys((0, 1), (0.3f, 1.1f), (0.5f, 0.88f), (0.8f, 1)));
 
-    public static readonly PoseClip Cower = PoseClip.Loop(seconds: 0.9f)
+    private static readonly PoseClip Cower = PoseClip.Loop(seconds: 0.9f)
         .Squash(Rig.Stance, Still(0.88f))
         .Turn(Rig.Stance, roll: Wave(2.5f, swings: 7))
         .Turn(Rig.Head, pitch: Still(10), yaw: Wave(25))
@@ -48,7 +48,7 @@ public static class FigureMoves
         .Turn(Rig.LeftArm, roll: Wave(22, middle: -105, swings: 3))
         .Turn(Rig.Head, roll: Wave(8, swings: 2));
 
-    public static readonly PoseClip Cheer = PoseClip.Lasting(seconds: 0.9f)
+    private static readonly PoseClip Cheer = PoseClip.Lasting(seconds: 0.9f)
         .Move(Rig.Stance, y: Keys((0.12f, 0), (0.45f, 1.5f), (0.78f, 0)))
         .Turn(Rig.Stance, yaw: Keys((0.15f, 0), (0.75f, 360)))
         .Squash(Rig.Stance, Keys((0, 1), (0.12f, 0.78f), (0.3f, 1.15f), (0.7f, 1), (0.82f, 0.84f), (1, 1)))

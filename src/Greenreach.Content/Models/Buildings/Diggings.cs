@@ -10,17 +10,6 @@ internal static class Diggings
 {
     private const float TrackX = -1.1f;
 
-    public static MeshBuilder Hill(Color rock) => Group(
-        Yard(),
-        Group(
-            Rock(2.7f, 4.6f, rock, seed: 1).Scaled(1, 1, 0.7f).At(0, 0, 1.5f),
-            Rock(1.3f, 2.5f, rock, seed: 2).At(-1.9f, 0, 0.3f),
-            Rock(1.4f, 2.8f, rock, seed: 3).At(2.1f, 0, 0.9f),
-            Box(2.1f, 2.6f, 1.6f, rock).At(0, 0, 0.1f),
-            Box(2, 2.5f, 0.1f, Outline.Darker(0.4f)).At(0, 0, -0.7f),
-            Box(0.45f, 2.6f, 0.5f, Wood).At(0, 0, -0.7f).Row(2, x: 2.2f),
-            Box(3.1f, 0.5f, 0.65f, Timber).At(0, 2.5f, -0.65f)).At(TrackX, 0, 0));
-
     public static MeshBuilder Working(Color rock) => Group(
         Hill(rock),
         Group(
@@ -39,6 +28,17 @@ internal static class Diggings
 
     public static Template Cart(Func<MeshBuilder> load) =>
         Moving.Shuttling(() => Group(Tub(), load().At(0, 1, 0)), at: new(TrackX, 0.25f, -2), reach: 0.55f);
+
+    private static MeshBuilder Hill(Color rock) => Group(
+        Yard(),
+        Group(
+            Rock(2.7f, 4.6f, rock, seed: 1).Scaled(1, 1, 0.7f).At(0, 0, 1.5f),
+            Rock(1.3f, 2.5f, rock, seed: 2).At(-1.9f, 0, 0.3f),
+            Rock(1.4f, 2.8f, rock, seed: 3).At(2.1f, 0, 0.9f),
+            Box(2.1f, 2.6f, 1.6f, rock).At(0, 0, 0.1f),
+            Box(2, 2.5f, 0.1f, Outline.Darker(0.4f)).At(0, 0, -0.7f),
+            Box(0.45f, 2.6f, 0.5f, Wood).At(0, 0, -0.7f).Row(2, x: 2.2f),
+            Box(3.1f, 0.5f, 0.65f, Timber).At(0, 2.5f, -0.65f)).At(TrackX, 0, 0));
 
     private static MeshBuilder Tub() => Group(
         Box(1.1f, 0.8f, 1.2f, Iron).Tapered(1.25f, 1.25f).At(0, 0.25f, 0),

@@ -36,9 +36,7 @@ public static class MarketStall
         Each(7, i => Tube(new(0.76f * i - 3.66f, 4, 0), new(0.76f * i - 2.9f, 4, 0), 0.42f, Stripe(i), sides: 6))));
 
     /// <summary>With the wares laid out and the trader beside them. His is the only <see cref="Animator"/> in it.</summary>
-    public static Template Open { get; } = Look.Of(Wares, () => Merchant().At(2.7f, 0.1f, -1.7f).Turned(yaw: 195));
-
-    public static SceneObject Merchant() => Trader.Value.Build();
+    public static Template Open { get; } = Look.Of(Wares, () => Trader.Value.Build().At(2.7f, 0.1f, -1.7f).Turned(yaw: 195));
 
     private static Color Stripe(int i) => i % 2 == 0 ? Teal : Snow;
 
