@@ -4,7 +4,19 @@ namespace Greenreach.Content.Scenes.Islands;
 internal static class IslandGrowth
 {
     private const float Spacing = 1.75f;
+
+    // As a share of the spacing: a little over half, so that no rows show.
+    private const float Stray = 0.55f;
+
     private const int RoadPointsPerWaymark = 9;
+
+    // From the edge of the road to the foot of a waymark.
+    private const float WaymarkSetback = 0.8f;
+
+    // Beyond the sand, so that grass does not grow in it; above the waterline, so that shells keep off the wet sand.
+    private const float GrowthPastSand = 0.6f;
+    private const float BeachLifeInland = 1;
+
     private const float BeachDensity = 0.22f;
     private const float WaterDensity = 0.025f;
 
@@ -26,7 +38,7 @@ internal static class IslandGrowth
         from n in Enumerable.Range(1, (road.Points.Count - 2) / RoadPointsPerWaymark)
         let i = n * RoadPointsPerWaymark
         let side = Turn.Direction(Turn.YawOf(road.Points[i + 1] - road.Points[i - 1]) + (n % 2 == 0 ? 90 : -90))
-        select new Placed(island.Waymarks[n % island.Waymarks.Count], road.Points[i] + side * (road.Width / 2 + 0.8f));
+        select new Placed(island.Waymarks[n % island.Waymarks.Count], road.Points[i] + side * (road.Width / 2 + WaymarkSetback));
 
     private static IEnumerable<Placed> Strewn(Island island)
     {
@@ -36,7 +48,7 @@ internal static class IslandGrowth
         {
             for (var x = min.X - WaterLifeDepth.Max; x < max.X + WaterLifeDepth.Max; x += Spacing)
             {
-                var point = (new Vector2(x, z) + chance.InsideCircle() * Spacing * 0.55f).OnGround();
+                var point = (new Vector2(x, z) + chance.InsideCircle() * Spacing * Stray).OnGround();
                 if (Choose(island, point, chance) is { } ornament)
                     yield return new Placed(ornament, point, Yaw: chance.Range(0f, 360f), Scale: chance.Range(0.8f, 1.2f));
             }
@@ -46,15 +58,16 @@ internal static class IslandGrowth
     private static Ornament? Choose(Island island, Vector3 point, Rng chance)
     {
         // Thickets and lawns take turns, which looks grown where an even spread would look printed.
+        const float usualShare = 0.6f, swing = 0.36f, patchSize = 6;
         var luck = chance.Value();
-        if (luck > island.Lushness * (0.6f + 0.36f * Patchiness.At(point, size: 6)))
+        if (luck > island.Lushness * (usualShare + swing * Patchiness.At(point, patchSize)))
             return null;
 
         var inland = island.Coast.Inland(point);
         var pastSand = inland - island.BeachWidthAt(point);
-        if (pastSand > 0.6f)
+        if (pastSand > GrowthPastSand)
             return GrowthAt(point, island.Districts, chance);
-        if (inland > 1 && luck < BeachDensity && island.BeachLife.Count > 0)
+        if (inland > BeachLifeInland && luck < BeachDensity && island.BeachLife.Count > 0)
             return chance.Pick(island.BeachLife);
         if (-inland > WaterLifeDepth.Min && -inland < WaterLifeDepth.Max && luck < WaterDensity && island.WaterLife.Count > 0)
             return chance.Pick(island.WaterLife);
