@@ -8,6 +8,9 @@ public sealed class Island
 {
     private const float ObstacleHeight = 6;
 
+    // How much wider or narrower than usual the beach may be, as a share.
+    private const float BeachSway = 0.3f;
+
     private readonly Lazy<Fixture[]> fixtures;
 
     public Island() => fixtures = new(() =>
@@ -64,7 +67,7 @@ public sealed class Island
     internal static IEnumerable<SceneObject> Obstacles(IEnumerable<Placed> scenery) =>
         scenery.Where(placed => placed.Ornament.IsSolid).Select(placed => Obstacle(placed.Plot));
 
-    internal float BeachWidthAt(Vector3 point) => BeachWidth * (1 + 0.3f * Patchiness.At(point, size: 13));
+    internal float BeachWidthAt(Vector3 point) => BeachWidth * (1 + BeachSway * Patchiness.At(point, size: 13));
 
     internal Color GroundColorAt(Vector3 point)
     {
@@ -76,6 +79,7 @@ public sealed class Island
             color = Color.Lerp(color, Districts[i].Ground, claim / claimed);
         }
 
+        // Sunny patches are a little warmer than shady ones, or a stretch of one colour would look flat.
         var sunniness = Patchiness.At(point, size: 11);
         return color * new Color(1 + 0.07f * sunniness, 1 + 0.03f * sunniness, 1);
     }

@@ -46,7 +46,10 @@ internal sealed partial class IslandGround
     /// <summary>A plot with a wavering edge.</summary>
     private void LayBlot(Plot plot, Coat coat, Func<Vector3, Color> paint)
     {
-        var sides = plot.Reach.X < 3 ? 12 : 24;
+        // A small plot looks as round with half the corners.
+        const float smallReach = 3;
+        const int sidesOfASmallOne = 12;
+        var sides = plot.Reach.X < smallReach ? sidesOfASmallOne : 2 * sidesOfASmallOne;
         Span<Vertex> corners = stackalloc Vertex[sides + 2];
         corners[0] = Corner(plot.Centre);
         for (var i = 0; i <= sides; i++)
@@ -86,18 +89,19 @@ internal sealed partial class IslandGround
 
     private void LayPlaza(Plot plaza)
     {
-        const float stoneLength = 1.7f, joint = 0.06f;
-        var rings = (int)MathF.Round(plaza.Margin / 1.25f);
+        // Each ring is turned a little from the last, so that the joints do not run straight out from the middle.
+        const float stoneLength = 1.7f, ringWidth = 1.25f, joint = 0.06f, turnPerRing = 17;
+        var rings = (int)MathF.Round(plaza.Margin / ringWidth);
         var width = plaza.Margin / rings;
         for (var ring = 0; ring < rings; ring++)
         {
             var (inner, outer) = (ring * width, (ring + 1) * width);
             var stones = (int)(MathF.Tau * outer / stoneLength) + 2;
             var stone = ring == rings - 1 ? Color.Lerp(island.Colors.Paving, Palette.Slate, 0.3f) : island.Colors.Paving;
+            var turn = turnPerRing * ring;
             for (var i = 0; i < stones; i++)
             {
-                var (from, to) =
-                    (Turn.Direction(360f * i / stones + 17 * ring), Turn.Direction(360f * (i + 1) / stones + 17 * ring));
+                var (from, to) = (Turn.Direction(360f * i / stones + turn), Turn.Direction(360f * (i + 1) / stones + turn));
                 Vector3[] slab = [from * inner, from * outer, to * outer, to * inner];
                 var middle = (from + to) * (inner + outer) / 4;
                 land.Add(Moved(slab, -3 * joint, Coat.Mortar), Color.Lerp(island.Colors.Verge, Palette.Stone, 0.45f));
