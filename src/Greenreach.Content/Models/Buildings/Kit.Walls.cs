@@ -20,7 +20,7 @@ public static partial class Kit
         var block = Group(
             Box(width, height, depth, stone.Darker(0.08f)).Fading(stone),
             Box(width + 0.3f, 0.5f, depth + 0.3f, stone.Darker(0.22f)));
-        var stones = Each((int)(height / course) - 1, row => Each((int)Math.Ceiling(width / 4), _ =>
+        var stones = Each(Math.Max((int)(height / course) - 1, 0), row => Each((int)Math.Ceiling(width / 4), _ =>
             Box(0.8f, 0.42f, 0.12f, stone.Darker(chance.Range(0.1f, 0.2f)))
                 .At(chance.Range(-0.5f, 0.5f) * (width - 1), course * (row + 1), -depth / 2)));
 
@@ -56,8 +56,11 @@ public static partial class Kit
     /// <summary>A flat top with merlons all round, for walls of this width and depth.</summary>
     public static MeshBuilder Battlements(float width, float depth, Color stone)
     {
+        const float spacing = 1.3f;
         var merlon = Box(0.7f, 0.65f, 0.7f, stone.Lighter(0.15f)).At(0, 0.5f, 0);
-        var (across, along) = ((int)MathF.Round(width / 1.3f), (int)MathF.Round(depth / 1.3f));
+
+        // A short side still has a merlon at each end, with one gap between.
+        var (across, along) = (Math.Max(1, (int)MathF.Round(width / spacing)), Math.Max(1, (int)MathF.Round(depth / spacing)));
         var (x, z) = (width - 0.2f, depth - 0.2f);
         return Group(
             Box(width + 0.5f, 0.5f, depth + 0.5f, stone),
