@@ -28,6 +28,7 @@ public static class GroveHall
         Clearing(),
         Group(
             Lathe(Bark, 10, (2.5f, 0), (2, 1), (1.8f, height)).Fading(Wood).Speckled(0.05f, seed: 1),
+            Disc(1.8f, Bark, sides: 10).At(0, height, 0),
             Each(4, i => Tube(new(0, 1.1f, 1.4f), new(0, 0, 3.1f), 0.75f, Bark, endRadius: 0.2f).Turned(yaw: 85 * i - 128)),
             Door(1.4f, 2.3f, Timber).At(0, 0, -2.2f)).At(0, 0, 0.5f));
 
