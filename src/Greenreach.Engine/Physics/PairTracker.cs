@@ -14,16 +14,24 @@ internal sealed class PairTracker(SpatialHash grid, LayerMatrix layers)
 
     public void Find(List<Collider> movers)
     {
-        foreach (var mover in movers)
-            grid.SetRank(mover, RankOf(mover));
-        foreach (var mover in movers)
+        for (var i = 0; i < movers.Count; i++)
         {
-            if (mover.IsPresent)
-                LookAround(mover);
+            Prefetch.Ahead(movers, i);
+            grid.SetRank(movers[i], RankOf(movers[i]));
         }
 
-        foreach (var mover in movers)
-            grid.SetRank(mover, 0);
+        for (var i = 0; i < movers.Count; i++)
+        {
+            Prefetch.Ahead(movers, i);
+            if (movers[i].IsPresent)
+                LookAround(movers[i]);
+        }
+
+        for (var i = 0; i < movers.Count; i++)
+        {
+            Prefetch.Ahead(movers, i);
+            grid.SetRank(movers[i], 0);
+        }
     }
 
     /// <summary>Exits come first, so that one body leaving a trigger does not undo another's arrival in it.</summary>

@@ -39,22 +39,30 @@ internal sealed class PhysicsWorld
         while (clock.TakePhysicsStep())
         {
             ShownShare = 1;
-            foreach (var body in Bodies)
-                body.BeginStep();
+            for (var i = 0; i < Bodies.Count; i++)
+            {
+                Prefetch.Ahead(Bodies, i);
+                Bodies[i].BeginStep();
+            }
 
             IsBeforeStep = true;
             hooks.Run(Hook.PhysicsStep);
-            foreach (var body in Bodies)
-                body.PlanMove();
+            for (var i = 0; i < Bodies.Count; i++)
+            {
+                Prefetch.Ahead(Bodies, i);
+                Bodies[i].PlanMove();
+            }
+
             IsBeforeStep = false;
             Step();
         }
 
         ShownShare = clock.StepShare;
-        foreach (var body in Bodies)
+        for (var i = 0; i < Bodies.Count; i++)
         {
-            body.NoticeObjectMoves();
-            body.Show();
+            Prefetch.Ahead(Bodies, i);
+            Bodies[i].NoticeObjectMoves();
+            Bodies[i].Show();
         }
     }
 
@@ -84,16 +92,26 @@ internal sealed class PhysicsWorld
 
         pairs.Find(Movers);
         solver.Solve(pairs.All, Bodies);
-        foreach (var body in Bodies)
-            body.MakeMove();
-        PlaceStale();
+
+        // Each body's colliders catch up with its move at once, while its object is still in the cache.
+        for (var i = 0; i < Bodies.Count; i++)
+        {
+            Prefetch.Ahead(Bodies, i);
+            Bodies[i].MakeMove();
+            PlaceStale();
+        }
+
         pairs.Report();
     }
 
     private void PlaceStale()
     {
-        foreach (var collider in Stale)
-            collider.Place();
+        for (var i = 0; i < Stale.Count; i++)
+        {
+            Prefetch.Ahead(Stale, i);
+            Stale[i].Place();
+        }
+
         Stale.Clear();
     }
 }

@@ -35,9 +35,10 @@ internal sealed class Solver
     public void Solve(List<Pair> pairs, List<Body> bodies)
     {
         Gather(bodies);
-        foreach (var pair in pairs)
+        for (var i = 0; i < pairs.Count; i++)
         {
-            if (pair is { IsNear: true, IsTrigger: false } && !SwingsAside(pair.A) && !SwingsAside(pair.B))
+            Prefetch.Ahead(pairs, i);
+            if (pairs[i] is { IsNear: true, IsTrigger: false } pair && !SwingsAside(pair.A) && !SwingsAside(pair.B))
                 Add(pair);
         }
 
@@ -77,6 +78,7 @@ internal sealed class Solver
             (moves, gives, movers) = (new Vector2[2 * immovable + 1], new float[2 * immovable + 1], new Body?[2 * immovable + 1]);
         for (var i = 0; i < bodies.Count; i++)
         {
+            Prefetch.Ahead(bodies, i);
             var body = bodies[i];
             (body.SolverSlot, moves[i], gives[i], movers[i]) = (i, body.Move, body.Give, body);
         }

@@ -35,6 +35,7 @@ internal sealed class HookRunner
         int kept = 0, count = list.Count;
         for (var i = 0; i < count; i++)
         {
+            Prefetch.Ahead(list, i);
             var component = list[i];
             if (!component.IsRunning)
             {
