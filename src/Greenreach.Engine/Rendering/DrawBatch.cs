@@ -11,9 +11,10 @@ public sealed class DrawBatch
     public bool IsMirrored { get; private set; }
 
     /// <summary>
-    /// Its instances show through cover, so it comes after their flat shapes: it overdraws them where nothing covers it.
+    /// It comes after the flat shapes of what shows through cover. Its instances either show through cover, and so overdraw
+    /// their shapes where nothing covers them, or hide nothing of what does.
     /// </summary>
-    public bool IsOverCover { get; private set; }
+    public bool IsAfterShapes { get; private set; }
 
     public List<MeshInstance> Instances { get; } = [];
 
@@ -24,13 +25,13 @@ public sealed class DrawBatch
 
     // Ground and water come after what stands on them, so that their hidden pixels are never shaded.
     private (int Blend, int Stage, int Order, int Shading, int Arrival) Rank =>
-        ((int)Material.Blend, Material.IgnoresDepth ? 1 : IsOverCover ? 2 : 0, Material.Order, (int)Material.Shading, Arrival);
+        ((int)Material.Blend, Material.IgnoresDepth ? 1 : IsAfterShapes ? 2 : 0, Material.Order, (int)Material.Shading, Arrival);
 
     internal static int InDrawingOrder(DrawBatch a, DrawBatch b) => a.Rank.CompareTo(b.Rank);
 
-    internal void Reset(Mesh? mesh, Material material, bool isMirrored, bool isOverCover, int arrival)
+    internal void Reset(Mesh? mesh, Material material, bool isMirrored, bool isAfterShapes, int arrival)
     {
-        (Mesh, Material, IsMirrored, IsOverCover, Arrival) = (mesh, material, isMirrored, isOverCover, arrival);
+        (Mesh, Material, IsMirrored, IsAfterShapes, Arrival) = (mesh, material, isMirrored, isAfterShapes, arrival);
         Instances.Clear();
         Corners.Clear();
     }

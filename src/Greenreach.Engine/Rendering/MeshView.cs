@@ -28,6 +28,12 @@ public sealed class MeshView(Mesh mesh) : Visual
     /// </summary>
     public Color? SeenThroughCover { get; set; }
 
+    /// <summary>
+    /// False for what passes in front of such a thing without hiding it, such as a chest that flies over the king: it is drawn
+    /// over the flat shapes of what shows through cover, rather than under them.
+    /// </summary>
+    public bool IsCover { get; set; } = true;
+
     /// <summary>Switches off the shadows of an object and of all below it.</summary>
     public static void DisableShadows(SceneObject root)
     {
@@ -50,7 +56,7 @@ public sealed class MeshView(Mesh mesh) : Visual
             if (SeenThroughCover is { } shape)
                 list.AddOverCover(Mesh, Material, instance, shape);
             else
-                list.Add(Mesh, Material, instance);
+                list.Add(Mesh, Material, instance, afterShapes: !IsCover);
         }
 
         if (CastsShadow && Material is { Shading: Shading.Toon, Blend: Blend.Opaque })

@@ -58,8 +58,9 @@ public sealed class WorldDrawList
         cardLayers.Insert(place, layer);
     }
 
-    internal void Add(Mesh mesh, Material material, in MeshInstance instance) =>
-        BatchOf(mesh, material, isMirrored: instance.Transform.GetDeterminant() < 0, isOverCover: false).Instances.Add(instance);
+    /// <param name="afterShapes">It hides nothing of what shows through cover, though it is opaque.</param>
+    internal void Add(Mesh mesh, Material material, in MeshInstance instance, bool afterShapes = false) =>
+        BatchOf(mesh, material, isMirrored: instance.Transform.GetDeterminant() < 0, afterShapes).Instances.Add(instance);
 
     /// <summary>
     /// Adds an instance whose shape shows where opaque things cover it. A portrait has nothing to cover it, and a see-through
@@ -74,7 +75,7 @@ public sealed class WorldDrawList
         }
 
         Loose(Material.ThroughCover).AddFlat(mesh, instance.Transform, shape);
-        BatchOf(mesh, material, isMirrored: instance.Transform.GetDeterminant() < 0, isOverCover: true).Instances.Add(instance);
+        BatchOf(mesh, material, isMirrored: instance.Transform.GetDeterminant() < 0, afterShapes: true).Instances.Add(instance);
     }
 
     internal void AddShadow(Mesh mesh, in Pose pose, Vector3 centre, float radius)
@@ -84,7 +85,7 @@ public sealed class WorldDrawList
     }
 
     /// <summary>The batch for loose triangles of a material.</summary>
-    internal DrawBatch Loose(Material material) => BatchOf(null, material, isMirrored: false, isOverCover: false);
+    internal DrawBatch Loose(Material material) => BatchOf(null, material, isMirrored: false, afterShapes: false);
 
     private void CollectSubject(SceneObject subject)
     {
@@ -123,16 +124,16 @@ public sealed class WorldDrawList
             NotePortrayed(child);
     }
 
-    private DrawBatch BatchOf(Mesh? mesh, Material material, bool isMirrored, bool isOverCover)
+    private DrawBatch BatchOf(Mesh? mesh, Material material, bool isMirrored, bool afterShapes)
     {
-        if (batchOf.TryGetValue((mesh, material, isMirrored, isOverCover), out var batch))
+        if (batchOf.TryGetValue((mesh, material, isMirrored, afterShapes), out var batch))
             return batch;
 
         if (pool.Count == Batches.Count)
             pool.Add(new DrawBatch());
         batch = pool[Batches.Count];
-        batch.Reset(mesh, material, isMirrored, isOverCover, arrival: Batches.Count);
+        batch.Reset(mesh, material, isMirrored, afterShapes, arrival: Batches.Count);
         Batches.Add(batch);
-        return batchOf[(mesh, material, isMirrored, isOverCover)] = batch;
+        return batchOf[(mesh, material, isMirrored, afterShapes)] = batch;
     }
 }

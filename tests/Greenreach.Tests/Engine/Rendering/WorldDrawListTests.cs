@@ -65,13 +65,29 @@ public sealed class WorldDrawListTests : IDisposable
         Assert.Equal(
             [(Material.Toon, false), (Material.Ground, false), (Material.ThroughCover, false), (Material.Toon, true),
                 (Material.Translucent, false)],
-            batches.Select(batch => (batch.Material, batch.IsOverCover)));
+            batches.Select(batch => (batch.Material, batch.IsAfterShapes)));
         Assert.Equal([4], batches[0].Instances.Select(instance => instance.Transform.Translation.X));
         Assert.Equal([2], batches[3].Instances.Select(instance => instance.Transform.Translation.X));
         Assert.Equal([0, 6], batches[4].Instances.Select(instance => instance.Transform.Translation.X));
         Assert.Equal(
             [(new Vector3(3, 1, -1), shape), (new Vector3(2, 1, 1), shape), (new Vector3(1, 1, -1), shape)],
             batches[2].Corners.Select(corner => (corner.Position, corner.Color)));
+    }
+
+    [Fact]
+    public void What_passes_in_front_without_being_cover_is_drawn_over_the_shapes_that_show_through_cover()
+    {
+        rig.Put(new MeshView(Roof) { SeenThroughCover = Color.Black }, x: 2);
+        rig.Put(new MeshView(Roof) { IsCover = false }, x: 4, y: 1);
+        rig.Put(new MeshView(Roof), x: 6);
+
+        var batches = rig.Look().Batches;
+
+        Assert.Equal(
+            [(Material.Toon, false), (Material.ThroughCover, false), (Material.Toon, true)],
+            batches.Select(batch => (batch.Material, batch.IsAfterShapes)));
+        Assert.Equal([6], batches[0].Instances.Select(instance => instance.Transform.Translation.X));
+        Assert.Equal([2, 4], batches[2].Instances.Select(instance => instance.Transform.Translation.X));
     }
 
     [Fact]
@@ -83,7 +99,7 @@ public sealed class WorldDrawListTests : IDisposable
 
         var batch = Assert.Single(rig.Look(camera).Batches);
 
-        Assert.Equal((Material.Toon, false, 1), (batch.Material, batch.IsOverCover, batch.Instances.Count));
+        Assert.Equal((Material.Toon, false, 1), (batch.Material, batch.IsAfterShapes, batch.Instances.Count));
         Assert.Empty(rig.Look().Batches);
     }
 

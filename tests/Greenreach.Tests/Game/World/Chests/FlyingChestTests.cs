@@ -43,6 +43,20 @@ public sealed class FlyingChestTests
     }
 
     [Fact]
+    public void A_chest_that_flies_over_the_king_is_drawn_over_his_shape_through_cover_not_under_it()
+    {
+        using var game = TestGame.AtLevel(8);
+        var chest = game.SummonGearChest();
+        var list = new WorldDrawList();
+
+        list.Collect(Camera.Main!);
+
+        var parts = chest.Owner.GetAllInTree<MeshView>();
+        Assert.NotEmpty(parts);
+        Assert.All(parts, part => Assert.Contains(list.Batches, batch => batch.Mesh == part.Mesh && batch.IsAfterShapes));
+    }
+
+    [Fact]
     public void No_chest_lands_on_the_pad_of_a_gate()
     {
         using var game = TestGame.AtLevel(11);
