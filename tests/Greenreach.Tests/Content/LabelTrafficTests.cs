@@ -2,7 +2,9 @@ using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Templates.Buildings;
 using Greenreach.Game.Camp.King;
+using Greenreach.Content.Templates;
 using Greenreach.Game.Camp.Orders;
+using Greenreach.Game.Camp.Workers;
 using Greenreach.Game.Hud.WorldLabels;
 using Greenreach.Game.World.Sailing;
 using Greenreach.Playtest.Saves;
@@ -128,6 +130,44 @@ public sealed class LabelTrafficTests
 
         game.PlaceKing(CampPlan.Keep.OrderBox + new Vector3(0, 0, -14)).Wait(1);
         Assert.True(keep.NameShows);
+    }
+
+    [Fact]
+    public void No_villager_at_work_before_a_pad_raises_his_tool_or_his_load_over_its_name()
+    {
+        using var game = InCamp(KeptSave.Middle);
+        var workers = Scene.FindAll<NPCWorkerController>();
+        Assert.NotEmpty(workers);
+
+        var highest = 0f;
+        for (var look = 0; look < 200; look++)
+        {
+            game.Wait(0.05f);
+            foreach (var worker in workers)
+            {
+                foreach (var part in worker.Owner.GetAllInTree<MeshView>().Where(part => part.Owner.IsActive))
+                    highest = Math.Max(highest, Top(part) - worker.Position.Y);
+            }
+        }
+
+        // Whatever shows over the name from before it, at that height, lies at most so much nearer the camera than the ground
+        // under the name, where the name would lie without its lift.
+        var pad = Scene.FindAll<OrderBox>()[0];
+        var lift = Vector3.Distance(pad.OrderName.Owner.World.Position, pad.Position + OrderPad.NamePlace);
+        Assert.InRange(highest / -CameraRig.Forward.Y, 2, lift);
+
+        static float Top(MeshView part)
+        {
+            var (min, max, matrix) = (part.Mesh.Min, part.Mesh.Max, part.Owner.World.Matrix);
+            var top = float.MinValue;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+                top = Math.Max(top, Vector3.Transform(local, matrix).Y);
+            }
+
+            return top;
+        }
     }
 
     [Fact]

@@ -25,8 +25,14 @@ public static class OrderPad
     /// <summary>High enough for the label to clear a king on horseback.</summary>
     private static readonly Vector3 LabelOffset = new(0, 7, 0);
 
-    /// <summary>Towards the camera, so that the name seems to lie on the ground and yet no flower grows through it.</summary>
-    private const float NameLift = 1.5f;
+    /// <summary>A little over the top of a villager at work, with his tool swung up and a load on his back.</summary>
+    private const float VillagerReach = 4.4f;
+
+    /// <summary>
+    /// Towards the camera, so that the name seems to lie on the ground and yet no flower grows through it, nor the tool that a
+    /// villager who works before it swings over his head: whatever is no higher than he and shows over the name lies behind it.
+    /// </summary>
+    private static readonly float NameLift = VillagerReach / -CameraRig.Forward.Y;
 
     /// <summary>Towards the camera too, so that the golden arrow that leads over the ground runs under the number, not over it.</summary>
     private const float MedalLift = 0.5f;
