@@ -1,8 +1,8 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Screens.Labels;
+using Greenreach.Content.Templates;
 using Greenreach.Content.Templates.Buildings;
 using Greenreach.Game.Camp.King;
-using Greenreach.Content.Templates;
 using Greenreach.Game.Camp.Orders;
 using Greenreach.Game.Camp.Workers;
 using Greenreach.Game.Hud.WorldLabels;
