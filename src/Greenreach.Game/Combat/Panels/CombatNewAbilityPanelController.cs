@@ -41,6 +41,7 @@ public sealed class CombatNewAbilityPanelController : GamePanelController<Combat
         var weapon = CombatWeaponController.Of(Unlocked);
         (Icon.Sprite, Name.Text, Description.Text) = (weapon.Icon, Localized.Text(weapon.Name), Localized.Text(weapon.Description));
         Level.Text = $"{GameConfig.Instance.CombatNewAbilityOfferLevel + 1}";
+        Outside.Publisher.RewardedAdOffered(Placement);
     }
 
     private void OnRV() => BattleOffers.PlayVideo(Placement, OnRVComplete);

@@ -46,6 +46,7 @@ public sealed class OverlayTests
     {
         using var game = InBattle(level);
         var shown = Scene.Find<CombatStartOfferAbilityComponent>()?.Level ?? CombatNewAbilityPanelController.Instance!.Level;
+        Assert.Contains(Journal.Events(), line => line.Contains("rewarded_ad_offered") && line.Contains(placement));
         game.Tap("take weapon").UntilFighting();
 
         Assert.Equal(shown.Text, $"{game.Battle.GetActiveCombatWeaponControllers().Single().CombatWeaponData.level + 1}");
