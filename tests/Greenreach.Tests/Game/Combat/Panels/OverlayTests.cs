@@ -69,6 +69,35 @@ public sealed class OverlayTests
         Assert.Equal([Overlay.BigHorde], ended);
     }
 
+    [Fact]
+    public void The_latest_news_takes_the_overlay_and_an_older_timer_closes_nothing()
+    {
+        using var game = InBattle();
+        game.DeclineOffers().Until(() => ShownOverlay() == Overlay.Start, "the start to be announced").Wait(1);
+        var ended = EndedOverlays();
+        Overlays.Display(Overlay.WaveComplete);
+        game.Wait(0.1f);
+        Assert.Equal(Overlay.WaveComplete, ShownOverlay());
+
+        game.Wait(Overlays.OverlayTime - 0.3f);
+        Assert.Equal((Overlay.WaveComplete, 0), (ShownOverlay(), ended.Count));
+        game.Wait(0.3f);
+        Assert.Equal([Overlay.WaveComplete], ended);
+    }
+
+    [Fact]
+    public void A_level_gained_under_news_shows_no_banner_but_empties_the_bar()
+    {
+        using var game = InBattle();
+        var hud = Scene.Find<CombatLevelHUDController>()!;
+        game.DeclineOffers().Until(() => ShownOverlay() == Overlay.Start, "the start to be announced").Wait(0.5f);
+        game.GainBattleLevel();
+        Assert.Equal((false, 0), (hud.LevelUpContainer.IsActive, hud.XPSlider.Value));
+
+        game.PickCard().UntilFighting().Until(() => ShownOverlay() is null, "the news to end").GainBattleLevel();
+        Assert.True(hud.LevelUpContainer.IsActive);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(49, 49)]
