@@ -31,13 +31,9 @@ internal static class Prefetch
     /// <summary>As for any component, and the collider's body too.</summary>
     public static void Ahead(List<Collider> colliders, int index)
     {
-        if (index + Far < colliders.Count)
-            Object(colliders[index + Far]);
-        if (index + Near < colliders.Count && colliders[index + Near] is { IsAttached: true } near)
-        {
-            Object(near.Owner);
-            Object(near.Body);
-        }
+        Ahead<Collider>(colliders, index);
+        if (index + Near < colliders.Count)
+            Object(colliders[index + Near].Body);
     }
 
     /// <summary>The pair, then its colliders, then their bodies, each sooner than the last.</summary>
