@@ -20,8 +20,9 @@ public sealed class BackgroundAudio : Component
 
     protected override void OnFrame()
     {
-        // A tune plays in real time, so game time would leave a silence as long as every pause.
-        elapseTimeBackground -= Clock.UnscaledDelta;
+        // Counted in game time, so while that stands still the next tune waits. It counts on past 0, where a count
+        // that stopped there would never start the music again.
+        elapseTimeBackground -= Clock.Delta;
         if (elapseTimeBackground >= 0)
             return;
 

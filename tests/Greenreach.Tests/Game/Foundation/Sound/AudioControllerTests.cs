@@ -48,7 +48,7 @@ public sealed class AudioControllerTests : IDisposable
     }
 
     [Fact]
-    public void Music_repeats_on_the_beat_at_its_own_volume_even_while_game_time_stands_still()
+    public void Music_repeats_on_the_beat_of_game_time_at_its_own_volume()
     {
         var sounds = new SoundList();
         SoundCommand heard = default;
@@ -57,11 +57,15 @@ public sealed class AudioControllerTests : IDisposable
         audio.SetAudioVolume(0, 0.5f);
         new SceneObject("music").With(new BackgroundAudio { SFX = Sfx.CombatTune }).Spawn();
         Assert.True(game.Host.WaitUntil(Starts, maxSeconds: 1.2f));
-        var start = Clock.RealTime;
-        Clock.Scale = 0;
+        var (length, start) = (heard.Clip!.Length, Clock.SinceStart);
 
-        Assert.True(game.Host.WaitUntil(Starts, maxSeconds: 120));
-        Assert.Equal(heard.Clip!.Length, Clock.RealTime - start, 0.03f);
+        Clock.Scale = 0;
+        game.Host.Wait(length + 1);
+        Assert.False(Starts());
+        Clock.Scale = 1;
+
+        Assert.True(game.Host.WaitUntil(Starts, maxSeconds: length));
+        Assert.Equal(length, Clock.SinceStart - start, 0.03f);
         Assert.Equal(0.5f, heard.Gain, 0.001f);
         Assert.Equal(-80, audio.SfxAudioMixerGroup.Volume);
     }
