@@ -4,4 +4,7 @@ namespace Greenreach.Game.Foundation.Tutorial;
 public sealed class FingerButtonActivator : FingerClickCounter
 {
     protected override bool ShouldShow => DeactivateWhenClicked is { Interactable: true, Owner.IsActiveSelf: true };
+
+    // The finger's own switch counts, whatever its holder shows.
+    protected override bool IsFingerShown => TargetFinger.Exists() && TargetFinger.IsActiveSelf;
 }

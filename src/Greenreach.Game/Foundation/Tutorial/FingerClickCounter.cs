@@ -11,9 +11,12 @@ public abstract class FingerClickCounter : FingerSwitch
 
     public void OnSelect()
     {
-        if (++currentClickCount >= ClickCountToDeactivate && TargetFinger.IsActive)
+        if (++currentClickCount >= ClickCountToDeactivate && IsFingerShown)
             Finger.SendEvent(fingerEventId);
     }
+
+    /// <summary>Whether the last click may complete the finger.</summary>
+    protected virtual bool IsFingerShown => TargetFinger.IsActive;
 
     protected override void OnCreated() => DeactivateWhenClicked.Clicked.Listen(this, OnSelect);
 }

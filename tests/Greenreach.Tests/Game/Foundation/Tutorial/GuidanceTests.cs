@@ -47,6 +47,24 @@ public sealed class GuidanceTests : IDisposable
     }
 
     [Fact]
+    public void A_buttons_last_click_counts_while_its_finger_is_switched_on_even_inside_a_hidden_holder()
+    {
+        var (button, finger, twin) = (Ui.IconButton(Tone.Green, "tick"), NewFinger(), NewFinger().Spawn());
+        new SceneObject("lesson").With(new Canvas { Order = 5 }, button, new SceneObject("holder").With(finger), new FingerButtonActivator
+        {
+            fingerEventId = "test",
+            TargetFinger = finger,
+            DeactivateWhenClicked = button,
+        }).Spawn();
+        finger.Parent!.SetActive(false);
+        game.Wait(0.1f);
+
+        game.Tap(button);
+
+        Assert.Equal((false, true), (twin.Exists(), finger.IsActiveSelf));
+    }
+
+    [Fact]
     public void A_finger_shows_along_with_another_object_and_no_click_completes_it_unseen()
     {
         var (button, finger, panel) = (Ui.IconButton(Tone.Green, "tick"), NewFinger(), new SceneObject("panel").Hidden());
