@@ -46,5 +46,46 @@ public sealed class GamePanelTests
         Assert.False(panel.IsOpen() || SceneCacheController.IsAnyPanelOpen);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_panel_that_closes_or_opens_itself_again_is_listed_as_it_ends(bool closesOnDisplay, bool isOpen)
+    {
+        using var game = TestGame.InCamp();
+        var container = Ui.Modal("modal");
+        var panel = new FickleSample { Container = container, ClosesOnDisplay = closesOnDisplay };
+        Scene.FindTagged(ContextUIController.CanvasTag)!.With(Ui.Layer("sample").With(container, panel));
+
+        panel.Display();
+        if (!closesOnDisplay)
+            panel.Close();
+        game.Wait(1);
+
+        Assert.Equal((isOpen, isOpen), (panel.IsOpen(), SceneCacheController.IsAnyPanelOpen));
+    }
+
     private sealed class SamplePanel : GamePanelController<SamplePanel>;
+
+    // Its own work undoes what it was asked, as a panel with nothing to show closes itself.
+    private sealed class FickleSample : GamePanelController<FickleSample>
+    {
+        private bool isReopened;
+
+        public bool ClosesOnDisplay { get; init; }
+
+        protected override void DisplayInternal()
+        {
+            if (ClosesOnDisplay)
+                Close();
+        }
+
+        protected override void CloseInternal()
+        {
+            if (ClosesOnDisplay || isReopened)
+                return;
+
+            isReopened = true;
+            Display();
+        }
+    }
 }

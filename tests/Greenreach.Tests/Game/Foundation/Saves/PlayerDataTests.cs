@@ -45,6 +45,20 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
+    public void Days_of_play_still_count_every_frame()
+    {
+        const float days = 600_000;
+        Database.Instance.SetData(SaveKeys.AdFreeTime, days, save: true);
+        Database.Instance.ForceWriteSave();
+        rig.Restart();
+
+        for (var frame = 0; frame < 60; frame++)
+            PlayerData.AddToAdFreeGameTime(1 / 60f);
+
+        Assert.Equal(days + 1, PlayerData.adFreeGameplayTime, tolerance: 0.1f);
+    }
+
+    [Fact]
     public void A_reset_of_the_board_orders_is_saved_empty()
     {
         Database.Instance.SetData<List<OrderSave>>(SaveKeys.PlatformOrders, [new("gem_3", true)], save: true);
