@@ -38,26 +38,29 @@ public sealed class AdInterCounterController : SceneSingleton<AdInterCounterCont
     protected override void OnFrame()
     {
         if (!IsDue)
+        {
             AdCounterContainer.SetActive(false);
-        else if (IsInterrupted)
-            StartOver();
-        else
-            Count();
-    }
+            return;
+        }
 
-    private void Count()
-    {
         adCounter += Clock.Delta;
-        if (adCounter >= AdCounter)
+        if (IsInterrupted)
         {
             StartOver();
-            Utils.ShowInterstitialAd(Placement, OnInterShownSuccess, OnInterShownFail);
             return;
         }
 
         secondsLeft.Show((int)(AdCounter - adCounter) + 1, AdCounterText);
         AdCounterSlider.Value = 1 - adCounter / AdCounter;
         AdCounterContainer.SetActive(true);
+
+        // Only a count past the limit asks. One that stands exactly at it counts on in the next frame; holding it there
+        // would keep the countdown from ever asking again in this scene.
+        if (adCounter > AdCounter)
+        {
+            StartOver();
+            Utils.ShowInterstitialAd(Placement, OnInterShownSuccess, OnInterShownFail);
+        }
     }
 
     private void StartOver()

@@ -28,7 +28,6 @@ public sealed class AdPacingTests : IDisposable
         game.StartAtLevel(6).OpenStore().CloseStore().Settle();
         Countdown.onInterShown.Listen(outcomes.Add);
 
-        // These frames add up to the limit exactly.
         game.Host.FrameSeconds = 1f / 32;
         game.MakeInterstitialDue().Wait(3.5f);
         Assert.Contains("Short break in 2", GameDriver.Texts());
@@ -41,6 +40,23 @@ public sealed class AdPacingTests : IDisposable
 
         Assert.Equal([true], outcomes);
         Assert.NotNull(GameDriver.Tappable("settings"));
+    }
+
+    [Fact]
+    public void The_interstitial_is_asked_for_on_the_first_frame_past_the_countdown_and_not_on_the_one_that_reaches_it()
+    {
+        game.StartAtLevel(6).Settle();
+        game.Host.FrameSeconds = 1f / 32;
+        game.MakeInterstitialDue().Host.WaitUntil(() => Countdown.AdCounterContainer.IsActive, maxSeconds: 2);
+
+        // The first frame that counted is the first of these; they add up to the limit exactly.
+        game.Host.Step(Countdown.AdCounter * 32 - 1);
+        Assert.Contains("Short break in 1", GameDriver.Texts());
+        Assert.True(PlayerData.CanShowAds());
+
+        game.Host.Step();
+        Assert.False(PlayerData.CanShowAds());
+        Assert.False(Countdown.AdCounterContainer.IsActive);
     }
 
     [Fact]
