@@ -9,7 +9,7 @@ public sealed class DynamicHUDRVController : SceneSingleton<DynamicHUDRVControll
     private const float LaterSceneDelay = 5;
     private const float RetryDelay = 1;
 
-    // Null while an offer is up.
+    // Null while an offer is up. A rest that ends exactly at 0 has not run out yet, and must still count on.
     private float? showDelay;
 
     /// <summary>In the order of their turns.</summary>
@@ -65,7 +65,7 @@ public sealed class DynamicHUDRVController : SceneSingleton<DynamicHUDRVControll
             return;
 
         showDelay -= Clock.Delta;
-        if (showDelay <= 0)
+        if (showDelay < 0)
             Show();
     }
 

@@ -73,9 +73,7 @@ public abstract class DynamicHUDRVItem(OfferFace face) : Component
             return;
 
         TimerSlider.Value = currentShowTime / maxShowTime;
-
-        // Capped, or the first frame would flash a second more than the offer has.
-        secondsLeft.Show((int)Math.Min(currentShowTime + 1, maxShowTime), TimerText);
+        secondsLeft.Show((int)currentShowTime + 1, TimerText);
         currentShowTime -= Clock.Delta;
         if (currentShowTime < 0)
             Hide();

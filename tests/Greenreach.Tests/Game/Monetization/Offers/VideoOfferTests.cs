@@ -51,6 +51,49 @@ public sealed class VideoOfferTests : IDisposable
     }
 
     [Fact]
+    public void A_rest_that_runs_down_to_exactly_nought_ends_a_frame_later_and_the_offer_counts_its_seconds_plus_one()
+    {
+        game.StartAtLevel(4).Settle();
+        game.Host.FrameSeconds = 1f / 32;
+        Qolo.RvDynamicDelayBetweenOffers.Value = 1 - (int)Round.AddedDelay;
+        Round.ResetDelay();
+
+        game.Host.Step(32);
+        Assert.Null(game.VideoOffer);
+        game.Host.Step();
+        Assert.NotNull(game.VideoOffer);
+
+        game.VideoOffer!.Hide();
+        Round.Show();
+        var texts = Enumerable.Range(0, 3).Select(_ =>
+        {
+            var text = game.VideoOffer!.TimerText.Text;
+            game.Host.Step();
+            return text;
+        });
+        Assert.Equal(["20s", "21s", "20s"], texts);
+    }
+
+    [Fact]
+    public void The_wants_of_the_buildings_are_offered_only_where_their_share_comes_to_something()
+    {
+        game.StartAtLevel(4).Settle();
+        var offer = Round.DynamicRVItemMaps.Select(slot => slot.DynamicHUDRVItem).OfType<DynamicHUDBuildingOrderResourceRV>().Single();
+        var wanted = SceneCacheController.buildingControllers.SelectMany(building => building.CachedCurrentOrder)
+            .Select(line => line.itemId).ToHashSet();
+
+        var offered = Enumerable.Range(0, wanted.Count).Select(_ =>
+        {
+            offer.Show(10);
+            offer.Hide();
+            return (offer.cachedItemData!.id, offer.cachedAmount);
+        }).ToList();
+
+        Assert.All(offered, goods => Assert.True(goods.cachedAmount > 0));
+        Assert.ProperSubset(wanted, offered.Select(goods => goods.id).ToHashSet());
+    }
+
+    [Fact]
     public void Word_that_an_offer_went_away_starts_the_rest_before_the_next()
     {
         game.StartAtLevel(4).Settle();
