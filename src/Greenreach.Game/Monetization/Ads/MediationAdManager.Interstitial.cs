@@ -59,15 +59,17 @@ public partial class MediationAdManager
     public virtual bool IsInterstitialReady(bool highvalue, bool forced) =>
         InterstitialAdUnitId.Length > 0 && Mediation.Interstitials.IsReady(InterstitialAdUnitId) && AllowsInterstitial(forced);
 
-    /// <summary>Ends in exactly one of the callbacks. It completes as soon as the ad is on screen.</summary>
+    /// <summary>
+    /// Ends in exactly one of the callbacks, unless interstitials are switched off and it is not forced: then nothing is
+    /// shown and neither is called. It completes as soon as the ad is on screen.
+    /// </summary>
     public virtual void ShowInterstitial(
         string placementId, Action? onAdCompleteCallback, Action? onAdCancelCallback, bool highvalue, bool forced)
     {
         if (!AllowsInterstitial(forced))
-        {
-            onAdCancelCallback?.Invoke();
-        }
-        else if (receivedAdUnitInterstitialId.Length == 0 || !IsInterstitialReady(highvalue, forced))
+            return;
+
+        if (receivedAdUnitInterstitialId.Length == 0 || !IsInterstitialReady(highvalue, forced))
         {
             LoadInterstitial();
             onAdCancelCallback?.Invoke();

@@ -33,13 +33,11 @@ public sealed class VexaAdManager : MediationAdManager
     public override bool IsInterstitialReady(bool highvalue, bool forced) =>
         Ads.Interstitial.IsAvailable(highvalue) && AllowsInterstitial(forced);
 
-    /// <summary>Ends in exactly one of the callbacks. It completes when the player closes the ad.</summary>
+    /// <summary>As the base's, except that it completes when the player closes the ad.</summary>
     public override void ShowInterstitial(
         string placementId, Action? onAdCompleteCallback, Action? onAdCancelCallback, bool highvalue, bool forced)
     {
-        if (!AllowsInterstitial(forced))
-            onAdCancelCallback?.Invoke();
-        else if (TryShow(AdFormat.Interstitial, placementId, onAdCompleteCallback, onAdCancelCallback, highvalue))
+        if (AllowsInterstitial(forced) && TryShow(AdFormat.Interstitial, placementId, onAdCompleteCallback, onAdCancelCallback, highvalue))
             AnalyticsManager.Instance.SendInterView(placementId);
     }
 

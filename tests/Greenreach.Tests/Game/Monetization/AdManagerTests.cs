@@ -26,8 +26,8 @@ public sealed class AdManagerTests : IDisposable
         var ads = Started(publisher);
         Assert.False(ads.IsInterstitialReady(highvalue: false, forced: false));
         ShowInterstitial(ads, forced: false);
-        Assert.Equal(["cancel"], heard);
-        heard.Clear();
+        rig.Host.Wait(WholeAd);
+        Assert.Equal((0, 0), (heard.Count, Outside.HouseAds.CardsShown));
 
         ShowInterstitial(ads, forced: true);
         rig.Host.Wait(1);
