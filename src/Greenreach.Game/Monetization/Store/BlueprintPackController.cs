@@ -63,6 +63,5 @@ public sealed class BlueprintPackController : PackController
         OnPurchaseResult(purchased: true, 1);
         Video.Spend();
         UpdateUI(purchased: true, 1);
-        Database.Instance.ForceWriteSave();
     }
 }

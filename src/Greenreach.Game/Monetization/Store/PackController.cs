@@ -102,11 +102,13 @@ public abstract class PackController : Component
     /// <summary>Passes the pack's contents, so many times over, to <see cref="Reward"/>.</summary>
     protected abstract void Grant(int quantity);
 
+    /// <summary>A player who has too few gems is told so before the store turns to its gem packs.</summary>
     protected void BuyWithGems(int quantity)
     {
-        if (Gems.TrySpend(quantity * StoreData.hcPrice, PackId))
-            OnPurchaseResult(purchased: true, quantity);
-        else
+        var price = quantity * StoreData.hcPrice;
+        if (!Gems.CanAfford(price))
             Utils.DisplayOverlayFloatingText(Localized.Text("UI.Label.NotEnoughCurrency"), "floating_text");
+        if (Gems.TrySpend(price, PackId))
+            OnPurchaseResult(purchased: true, quantity);
     }
 }

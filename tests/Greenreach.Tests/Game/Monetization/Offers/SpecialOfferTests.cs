@@ -1,4 +1,5 @@
 using Greenreach.Content;
+using Greenreach.Game.Monetization.Offers;
 using Greenreach.Playtest.Driving;
 
 namespace Greenreach.Tests.Game.Monetization.Offers;
@@ -103,6 +104,17 @@ public sealed class SpecialOfferTests : IDisposable
 
         game.UntilOffer(Bundle).Tap("close").Offers.GetActiveOffer(Bundle)!.ActiveDuration = 1;
         Assert.Empty(game.Wait(2).Offers.SpecialOfferHUDLabels);
+    }
+
+    [Fact]
+    public void A_saved_offer_that_the_sheet_no_longer_holds_is_forgotten_at_the_start()
+    {
+        List<ActiveSpecialOffer> saved = [new() { Id = "retired_offer", ActiveDuration = 600 }, new() { Id = Bundle, ActiveDuration = 600 }];
+
+        game.StartAtLevel(7, save => save.SetData(SaveKeys.ActiveOffers, saved, save: true)).Settle();
+
+        Assert.Equal([Bundle], game.Offers.ActiveSpecialOffers.Select(offer => offer.Id));
+        Assert.Equal(Bundle, Assert.Single(game.Offers.SpecialOfferHUDLabels).activeSpecialOffer.Id);
     }
 
     [Fact]
