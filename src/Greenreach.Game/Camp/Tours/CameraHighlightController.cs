@@ -26,7 +26,7 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
     /// <summary>A tour, the land's cinematic or a dialog is on: actors, timers and labels wait.</summary>
     public bool IsAnimating() => isAnimating || IsLandGrowing || IsDialogActive;
 
-    /// <summary>Adds a stop. One that comes while the camera flies home gets a tour of its own right afterwards.</summary>
+    /// <summary>Adds a stop. One that comes while the camera flies home, or settles there, gets a tour of its own right afterwards.</summary>
     /// <param name="scaleZoomTime">The speed of all that is still to come.</param>
     public void Highlight(HighlightableObject? highlightable, float scaleZoomTime = 1)
     {
@@ -96,19 +96,22 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
                 DropFirstStop();
         }
 
-        CameraShot.Fly(this, () => PlayerController.ShotOfKing(homeSize), FlightSeconds).OnComplete(EndTour);
-    }
+        yield return Wait.For(CameraShot.Fly(this, () => PlayerController.ShotOfKing(homeSize), FlightSeconds));
 
-    private void EndTour()
-    {
+        // The land's cinematic, if one began on the way, gives the king back himself when it ends.
+        if (!IsLandGrowing)
+            PlayerController.SetPlayable(true);
+
+        // The camera settles on the king before the scene moves again.
+        yield return Wait.Seconds(FlightSeconds);
+
+        // A stop that was asked for on the way home would otherwise wait for some later request.
         if (queueHighlightable.Count > 0)
         {
             Run(Tour());
-            return;
+            yield break;
         }
 
-        if (!IsLandGrowing)
-            PlayerController.SetPlayable(true);
         isAnimating = false;
     }
 

@@ -34,7 +34,10 @@ public sealed class BeaconTests : IDisposable
         Assert.Contains(nodes, node => node!.CanHarvest() && node.Collider.Enabled);
         Assert.Equal((1, index), (game.Count(Items.LightShard), SceneCacheController.GetActiveHealingBeaconCount()));
         Assert.Equal([MainTaskType.BUILD_LEVEL, MainTaskType.HEAL_BEACON], reports.Take(2));
-        game.Until(() => game.OpenDialog == VillageStory.BeaconHealed, "the steward", maxSeconds: 3);
+        game.Until(
+            () => game.OpenDialog == VillageStory.BeaconHealed || game.DialogsRead.Contains(VillageStory.BeaconHealed),
+            "the steward",
+            maxSeconds: 3);
     }
 
     [Fact]

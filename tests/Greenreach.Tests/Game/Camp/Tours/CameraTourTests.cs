@@ -31,6 +31,23 @@ public sealed class CameraTourTests
         game.WalkTo(game.King.Position + Vector3.UnitZ * 3);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void The_camp_holds_still_for_one_more_flight_after_the_king_is_given_back(float speed)
+    {
+        using var game = TestGame.InCamp();
+        Tours.Highlight(Stop("barn", 15), speed);
+        game.Until(() => visited.Count == 1, "the barn").Until(() => !game.King.DisableControl, "the king");
+
+        game.Wait((1 / speed) - 0.1f);
+        Assert.True(Tours.IsAnimating() && UiInput.Enabled);
+        Assert.Equal(game.King.Position, CameraPlace);
+
+        game.Wait(0.2f);
+        Assert.False(Tours.IsAnimating());
+    }
+
     [Fact]
     public void A_stop_that_is_asked_for_while_the_camera_flies_home_is_visited_too()
     {
