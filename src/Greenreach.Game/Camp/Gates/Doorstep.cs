@@ -3,7 +3,11 @@ using Greenreach.Game.Camp.Tours;
 
 namespace Greenreach.Game.Camp.Gates;
 
-/// <summary>Shows a gate's panel once for each visit of the king, and closes it when he walks off.</summary>
+/// <summary>
+/// Shows a gate's panel once for each visit of the king, and closes it when he walks off. It greets him while he stands
+/// there rather than as he steps on, because the entrance pops up for a tour, trigger and all, and a king on the pad
+/// would be seen to leave and enter it again in the middle of the tour.
+/// </summary>
 internal sealed class Doorstep
 {
     private IGamePanelController? shown;

@@ -13,6 +13,7 @@ public sealed class DungeonBuildingController : OrderController
     private const float PaidTourSpeed = 2;
 
     private readonly Doorstep doorstep = new();
+    // The paid tour plays once in a visit of the camp, however often the fee is asked for again.
     private bool wasOrderFilled;
 
     public required OrderBox OrderBox { get; init; }
@@ -49,6 +50,7 @@ public sealed class DungeonBuildingController : OrderController
     {
         if (IsPaid && !wasOrderFilled)
             CameraHighlightController.Instance?.Highlight(this, PaidTourSpeed);
+        wasOrderFilled |= IsPaid;
         ShowState();
     }
 
@@ -59,6 +61,7 @@ public sealed class DungeonBuildingController : OrderController
         base.OnCreated();
         LoadData();
         OrderBox.Init(this);
+        wasOrderFilled = IsPaid;
         ShowState();
         LocalizationService.onLanguageChange.Listen(this, OrderBox.Refresh);
         if (!IsUnlocked())
@@ -100,7 +103,6 @@ public sealed class DungeonBuildingController : OrderController
 
     private void ShowState()
     {
-        wasOrderFilled = IsPaid;
         ActiveVFX.SetActive(IsPaid);
         OrderBox.Owner.SetActive(!IsPaid);
         if (IsPaid)

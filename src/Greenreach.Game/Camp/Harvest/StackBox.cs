@@ -78,15 +78,15 @@ public sealed partial class StackBox : Component
             return;
 
         FlyPileTo(king.Owner);
-        var collected = CollectedHarvestProduces.ToArray();
-        CollectedHarvestProduces.Clear();
-        CurrentStack = 0;
-        SaveContents();
-        foreach (var (id, count) in collected)
+        foreach (var (id, count) in CollectedHarvestProduces.ToArray())
         {
             king.Require<HarvesterController>().AddStacks(id, count);
             MainTaskHUD.NotifyUpdate.Raise(MainTaskType.HARVEST, id, count);
         }
+
+        CollectedHarvestProduces.Clear();
+        CurrentStack = 0;
+        SaveContents();
     }
 
     private void LoadOfflineCollectProduce()

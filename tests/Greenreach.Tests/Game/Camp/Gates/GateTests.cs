@@ -108,6 +108,10 @@ public sealed class GateTests : IDisposable
 
         game.DungeonGate.ForceCompleteOrder();
         Assert.True(CameraHighlightController.HoldsStill);
+        game.Settle();
+        game.DungeonGate.ResetOrder();
+        game.DungeonGate.ForceCompleteOrder();
+        Assert.False(CameraHighlightController.HoldsStill);
 
         game.Settle().Restart();
         Assert.False(CameraHighlightController.HoldsStill);

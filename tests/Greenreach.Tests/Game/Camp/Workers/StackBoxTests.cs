@@ -68,11 +68,12 @@ public sealed class StackBoxTests : IDisposable
         Assert.Equal((capacity, capacity), (Box.MaxSize, Box.CurrentStack));
         Assert.Equal(Box.MaxRows * Box.MaxColumns * Box.MaxFloor, Box.StackStartPivot!.Children.Length);
 
-        List<int> reported = [];
-        MainTaskHUD.NotifyUpdate.Listen((_, _, amount) => reported.Add(amount));
+        // The box is emptied once every item has been counted in.
+        List<(int Amount, int StillInBox)> reported = [];
+        MainTaskHUD.NotifyUpdate.Listen((_, _, amount) => reported.Add((amount, Box.CurrentStack)));
         game.PlaceKing(Box.Position).Wait(0.1f);
 
-        Assert.Equal([capacity], reported);
+        Assert.Equal([(capacity, capacity)], reported);
         Assert.Equal((capacity, 0), (game.Count(Items.Wood), Box.StackStartPivot.Children.Length));
         game.Restart();
         Assert.Equal(capacity, game.Count(Items.Wood));
