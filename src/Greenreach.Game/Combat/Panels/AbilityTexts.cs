@@ -28,9 +28,9 @@ public static class AbilityTexts
         Share("Tome.XPCharm.Desc", row.xpMult),
         Share("Tome.XPMagnet.Desc", row.collectRangeMult));
 
-    // A rise from nothing has no percentage, and one that rounds to 0 % is not worth reading.
+    // A rise from nothing has no percentage to show. One that rounds to 0 % is still named.
     private static string? Gain(string key, float gain, float old) =>
-        gain > 0 && old > 0 ? Count(key, ConversionUtils.MRound(Percent(gain / old), PercentStep)) : null;
+        gain > 0 && old > 0 ? GetText(key, ConversionUtils.MRound(Percent(gain / old), PercentStep)) : null;
 
     private static string? Share(string key, float share) => share > 0 ? GetText(key, Percent(share)) : null;
 

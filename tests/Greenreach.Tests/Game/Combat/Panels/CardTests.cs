@@ -7,7 +7,7 @@ using static Greenreach.Playtest.Driving.GameDriver;
 
 namespace Greenreach.Tests.Game.Combat.Panels;
 
-public sealed class CardTests
+public sealed partial class CardTests
 {
     private static CombatChestOfferPanelController Chest => CombatChestOfferPanelController.Instance!;
 
@@ -102,8 +102,9 @@ public sealed class CardTests
     [InlineData("10,1,1,1,1,1", "12,1,1,1,1,1", "+20% damage")]
     [InlineData("20,1,1,1,1,1", "23,1,1,1,1,1", "+20% damage")]
     [InlineData("20,1,1,1,1,1", "22,3,0.5,1,1,1", "+10% damage, +2 per volley, -50% cooldown")]
-    [InlineData("20,1,1,0,1,2", "20,1,2,3,1.02,3", "+50% speed")]
-    public void An_upgrade_names_what_improves_in_round_percentages(string before, string after, string expected)
+    [InlineData("20,1,1,0,1,2", "20,1,2,3,1.02,3", "+0% area, +50% speed")]
+    [InlineData("20,1,1.1,1,1,1", "20,1,1.09,1,1,1", "-0% cooldown")]
+    public void An_upgrade_names_every_stat_that_improves_in_round_percentages(string before, string after, string expected)
     {
         static CombatWeaponData Row(string stats) => new(new SheetRow("weapons", 1,
             "type,level,damage,projectileCount,cooldown,duration,AoE,speed".Split(',')
@@ -128,7 +129,7 @@ public sealed class CardTests
         {
             game.Host.Step();
             var text = card.Description.Text;
-            if (card.Name.Overflows || card.Description.Overflows || text.Length == 0 || text.Contains("+0") || text.Contains(".Desc"))
+            if (card.Name.Overflows || card.Description.Overflows || text.Length == 0 || ZeroPercent().IsMatch(text) || text.Contains(".Desc"))
                 faults.Add($"{card.Name.Text} {card.Level.Text}: {text}");
         }
 
@@ -146,4 +147,8 @@ public sealed class CardTests
 
         Faults.None(faults);
     }
+
+    // Our sheets raise a stat by enough to show, or leave it as it was.
+    [GeneratedRegex(@"[+-]0(?!\d)")]
+    private static partial Regex ZeroPercent();
 }
