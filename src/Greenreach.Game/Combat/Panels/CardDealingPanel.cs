@@ -37,13 +37,6 @@ public abstract class CardDealingPanel<T> : GamePanelController<T>
 
     public int GetTakeAllHCCost() => BattleOffers.Price(GameConfig.Instance.CombatRVTakeAllHCBaseCost, takeAllCount);
 
-    /// <summary>Does nothing when there is no card left to deal.</summary>
-    public override void Display()
-    {
-        if (WeaponsOnOffer().Count + TomesOnOffer().Count > 0)
-            base.Display();
-    }
-
     protected override void InitPanel()
     {
         HeldAmount.ShowGemsOn(HCtext);

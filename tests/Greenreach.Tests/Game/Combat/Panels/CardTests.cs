@@ -87,15 +87,22 @@ public sealed partial class CardTests
     }
 
     [Fact]
-    public void With_no_card_left_to_deal_no_panel_opens()
+    public void With_no_card_left_to_deal_the_panels_open_empty_and_taking_all_adds_nothing_but_counts()
     {
-        using var game = PanelRig.InBattle();
+        using var game = PanelRig.InBattle(gems: 60);
         ((List<CombatTomeData>)DataLoader.Instance.CombatTomeData).Clear();
         ((IDictionary)DataLoader.Instance.CombatWeaponData).Clear();
 
-        game.GainBattleLevel();
+        game.GainBattleLevel().UntilCardsDealt();
+        Assert.Empty(CardPanel.Cards);
+        game.Tap("take all").UntilFighting();
+        Assert.Equal((0, "50"), (game.CardsTaken(), CardPanel.TakeAllHCPrice.Text));
+
         Chest.Display();
-        Assert.False(SceneCacheController.IsAnyPanelOpen || game.King.DisableControl);
+        game.Wait(1);
+        Assert.True(Chest.IsOpen() && Chest.Cards.Count == 0 && game.King.DisableControl);
+        game.DeclineOffers();
+        Assert.Equal((false, false, 60), (SceneCacheController.IsAnyPanelOpen, game.King.DisableControl, game.Count(Items.Gems)));
     }
 
     [Theory]
