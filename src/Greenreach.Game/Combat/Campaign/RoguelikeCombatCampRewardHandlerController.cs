@@ -69,10 +69,9 @@ public sealed class RoguelikeCombatCampRewardHandlerController : Component
     {
         if (IsSagaCombat && RewardLevelWin)
         {
-            // The progress comes first, as a mission that begins now reads it.
             var levelWon = SagaMapPanelController.GetCurrentCombatLevel();
-            Database.Instance.SetData(SaveKeys.CombatLevelIndex, levelWon + 1, save: true);
             MainTaskHUD.NotifyUpdate.Raise(MainTaskType.SAGA_COMBAT, "", levelWon);
+            Database.Instance.SetData(SaveKeys.CombatLevelIndex, levelWon + 1, save: true);
             DialogPanelController.Instance?.PlayDialog(WinDialogId);
             Run(TryOpenSagaMapPanel());
         }

@@ -42,14 +42,21 @@ public sealed class CampaignRoadTests : IDisposable
     }
 
     [Fact]
-    public void A_win_counts_for_the_mission_and_reopens_the_map_for_the_next_one()
+    public void A_win_counts_for_the_mission_before_the_progress_and_reopens_the_map_for_the_next_one()
     {
         game.ReplaceSheet("MAIN_TASKS", "a,SAGA_COMBAT,,0,scroll,true,true,,0", "b,SAGA_COMBAT,,1,scroll,true,true,,0");
         Start(level: 5, save => save.SetData(SaveKeys.MainTaskActive, true, save: true));
+        List<(int Level, int Progress)> heard = [];
+        MainTaskHUD.NotifyUpdate.Listen((type, _, level) =>
+        {
+            if (type == MainTaskType.SAGA_COMBAT)
+                heard.Add((level, Progress));
+        });
 
         Win().CollectBattleResult().UntilReading(IsMapOpen, "the map to open again");
 
-        Assert.Equal(1, MainTaskHUD.TaskIndex);
+        Assert.Equal((1, 1), (MainTaskHUD.TaskIndex, Progress));
+        Assert.Equal([(0, 0)], heard);
     }
 
     [Fact]
