@@ -5,8 +5,6 @@ namespace Greenreach.Game.Combat.Run;
 
 public partial class RoguelikeCombatController
 {
-    private bool isLeaving;
-
     /// <summary>The win has been declared.</summary>
     protected bool matchCompleted { get; private set; }
 
@@ -32,12 +30,9 @@ public partial class RoguelikeCombatController
 
     public virtual void ForceLoseCombatLevel() => End(win: false, Level.loseRewards);
 
+    /// <summary>A second call on the way out starts the way out over.</summary>
     public void Leave()
     {
-        if (isLeaving)
-            return;
-
-        isLeaving = true;
         onCombatEndOneShot.Clear();
         var camp = string.IsNullOrEmpty(LoadLevelWhenLeaving) ? SceneNames.HomeCamp : LoadLevelWhenLeaving;
         SceneCacheController.SwitchScene(camp, SceneType.Harvest);

@@ -105,7 +105,7 @@ public sealed class BattleTests
     }
 
     [Fact]
-    public void Leaving_again_on_the_way_out_does_not_hold_up_the_way_home()
+    public void Leaving_again_on_the_way_out_starts_the_way_home_over()
     {
         using var game = BattleRig.Level(0);
         var battle = game.Battle;
@@ -114,7 +114,9 @@ public sealed class BattleTests
         game.Wait(1);
         battle.Leave();
         game.Wait(0.5f);
+        Assert.Equal(SceneNames.Campaign, Scene.Name);
 
+        game.Wait(1);
         Assert.Equal(SceneNames.HomeCamp, Scene.Name);
     }
 
