@@ -33,13 +33,20 @@ public sealed class SagaMapNodeController : Component
         this.levelIndex = levelIndex;
         LevelNodeText.Text = $"{levelIndex + 1}";
         OnSelectButton.Clicked.Listen(this, () => SagaMapNodeSelectionPanelController.Instance?.Display(this));
+        NewAbilityContainer.SetActive(false);
     }
+
+    /// <summary>The mark of a new weapon, once shown, stays until the map is made again.</summary>
 
     public void Refresh(int currentCombatLevel)
     {
         var level = new SagaLevel(DataLoader.Instance.CombatLevelData[levelIndex], currentCombatLevel);
-        AbilityIcon.Sprite = level.Weapon?.Icon;
-        NewAbilityContainer.SetActive(level is { IsCompleted: false, Row.isHard: false, Weapon: not null });
+        if (level is { IsCompleted: false, Row.isHard: false, Weapon: { } weapon })
+        {
+            NewAbilityContainer.SetActive(true);
+            AbilityIcon.Sprite = weapon.Icon;
+        }
+
         IsHardContainer.SetActive(level.Row.isHard);
         CompletedContainer.SetActive(level.IsCompleted);
         ActiveContainer.SetActive(level.IsCurrent);

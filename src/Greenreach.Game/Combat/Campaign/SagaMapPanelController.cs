@@ -52,15 +52,23 @@ public sealed class SagaMapPanelController : GamePanelController<SagaMapPanelCon
         DialogPanelController.Instance?.PlayDialog(DialogId);
     }
 
+    // The page comes a frame after the others have gone.
     private void TurnTo(int pageIndex)
     {
         var last = SagaMapControllers.Count - 1;
         selectedSagaMapIndex = Math.Clamp(pageIndex, 0, last);
-        foreach (var (index, page) in SagaMapControllers.Index())
-            page.Owner.SetActive(index == selectedSagaMapIndex);
+        foreach (var page in SagaMapControllers)
+            page.Owner.SetActive(false);
+        Tween.Delay(Clock.Delta, ShowSelectedPage).For(this);
 
-        SagaMapControllers[selectedSagaMapIndex].Refresh(GetCurrentCombatLevel());
         LeftButton.Owner.SetActive(selectedSagaMapIndex > 0);
         RightButton.Owner.SetActive(selectedSagaMapIndex < last);
+    }
+
+    private void ShowSelectedPage()
+    {
+        var page = SagaMapControllers[selectedSagaMapIndex];
+        page.Owner.SetActive(true);
+        page.Refresh(GetCurrentCombatLevel());
     }
 }

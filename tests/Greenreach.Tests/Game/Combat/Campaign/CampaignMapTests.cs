@@ -68,6 +68,27 @@ public sealed class CampaignMapTests : IDisposable
     }
 
     [Fact]
+    public void A_page_comes_a_frame_after_the_turn_and_a_new_weapon_mark_stays_until_the_map_is_made_again()
+    {
+        Start(playerLevel: 5, progress: 0);
+        game.OpenCampaignMap();
+        var node = Map.SagaMapControllers[0].SagaMapControllers.First(node => node.NewAbilityContainer.IsActive);
+
+        Database.Instance.SetData(SaveKeys.CombatLevelIndex, node.levelIndex + 1, save: true);
+        Map.RightButton.Clicked.Raise();
+        Assert.Empty(Scene.FindAll<SagaMapInstanceController>());
+        game.Host.Step();
+        Assert.Same(Map.SagaMapControllers[1], Assert.Single(Scene.FindAll<SagaMapInstanceController>()));
+        game.Tap("previous page").Wait(0.5f);
+        Assert.True(node.CompletedContainer.IsActive && node.NewAbilityContainer.IsActive);
+
+        game.Restart().Settle().PlaceKing(CampPlan.CampaignGate.SpawnPivot);
+        game.OpenCampaignMap();
+        node = Map.SagaMapControllers[0].SagaMapControllers.Single(other => other.levelIndex == node.levelIndex);
+        Assert.True(node.CompletedContainer.IsActive && !node.NewAbilityContainer.IsActive);
+    }
+
+    [Fact]
     public void The_level_that_opens_a_battle_stands_clear_of_every_disc_and_lock_on_the_map()
     {
         game.ReplaceSheet(
