@@ -107,7 +107,7 @@ public class CombatLevelHUDController : Component
     {
         AudioController.Instance.Play2DAudioClip("success", rangePitch: true);
         if (CombatPanelsController.Instance?.IsOpen() != true)
-            Banner.Flash(LevelUpContainer);
+            Banner.Flash(LevelUpContainer, stopsEarlier: false);
 
         XPSlider.Value = 0;
         CollectGemsHintContainer.SetActive(false);

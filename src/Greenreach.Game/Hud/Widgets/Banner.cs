@@ -6,11 +6,16 @@ public static class Banner
     private const float HoldSeconds = 1;
 
     /// <summary>Unfolds a hidden banner, holds it for a moment and hides it again.</summary>
-    public static void Flash(SceneObject banner)
+    /// <param name="stopsEarlier">Cuts short a flash that is still showing; otherwise the earlier one still hides it in its time.</param>
+    public static void Flash(SceneObject banner, bool stopsEarlier = true)
     {
         var group = banner.GetOrAdd<AlphaGroup>();
-        banner.CancelTweens();
-        group.CancelTweens();
+        if (stopsEarlier)
+        {
+            banner.CancelTweens();
+            group.CancelTweens();
+        }
+
         banner.SetActive(true);
         banner.LocalScale = new Vector3(1, 0, 1);
         banner.ScaleTo(1, FadeSeconds).Eased(Ease.OutBack);

@@ -1,6 +1,7 @@
 using Greenreach.Content;
 using Greenreach.Content.Story;
 using Greenreach.Game.Combat.Panels;
+using Greenreach.Game.Combat.Run;
 using Greenreach.Tests.Game.Monetization;
 using static Greenreach.Playtest.Driving.GameDriver;
 using static Greenreach.Tests.Game.Combat.Panels.PanelRig;
@@ -96,6 +97,24 @@ public sealed class OverlayTests
 
         game.PickCard().UntilFighting().Until(() => ShownOverlay() is null, "the news to end").GainBattleLevel();
         Assert.True(hud.LevelUpContainer.IsActive);
+    }
+
+    [Fact]
+    public void A_second_level_soon_after_the_first_shows_its_banner_beside_the_first_which_still_hides_it_in_its_time()
+    {
+        using var game = InBattle();
+        var hud = Scene.Find<CombatLevelHUDController>()!;
+        game.DeclineOffers().Until(() => ShownOverlay() is null, "the news to end");
+
+        RoguelikeCombatController.onLevelUp.Raise();
+        game.Wait(0.15f);
+        RoguelikeCombatController.onLevelUp.Raise();
+        game.Wait(0.5f);
+        Assert.True(hud.LevelUpContainer.IsActive);
+        Assert.Equal(1, hud.LevelUpContainer.LocalScale.Y, tolerance: 0.01f);
+
+        game.Wait(1);
+        Assert.False(hud.LevelUpContainer.IsActive);
     }
 
     [Theory]
