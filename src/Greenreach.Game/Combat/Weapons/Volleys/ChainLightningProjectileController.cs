@@ -13,9 +13,9 @@ public sealed class ChainLightningProjectileController : CombatProjectileControl
 
     private float JumpRange { get; set; }
 
-    // An enemy that was taken out of play is switched off, but not dead.
+    // One that was taken out of play waits in its pool, alive, and is still struck.
     private NPCEnemyRoguelikeController? LiveTarget =>
-        targetEnemy is { IsRunning: true } enemy && !enemy.HPController.IsDead() ? enemy : null;
+        targetEnemy is { IsDestroyed: false } enemy && !enemy.HPController.IsDead() ? enemy : null;
 
     public override void Init(CombatWeaponData data, SceneObject source)
     {

@@ -80,7 +80,7 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
-    public void Lightning_strikes_as_many_different_foes_as_its_row_says_even_if_its_first_target_leaves_play()
+    public void Lightning_strikes_as_many_different_foes_as_its_row_says_and_still_strikes_a_first_target_that_left_play()
     {
         var nearest = Dummy(3, 0);
         var others = Enumerable.Range(0, 6).Select(i => Dummy(2 * i - 5, 5)).ToList();
@@ -91,7 +91,7 @@ public sealed class WeaponTests : IDisposable
         Play(1);
 
         var row = Row(CHAIN_LIGHTNING);
-        Assert.Equal(Enumerable.Repeat(row.damage, (int)row.duration), others.Select(Wounds).Where(wounds => wounds > 0));
+        Assert.Equal(Enumerable.Repeat(row.damage, (int)row.duration - 1), others.Select(Wounds).Where(wounds => wounds > 0));
     }
 
     [Fact]
