@@ -77,6 +77,9 @@ public static partial class GameTunables
             CombatAbilitySlotLockTome = SlotsOpeningAt(0, 0, 8, 14, 22),
             CombatEnemySpawnDistanceFromPlayer = 32,
             CombatPlayerXPCollectionRange = 4.5f,
+
+            // A tome's regeneration is the share of the king's health that it heals a second, as its row reads.
+            CombatPlayerMaxPercHPRegen = 1,
             CombatSpawnMagnetInterval = new Vector2(40, 60),
             CombatSpawnChestInterval = new Vector2(50, 75),
             CombatStartOfferMinSagaLevel = 2,

@@ -43,10 +43,10 @@ public class StatHolder : Component
             { projectileCountAdd: > 0 and var count } => $"+{(int)(count * multiplier)}",
             { cooldownMult: > 0 and var share } => Percent(share),
             { AoEMult: > 0 and var share } => Percent(share),
-            { damageMult: > 0 and var share } => $"+{(int)(share * 100) * multiplier:0.###}%",
 
-            // A battle scales regeneration by this tunable, so the row does too: the bare figure would read as 0%.
-            { hpRegenAdd: > 0 and var strength } => Percent(strength * GameConfig.Instance.CombatPlayerMaxPercHPRegen),
+            // The decimals of the product stay, but not the noise of single precision.
+            { damageMult: > 0 and var share } => $"+{(int)(share * 100) * multiplier:0.###}%",
+            { hpRegenAdd: > 0 and var share } => Percent(share),
             { movementSpeedMult: > 0 and var share } => Percent(share),
             { hpMult: > 0 and var share } => Percent(share),
             { xpMult: > 0 and var share } => Percent(share),

@@ -52,7 +52,8 @@ public sealed class BattleGrowthTests
         battle.AddCombatTome("health", 1);
         Assert.Equal((900, 1400, 1), (health.GetCurrentHP(), health.GetCurrentMaxHP(), battle.GetActiveCombatTome("health")?.level));
 
-        battle.AddCombatTome("regen", 0.01f / DataLoader.Instance.CombatTomeData.First(tome => tome.id == "regen").hpRegenAdd);
+        var regen = DataLoader.Instance.CombatTomeData.First(tome => tome.id == "regen").hpRegenAdd;
+        battle.AddCombatTome("regen", 0.1f / (regen * GameConfig.Instance.CombatPlayerMaxPercHPRegen));
         Assert.InRange(game.Wait(1).King.HPController.GetCurrentHP(), 1038, 1040);
     }
 

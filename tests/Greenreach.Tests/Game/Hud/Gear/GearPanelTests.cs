@@ -150,6 +150,6 @@ public sealed class GearPanelTests : IDisposable
     [InlineData("gear_cooldown", 1.6f, "+6%")]
     [InlineData("gear_projectile_count", 1.9f, "+1")]
     [InlineData("gear_regen", 1, "+1%")]
-    public void Only_a_damage_tome_keeps_its_decimals(string id, float multiplier, string text) =>
+    public void The_shipped_tomes_read_as_they_are_meant(string id, float multiplier, string text) =>
         Assert.Equal(text, StatHolder.GetTomeStatValue(DataLoader.Instance.CombatTomeData.First(tome => tome.id == id), multiplier));
 }
