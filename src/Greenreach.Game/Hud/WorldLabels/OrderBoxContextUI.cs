@@ -1,4 +1,3 @@
-using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Orders;
 using Greenreach.Game.Hud.Widgets;
@@ -33,7 +32,6 @@ public abstract partial class OrderBoxContextUI : ContextUI
         order.onOrderOverride.Listen(this, OnOrderOverride);
         order.onOrderUpdate.Listen(this, OnOrderUpdate);
         order.onHighlightStateChange.Listen(this, OnHighlightStateChange);
-        InventoryController.Instance.onStackAdded.Listen(this, (_, _) => RefreshTicks());
         LocalizationService.onLanguageChange.Listen(this, () => RefreshHeading(order));
         Card.HCSkipButton?.Clicked.Listen(this, OnHCSkip);
         OnHighlightStateChange(order);
@@ -102,13 +100,6 @@ public abstract partial class OrderBoxContextUI : ContextUI
 
         lines.RemoveAll(static widget => widget.IsDestroyed);
         RefreshHeading(order);
-    }
-
-    // The nearest trees are in sight of the label, and its tick tells the player when to stop chopping.
-    private void RefreshTicks()
-    {
-        if (IsVisible())
-            lines.ForEach(static widget => widget.Refresh());
     }
 
     private void RefreshHeading(OrderController order)

@@ -24,21 +24,22 @@ public sealed class OrderLabelTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Near_the_box_the_label_lists_what_is_missing_and_ticks_what_the_king_carries()
+    public void Near_the_box_the_label_lists_what_is_missing_and_ticks_what_the_king_carried_at_its_last_news()
     {
         game.StartWithKeep(1, 1);
         Keep.OverrideOrder([new(Items.Iron, 4), new(Items.Crystal, 1250), new(Items.Bread, 3)], 0, 1);
+        InventoryController.Instance.AddStacks(Items.Bread, 3);
         StandSouthOfTheBox(GameConfig.Instance.OrderContextUIProxDistance + 1);
         Assert.False(Label.IsVisible());
 
         StandSouthOfTheBox(4);
         Keep.AddToOrder(Items.Iron, 4);
-        Keep.AddToOrder(Items.Crystal, 16);
-        InventoryController.Instance.AddStacks(Items.Bread, 3);
+        InventoryController.Instance.AddStacks(Items.Crystal, 1250);
+        (string, bool)[] Lines() => [.. Label.OrderComponents.Select(line => (line.AmountText.Text, line.CompletionTick.IsActive))];
+        Assert.Equal([("1.25K", false), ("3", true)], Lines());
 
-        Assert.Equal(
-            [("1.23K", false), ("3", true)],
-            Label.OrderComponents.Select(line => (line.AmountText.Text, line.CompletionTick.IsActive)));
+        Keep.AddToOrder(Items.Crystal, 16);
+        Assert.Equal([("1.23K", true), ("3", true)], Lines());
     }
 
     [Theory]
