@@ -1,6 +1,8 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Templates.Walls;
 using Greenreach.Game.Camp.King;
+using Greenreach.Game.Camp.Land;
+using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.Hud.WorldLabels;
 using Greenreach.Game.World.Doors;
 
@@ -30,6 +32,18 @@ public sealed class KeyDoorTests : IDisposable
 
         game.Restart();
         Assert.False(Door.opened || Key.collected);
+    }
+
+    [Fact]
+    public void The_doors_price_stays_up_through_tours_and_the_growth_of_the_land()
+    {
+        var label = Scene.Find<DoorContextUI>()!;
+        CameraHighlightController.Instance!.Highlight(game.Building("keep"));
+        game.Wait(0.5f);
+        Assert.True(CameraHighlightController.HoldsStill && label.Container.IsActive);
+
+        game.Settle().GainLevel().Until(() => CircleLandController.Instance!.IsAnimating, "the land to grow").Wait(0.2f);
+        Assert.True(CircleLandController.Instance!.IsAnimating && label.Container.IsActive);
     }
 
     [Fact]
