@@ -36,15 +36,13 @@ public sealed class PlayerLevelHUD : SceneSingleton<PlayerLevelHUD>
 
     private static int Threshold => Player.LevelXPData.xpThreshold;
 
-    private float Filled => Player.isMax ? 1 : xpValue / Threshold;
-
-    /// <summary>Shows the real values at once.</summary>
+    /// <summary>Shows the real values at once, the last level with a full bar.</summary>
     public void ForceUpdateHUD()
     {
         xpValue = Player.currentXP;
         ShowLevel();
         ShowXP();
-        ShowBar(Filled);
+        ShowBar(Player.isMax ? 1 : xpValue / Threshold);
     }
 
     protected override void InitSingleton()
@@ -82,7 +80,7 @@ public sealed class PlayerLevelHUD : SceneSingleton<PlayerLevelHUD>
         if (sliderValue <= 1)
             return;
 
-        ShowBar(Filled);
+        ShowBar(0);
         ShowLevel();
         AudioController.Instance.Play2DAudioClip("success", rangePitch: true);
         LevelIcon.ScaleTo(BadgeSwell, BadgeSwellSeconds)
@@ -96,7 +94,7 @@ public sealed class PlayerLevelHUD : SceneSingleton<PlayerLevelHUD>
         if ((int)xpValue != shown)
             ShowXP();
 
-        ShowBar(Filled);
+        ShowBar(xpValue / Threshold);
     }
 
     private void ShowLevel()
@@ -105,6 +103,7 @@ public sealed class PlayerLevelHUD : SceneSingleton<PlayerLevelHUD>
         LevelText.Text = $"{levelValue + 1}";
     }
 
+    // At the last level there is nothing to count towards, even while the XP that comes in is counted up.
     private void ShowXP() => XPText.Text = Player.isMax ? "MAX" : $"{(int)xpValue}/{Threshold}";
 
     private void ShowBar(float share) => Slider.Value = sliderValue = share;

@@ -25,14 +25,14 @@ public sealed class LevelHudTests
     }
 
     [Fact]
-    public void The_last_level_shows_a_full_bar_when_it_is_reached_and_after_a_restart()
+    public void The_last_level_leaves_the_bar_empty_after_its_fill_and_shows_it_full_after_a_restart()
     {
         using var game = new TestGame();
         game.StartAtLevel(29).Settle();
         game.GainLevel();
 
         game.Wait(4);
-        Assert.Equal(("31", "MAX", 1), (Hud.LevelText.Text, Hud.XPText.Text, Hud.Slider.Value));
+        Assert.Equal(("31", "MAX", 0), (Hud.LevelText.Text, Hud.XPText.Text, Hud.Slider.Value));
 
         game.Restart();
         Assert.Equal(("31", "MAX", 1), (Hud.LevelText.Text, Hud.XPText.Text, Hud.Slider.Value));
