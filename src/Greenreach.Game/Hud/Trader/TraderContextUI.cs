@@ -11,6 +11,7 @@ public sealed class TraderContextUI : ContextUI
 {
     private readonly List<TraderOrderLabel> traderOrderLabels = [];
     private TraderBuilding TraderBuilding = null!;
+    private bool hasTrader;
 
     // The player has closed the list, and it stays so until the king has left.
     private bool closed;
@@ -41,6 +42,7 @@ public sealed class TraderContextUI : ContextUI
         base.Setup(attached, pivot, data);
         TraderBuilding = attached?.Get<TraderBuilding>()
             ?? throw new ArgumentException("The label needs a trader.", nameof(attached));
+        hasTrader = true;
         Container.SetActive(false);
         SetOpen(false);
         UnlockLevel.Text = $"{GameConfig.Instance.UnlockTraderAt + 1}";
@@ -59,7 +61,7 @@ public sealed class TraderContextUI : ContextUI
     public override void UpdateContextUI()
     {
         base.UpdateContextUI();
-        if (IsDestroyed)
+        if (IsDestroyed || !hasTrader)
             return;
 
         Container.SetActive(!CameraHighlightController.HoldsStill && !SceneCacheController.IsAnyPanelOpen);

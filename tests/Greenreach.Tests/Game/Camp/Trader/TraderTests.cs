@@ -1,5 +1,6 @@
 using Greenreach.Content;
 using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Screens.Trader;
 using Greenreach.Content.Story;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
@@ -103,9 +104,17 @@ public sealed class TraderTests : IDisposable
         game.CollectTrade(Items.Planks).StartTrade(Items.Planks, batch: true);
         MainTaskHUD.NotifyUpdate.Listen((type, _, amount) => reported.AddRange(type == MainTaskType.TRADE ? [amount] : []));
 
-        game.Tap(row.SkipRVButton).Until(() => game.Trader.IsAnyTradeComplete(), "the skip", maxSeconds: 10)
+        List<string> timers = [];
+        bool Skipped()
+        {
+            timers.Add(row.InProgressTimer.Text);
+            return game.Trader.IsAnyTradeComplete();
+        }
+
+        game.Tap(row.SkipRVButton).Until(Skipped, "the skip", maxSeconds: 10)
             .Tap(row.DoubleRVButton).Until(() => !game.Trader.IsAnyTradeComplete(), "the doubled goods", maxSeconds: 10);
 
+        Assert.DoesNotContain(timers, timer => timer.Contains('-'));
         Assert.Equal(1 + 10, game.Count(Items.Planks));
         Assert.Equal([10], reported);
     }
@@ -137,6 +146,18 @@ public sealed class TraderTests : IDisposable
 
         game.KeepPanel.Display();
         Assert.Null(game.Wait(0.1f).TradeRow(Items.Planks));
+    }
+
+    [Fact]
+    public void A_trader_label_over_something_else_tells_of_it_once_and_then_keeps_quiet()
+    {
+        game.StartInCamp().Settle();
+        new SceneObject("stall").With(new UniqueID(999_999), new ContextUIAttacher { ContextUIId = TraderLabel.Id }).Spawn();
+        game.Wait(0.1f);
+        Assert.Single(game.Host.TakeErrors());
+
+        game.Wait(0.5f);
+        Assert.Empty(game.Host.TakeErrors());
     }
 
     [Theory]
