@@ -76,7 +76,7 @@ public sealed partial class KeepPanelController
     {
         var view = ScrollListContainer;
         var target = view.ScrollFor(row.Require<UiRect>(), share: 0.5f);
-        if (!IsOpen() || Math.Abs(view.Scrolled - target) <= FocusTolerance)
+        if (Math.Abs(view.Scrolled - target) <= FocusTolerance)
             return;
 
         view.StopGliding();

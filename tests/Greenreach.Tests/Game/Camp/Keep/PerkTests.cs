@@ -57,6 +57,23 @@ public sealed class PerkTests : IDisposable
     }
 
     [Fact]
+    public void A_panel_closed_at_once_still_brings_the_next_perk_into_view()
+    {
+        game.StartWithKeep(playerLevel: 8, keepLevel: 0, (Items.LightShard, 10_000));
+        game.OpenPerks().Tap(game.KeepPanel.CloseButton).Wait(1);
+        for (var bought = 0; bought < Track.Count / 2 && game.Perks.UpgradeStat(); bought++)
+            game.CollectRewards();
+        var view = game.KeepPanel.ScrollListContainer;
+        var before = view.Scrolled;
+
+        game.KeepPanel.Display();
+        game.KeepPanel.Close();
+        game.Wait(1);
+
+        Assert.True(Math.Abs(view.Scrolled - before) > 5, $"{before} to {view.Scrolled}");
+    }
+
+    [Fact]
     public void Over_the_whole_track_delays_shrink_by_shares_and_the_rest_adds_up()
     {
         game.StartWithKeep(playerLevel: 8, keepLevel: 0, (Items.LightShard, 10_000));
