@@ -10,14 +10,15 @@ public partial class RoguelikeCombatController
     /// <summary>Celebrates a new power, gives the king back to the player, and calls back if the battle is still on.</summary>
     public void AnimateSkillCollection(Action? callback)
     {
-        if (PlayerController.Instance is { } king)
+        var king = PlayerController.Instance;
+        if (king is not null)
         {
             VFXConfig.Instance.Spawn(Config.AbilityAddRayVFX, king.Position).GetOrAdd<AnchorObject>()
                 .AnchorTo(king.Owner, Vector3.Zero, localOffset: false, autoDestroyIfAttached: true);
-            king.SetControl(true);
         }
 
         AudioController.Instance.Play2DAudioClip("success", rangePitch: true);
+        king?.SetControl(true);
         Tween.Delay(SecondsToAbilityText, AnnounceAbility).For(this);
         Tween.Delay(AbilitySeconds, () => callback?.Invoke()).For(this);
     }
