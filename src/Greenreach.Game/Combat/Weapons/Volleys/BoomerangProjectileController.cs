@@ -26,9 +26,9 @@ public sealed class BoomerangProjectileController : CombatProjectileController
             ForgetHits();
             forward = false;
         }
-        else if (!forward && awaySquared < step + 1)
-        {
+
+        // Already close enough when it turns, it ends at once.
+        if (!forward && awaySquared < step + 1)
             Owner.Destroy();
-        }
     }
 }

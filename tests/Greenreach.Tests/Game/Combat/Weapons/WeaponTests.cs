@@ -1,7 +1,9 @@
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Combat.Run;
 using Greenreach.Game.Combat.Weapons;
+using Greenreach.Game.Combat.Weapons.Volleys;
 using static Greenreach.Game.Foundation.Sheets.CombatWeaponType;
+using Looks = Greenreach.Content.Templates.Weapons.Projectiles;
 
 namespace Greenreach.Tests.Game.Combat.Weapons;
 
@@ -92,6 +94,19 @@ public sealed class WeaponTests : IDisposable
 
         var row = Row(CHAIN_LIGHTNING);
         Assert.Equal(Enumerable.Repeat(row.damage, (int)row.duration - 1), others.Select(Wounds).Where(wounds => wounds > 0));
+    }
+
+    [Fact]
+    public void A_boomerang_that_turns_back_within_reach_of_the_king_ends_in_that_same_frame()
+    {
+        Template template = Looks.Boomerang;
+        var boomerang = template.Spawn(game.King.Position + Vector3.UnitY, Quaternion.Identity).Require<BoomerangProjectileController>();
+        boomerang.Init(Row(BOOMERANG), game.King.Owner);
+        boomerang.SetDistance(0.5f);
+
+        boomerang.UpdateProjectile();
+
+        Assert.True(boomerang.IsDestroyed);
     }
 
     [Fact]
