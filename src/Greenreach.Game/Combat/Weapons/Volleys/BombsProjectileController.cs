@@ -1,6 +1,6 @@
 namespace Greenreach.Game.Combat.Weapons.Volleys;
 
-/// <summary>Flies in an arc.</summary>
+/// <summary>Flies in an arc, which a frame that ends past the point has already bent a little below it.</summary>
 public sealed class BombsProjectileController : ShellProjectileController
 {
     /// <summary>The height of the arc.</summary>

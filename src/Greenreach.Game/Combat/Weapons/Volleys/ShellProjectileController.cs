@@ -11,15 +11,14 @@ public abstract class ShellProjectileController : CombatProjectileController
 
     protected void SetFlight(Vector3 start, Vector3 target) => (Position, startPosition, targetPosition) = (start, start, target);
 
-    /// <summary>Its height above the straight way, at a share of the flight.</summary>
+    /// <summary>Its height above the straight way, at a share of the flight that passes one in its last frame.</summary>
     protected virtual float Lift(float share) => 0;
 
     protected override void UpdateMovement()
     {
         base.UpdateMovement();
         lerpValue += Step;
-        var share = lerpValue.Clamp01();
-        Position = Vector3.Lerp(startPosition, targetPosition, share) + Vector3.UnitY * Lift(share);
+        Position = Vector3.Lerp(startPosition, targetPosition, lerpValue.Clamp01()) + Vector3.UnitY * Lift(lerpValue);
         if (lerpValue <= 1)
             return;
 

@@ -110,6 +110,24 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void A_bomb_bursts_where_its_arc_has_taken_it_in_its_last_frame_a_little_below_its_point()
+    {
+        var foe = Dummy(0, 8);
+        game.Host.FrameSeconds = 0.035f;
+        game.Arm(BOMB, firing: true);
+        Play(0.07f);
+        var bomb = Assert.Single(Projectiles);
+
+        for (var frame = 0; frame < 30 && !bomb.IsDestroyed; frame++)
+            Play(game.Host.FrameSeconds);
+
+        var lastStep = Row(BOMB).speed * game.Host.FrameSeconds;
+        var height = ((BombsProjectileController)bomb).HeightAnimation;
+        Assert.InRange(bomb.Position.Y, -height * MathF.Sin(lastStep * MathF.PI), -0.001f);
+        Assert.Equal(0, bomb.Position.FlatDistance(foe.Position), 0.001f);
+    }
+
+    [Fact]
     public void Tomes_add_shots_hasten_them_and_strengthen_them()
     {
         var foe = Dummy(0, 6);
