@@ -27,6 +27,24 @@ public sealed class BattleTests
         Assert.Contains(Journal.Events(), entry => entry.Contains("game_mode_result") && entry.Contains("win"));
     }
 
+    // Nothing of the battle's own destroys a foe that is still in play; this holds for anything else that does.
+    [Fact]
+    public void A_foe_whose_object_is_destroyed_leaves_the_count_and_the_last_kill_still_wins()
+    {
+        using var game = BattleRig.Level(0);
+        var endings = BattleRig.Endings();
+        game.Until(game.Battle.IsLevelTimerOut, "the clock", maxSeconds: 120);
+        var gone = game.Battle.Enemies[0];
+
+        gone.Owner.Destroy();
+        game.Host.Step();
+        Assert.DoesNotContain(gone, game.Battle.Enemies);
+
+        game.SlayAll();
+        game.Wait(1);
+        Assert.Equal([true], endings);
+    }
+
     [Fact]
     public void A_clock_that_runs_out_on_an_empty_field_wins()
     {

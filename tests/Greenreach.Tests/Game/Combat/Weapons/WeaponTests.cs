@@ -128,6 +128,18 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void The_rest_of_a_volley_is_not_thrown_once_the_king_is_gone()
+    {
+        Dummy(0, 6);
+        game.Arm(CROSSBOW, level: 5, firing: true).Host.Step();
+
+        game.King.Owner.Destroy();
+        Play(1);
+
+        Assert.Empty(Projectiles);
+    }
+
+    [Fact]
     public void Tomes_add_shots_hasten_them_and_strengthen_them()
     {
         var foe = Dummy(0, 6);
