@@ -34,18 +34,12 @@ public abstract class HuntPanelController<T> : GamePanelController<T>
         Card.BestRunText.Text = $"{Database.Instance.GetData(SaveKeys.BestKillCount(ModeId), 0)}";
     }
 
-    private void OnEnter()
+    // The row is looked up again once the screen is covered, for the level that the king has by then.
+    private void OnEnter() => Departure.ToBattle(SceneNames.Dungeon, ModeId, PlayerLevel, () =>
     {
-        if (RowOf(PlayerLevel) is not { } row)
-            return;
-
-        SpendEntry();
-        Departure.ToBattle(SceneNames.Dungeon, ModeId, PlayerLevel, () =>
-        {
-            MarkWayBack();
-            DungeonRoguelikeCombatController.DungeonLevelData = row;
-        });
-    }
+        MarkWayBack();
+        DungeonRoguelikeCombatController.DungeonLevelData = RowOf(PlayerLevel);
+    }, SpendEntry);
 }
 
 /// <summary>The parts that the dungeon's and the portal's panels both have.</summary>

@@ -2,9 +2,11 @@ using Greenreach.Content;
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Screens.Gates;
 using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Combat.Campaign;
 using Greenreach.Game.Combat.Hunts;
 using Greenreach.Game.Combat.Run;
+using Greenreach.Tests.Game.Monetization;
 
 namespace Greenreach.Tests.Game.Combat.Hunts;
 
@@ -66,6 +68,23 @@ public sealed class HuntRoadTests : IDisposable
         game.OpenPortalPanel();
         var card = PortalPanelController.Instance!.Card;
         Assert.Equal((kills, kills), (card.BestRunText.Text, card.TotalKillsText.Text));
+    }
+
+    [Fact]
+    public void An_entry_is_told_before_the_dungeon_asks_for_its_fee_again_and_hunts_at_the_level_reached_once_the_screen_is_dark()
+    {
+        foreach (var line in DataLoader.Instance.DungeonLevelData[Level].orders)
+            Inventory.AddStacks(line.itemId, line.targetAmount);
+        List<bool> toldFirst = [];
+        game.DungeonGate.onOrderOverride.Listen(game.DungeonGate, _ =>
+            toldFirst.Add(Journal.Events().Exists(entry => entry.Contains("enter_game_mode"))));
+
+        game.PlaceKing(CampPlan.DungeonGate.SpawnPivot).OpenDungeonPanel().Tap("enter");
+        PlayerLevelXPController.Instance.Override(Level + 1, 0);
+        game.UntilScene(SceneNames.Dungeon);
+
+        Assert.Equal([true], toldFirst);
+        Assert.Same(DataLoader.Instance.DungeonLevelData[Level + 1], DungeonRoguelikeCombatController.DungeonLevelData);
     }
 
     [Fact]
