@@ -37,11 +37,10 @@ public sealed class DungeonCombatRatingPanel : GamePanelController<DungeonCombat
         var earned = battle.GetRewards();
         KillCount.Text = $"{battle.GetKillCount()}";
         Rewards.Show(earned);
+        foreach (var effect in StarVFX)
+            effect.SetActive(false);
         foreach (var (index, star) in Stars.Index())
-        {
-            StarVFX[index].SetActive(false);
             star.SetActive(index < earned.Count);
-        }
 
         PlayAnimation(Stars.Take(earned.Count), Rewards.Widgets);
     }
@@ -62,7 +61,10 @@ public sealed class DungeonCombatRatingPanel : GamePanelController<DungeonCombat
     private void PlayAnimation(IEnumerable<SceneObject> stars, IEnumerable<SceneObject> rewardWidgets)
     {
         foreach (var (index, star) in stars.Index())
+        {
+            StarVFX[index].SetActive(false);
             Grow(star, step: index + 1).OnStart(() => Celebrate(StarVFX[index]));
+        }
         foreach (var (index, widget) in rewardWidgets.Index())
             Grow(widget, step: index + 1.5f);
     }
