@@ -144,5 +144,23 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal(Enumerable.Repeat("click", 4), events);
     }
 
+    [Fact]
+    public void A_held_button_goes_on_repeating_when_its_wait_runs_out_exactly_at_the_end_of_a_frame()
+    {
+        // Both are sums of halves, so every frame takes the wait down without rounding until it is nothing at all.
+        using var field = new FieldRig(new GameConfig { TapAndHoldDelay = 0.25f });
+        field.Host.FrameSeconds = 1f / 32;
+        var button = new TapAndHoldButton();
+        new SceneObject("canvas").With(new Canvas(), new SceneObject("button").With(button).Sized(200, 200)).Spawn();
+        var clicks = 0;
+        button.Clicked.Listen(() => clicks++);
+        field.Host.Step();
+
+        field.Host.Hold(Middle);
+        field.Host.Wait(1);
+
+        Assert.Equal(3, clicks);
+    }
+
     private void Note(Signal signal, string name) => signal.Listen(() => events.Add(name));
 }

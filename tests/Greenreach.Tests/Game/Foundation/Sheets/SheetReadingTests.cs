@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Greenreach.Tests.Game.Foundation.Sheets;
 
 public sealed class SheetReadingTests : IDisposable
@@ -19,6 +21,20 @@ public sealed class SheetReadingTests : IDisposable
         Assert.Equal([("wood", 5), ("stone", 3)], row.Pairs("pairs", (id, amount) => (id, amount)));
         Assert.Equal([""], row.Pieces("empty"));
         Assert.False(row.Has("note"));
+    }
+
+    [Theory]
+    [InlineData("fa-IR")]
+    [InlineData("he-IL")]
+    [InlineData("ar-SA")]
+    public void Whole_numbers_read_the_same_whatever_sign_the_device_writes_for_minus(string culture)
+    {
+        rig.Host.Device.Culture = new CultureInfo(culture);
+        rig.Restart();
+
+        var row = Assert.Single(CSVReader.ReadTable("count\n-1", "TEST").Rows);
+
+        Assert.Equal(-1, row.Int("count"));
     }
 
     [Fact]

@@ -48,6 +48,18 @@ public sealed class AudioControllerTests : IDisposable
     }
 
     [Fact]
+    public void Music_starts_when_its_wait_runs_out_exactly_at_the_end_of_a_frame()
+    {
+        // The wait, 0.1 + 0.9 + 1 s, comes to two seconds exactly, which 64 frames of 1/32 s use up without rounding.
+        game.Host.FrameSeconds = 1f / 32;
+        var sounds = new SoundList();
+        new SceneObject("music").With(new BackgroundAudio { SFX = Sfx.CombatTune, StartDelay = 0.9f }).Spawn();
+
+        Assert.True(game.Host.WaitUntil(
+            () => sounds.Collect().Exists(command => command is { Action: SoundAction.Play, Clip: not null }), maxSeconds: 3));
+    }
+
+    [Fact]
     public void Music_repeats_on_the_beat_of_game_time_at_its_own_volume()
     {
         var sounds = new SoundList();

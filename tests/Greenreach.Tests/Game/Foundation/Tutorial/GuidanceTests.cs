@@ -130,6 +130,25 @@ public sealed class GuidanceTests : IDisposable
         Assert.Null(guide.ArrowDirectionController);
     }
 
+    [Fact]
+    public void A_finger_that_is_hidden_and_shown_again_and_again_is_kept_in_mind_once_and_forgotten_when_it_goes()
+    {
+        var shown = PerApp.Get<List<Finger>>();
+        var finger = NewFinger().Spawn();
+
+        for (var round = 0; round < 5; round++)
+        {
+            finger.SetActive(false);
+            game.Wait(0.1f);
+            finger.SetActive(true);
+        }
+
+        Assert.Single(shown, listed => listed.Owner == finger);
+        finger.Destroy();
+        game.Wait(0.1f);
+        Assert.DoesNotContain(shown, listed => listed.Owner == finger);
+    }
+
     private static SceneObject NewFinger(SceneObject? next = null) =>
         new SceneObject("finger").With(new Finger { EventCompletionId = "test", NextFingerContainer = next });
 
