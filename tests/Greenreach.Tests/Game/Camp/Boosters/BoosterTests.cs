@@ -163,6 +163,20 @@ public sealed class BoosterTests : IDisposable
         Assert.Empty(Scene.FindAll<ActiveBoosterOverlay>());
     }
 
+    [Fact]
+    public void A_booster_granted_again_as_soon_as_it_has_run_out_shows_its_icon_again()
+    {
+        Boosters.Activate(PlayerDoubleHarvestSpeed, 0.5f);
+        Boosters.Activate(PlayerDoubleDamage, 0.5f);
+        game.Until(() => !IsActive(PlayerDoubleDamage), "the end");
+
+        Boosters.Activate(PlayerDoubleDamage, 10);
+        game.Wait(0.1f);
+
+        Assert.Equal(PlayerDoubleDamage, Assert.Single(Icons).TimedBooster!.BoosterType);
+        Assert.False(Icons[0].HasExpired());
+    }
+
     private void ReloadScene()
     {
         var oldKing = game.King;

@@ -90,6 +90,34 @@ public sealed class BuildingTests : IDisposable
         Assert.Equal((2, 2, 0), (Keep.level, Player.level, Player.currentXP));
     }
 
+    [Fact]
+    public void An_upgrade_forced_while_a_building_rises_is_refused_so_one_order_brings_one_level()
+    {
+        game.StartWithKeep(1, 1, (Items.Wood, Plenty), (Items.Stone, Plenty));
+        game.PlaceKing(Keep.OrderBox!.Position).Until(() => Keep.isAnimating, "the upgrade");
+        game.PlaceKing(Keep.OrderBox.Position - (Vector3.UnitZ * 8));
+
+        Keep.ForceCompleteUpgrade();
+        game.Until(() => !Keep.isAnimating, "the upgrade to end").Settle();
+
+        Assert.Equal((2, 2), (Keep.level, Player.level));
+        Assert.DoesNotContain(Keep.CachedCurrentOrder, line => line.currentAmount > 0);
+    }
+
+    [Fact]
+    public void A_level_gained_while_a_building_rises_leaves_its_old_model_down()
+    {
+        game.StartWithKeep(2, 2);
+        var (old, next) = (Keep.LevelRenders[2], Keep.LevelRenders[3]);
+        Assert.NotSame(old, next);
+        Keep.ForceCompleteOrder();
+        game.Until(() => Keep.isAnimating, "the upgrade").Wait(1.2f);
+
+        game.GainLevel().Wait(0.1f);
+
+        Assert.Equal((false, true), (old.IsActive, next.IsActive));
+    }
+
     [Theory]
     [InlineData("cinematic")]
     [InlineData("tour")]

@@ -33,6 +33,20 @@ public sealed class HealedLandTests
     }
 
     [Fact]
+    public void Growth_that_begins_during_another_keeps_the_player_waiting_until_both_are_over()
+    {
+        using var game = TestGame.InCamp(save => save.SetData(SaveKeys.ReviewDisplayed, true, save: true));
+        Land.IncreaseRadius(4, animate: true);
+        game.Wait(3);
+        Land.IncreaseRadius(4, animate: true);
+
+        game.Wait(6.5f);
+        Assert.True(Land.IsAnimating && game.King.DisableControl && !UiInput.Enabled);
+
+        game.Wait(3).Settle().WalkTo(game.King.Position + Vector3.UnitZ * 3);
+    }
+
+    [Fact]
     public void Quitting_during_the_cinematic_keeps_the_growth_once()
     {
         using var game = TestGame.InCamp();

@@ -47,6 +47,17 @@ public sealed class OrderBoxTests : IDisposable
         Assert.Equal(0, Box.GetActivationPerc());
     }
 
+    [Fact]
+    public void A_king_taken_off_the_box_at_rest_leaves_no_charge_on_it()
+    {
+        game.StartWithKeep(0, 0).PlaceKing(Box.Position).Wait(0.2f);
+        Assert.InRange(Box.GetActivationPerc(), 0.05f, 0.95f);
+
+        game.PlaceKing(Box.Position - (Vector3.UnitZ * 8)).Wait(0.1f);
+
+        Assert.Equal((0, false), (Box.GetActivationPerc(), Box.FillContainer.IsActive));
+    }
+
     // The king is drawn above his feet: his figure covers the pad while his feet stand on its near edge or its name.
     [Theory]
     [InlineData(0, -3.6f, true)]

@@ -100,6 +100,42 @@ public sealed class CameraTourTests
     }
 
     [Fact]
+    public void Land_that_begins_to_grow_while_the_camera_flies_home_keeps_the_player_waiting_until_it_has_grown()
+    {
+        using var game = TestGame.InCamp(save => save.SetData(SaveKeys.ReviewDisplayed, true, save: true));
+        var barn = Stop("barn", 15);
+        Tours.Highlight(barn, 1);
+        game.Until(() => visited.Count == 1, "the barn").Wait(barn.ZoomDuration + 0.2f);
+
+        CircleLandController.Instance!.IncreaseRadius(6, animate: true);
+        game.Wait(2);
+        Assert.True(CircleLandController.Instance.IsAnimating);
+        Assert.True(game.King.DisableControl && !UiInput.Enabled);
+
+        game.Settle().WalkTo(game.King.Position + Vector3.UnitZ * 3);
+    }
+
+    [Fact]
+    public void A_panel_that_comes_and_goes_during_a_tour_leaves_the_player_without_input_at_the_next_stop()
+    {
+        using var game = TestGame.InCamp(save => save.SetData(SaveKeys.ReviewDisplayed, true, save: true));
+        var panel = new SamplePanel { Container = new SceneObject("container") };
+        new SceneObject("panel").With(panel, panel.Container).Spawn();
+        Tours.Highlight(Stop("barn", 15), 1);
+        Tours.Highlight(Stop("mill", -15), 1);
+        game.Until(() => visited.Count == 1, "the barn");
+
+        panel.Display();
+        game.Wait(0.6f);
+        panel.Close();
+        game.Until(() => visited.Count == 2, "the mill");
+
+        Assert.True(game.King.DisableControl && !UiInput.Enabled);
+        game.Settle();
+        Assert.True(UiInput.Enabled);
+    }
+
+    [Fact]
     public void A_scene_that_ends_during_a_tour_takes_the_tour_with_it()
     {
         using var game = TestGame.InCamp();

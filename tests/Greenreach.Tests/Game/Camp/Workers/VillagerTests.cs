@@ -80,6 +80,14 @@ public sealed class VillagerTests : IDisposable
     }
 
     [Fact]
+    public void A_villager_whom_the_land_reached_while_the_camp_was_not_shown_is_rescued_on_the_next_visit()
+    {
+        game.StartInCamp(save => save.SetData(SaveKeys.PlayerLevel, CampPlan.LumberCamp.Level, save: true));
+
+        game.UntilReading(() => LumberCamp.activeUnitCount == 1, "the rescue");
+    }
+
+    [Fact]
     public void Each_stranded_villager_is_reached_at_the_level_at_which_his_workplace_opens()
     {
         game.StartInCamp();
