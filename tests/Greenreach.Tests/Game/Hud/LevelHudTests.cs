@@ -25,6 +25,20 @@ public sealed class LevelHudTests
     }
 
     [Fact]
+    public void A_level_gained_while_the_banner_shows_holds_it_for_a_whole_showing_of_its_own()
+    {
+        using var game = TestGame.InCamp();
+        var banner = Hud.LevelUpContainer;
+        game.GainLevel().Wait(1);
+
+        game.GainLevel().Wait(1.2f);
+
+        Assert.Equal((true, 1f), (banner.IsActive, banner.Require<AlphaGroup>().Alpha));
+        game.Wait(0.5f);
+        Assert.False(banner.IsActive);
+    }
+
+    [Fact]
     public void The_last_level_leaves_the_bar_empty_after_its_fill_and_shows_it_full_after_a_restart()
     {
         using var game = new TestGame();

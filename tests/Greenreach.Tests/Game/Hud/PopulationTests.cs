@@ -1,4 +1,6 @@
 using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Templates.Troops;
+using Greenreach.Game.Camp.Buildings;
 using Greenreach.Game.Hud.Population;
 using Greenreach.Playtest.Driving;
 
@@ -46,6 +48,44 @@ public sealed class PopulationTests : IDisposable
         var quarry = GameDriver.RowOf(game.Workplace(CampPlan.Quarry.Id));
         Assert.Equal((false, true), (quarry.PlusButton.Interactable, quarry.MinusButton.Interactable));
         Assert.Equal(("???", quarry.Owner.SiblingIndex + 1), (ruin.Name.Text, ruin.Owner.SiblingIndex));
+    }
+
+    [Fact]
+    public void A_barracks_with_room_for_another_soldier_does_not_light_the_badge_for_an_idle_villager()
+    {
+        StartWithOneIdleVillager(save => save.SetData(SaveKeys.BuildingLevel(Garrisons.BarracksId), 1, save: true));
+
+        Upgrade(game.Garrison(CampPlan.Barracks.Id));
+
+        Assert.False(Hud.Notification.IsActive);
+    }
+
+    [Fact]
+    public void An_upgrade_that_makes_room_for_an_idle_villager_lights_the_badge()
+    {
+        StartWithOneIdleVillager();
+        Assert.False(Hud.Notification.IsActive);
+
+        Upgrade(game.Building(CampPlan.Keep.Id));
+
+        Assert.True(Hud.Notification.IsActive);
+    }
+
+    // Every workplace is full, and so is the keep, whose next level has room for one more.
+    private void StartWithOneIdleVillager(Action<Database>? arrange = null) =>
+        game.StartWithVillage(7, buildingLevel: 1, villagersEach: 3, save =>
+        {
+            save.SetData(SaveKeys.UnitPool, 1, save: true);
+            save.SetData(SaveKeys.BuildingLevel(HomeKeep.Id), 6, save: true);
+            save.SetData(SaveKeys.BuildingActiveUnits(HomeKeep.Id), 2, save: true);
+            arrange?.Invoke(save);
+        });
+
+    // As a skip for gems does it.
+    private void Upgrade(BuildingController building)
+    {
+        building.ForceCompleteOrder();
+        game.Until(() => !building.isAnimating, $"the upgrade of {building.Id}").Wait(0.1f);
     }
 
     [Fact]
