@@ -67,8 +67,7 @@ public class OrderController : HighlightableObject
     /// <summary>Fills every line for nothing, unless the order is locked.</summary>
     public void ForceCompleteOrder()
     {
-        // Full lines are left out, or they would be paid into the next order of an owner that moves on at once.
-        foreach (var line in CachedCurrentOrder.FindAll(static line => !line.IsFilled()))
+        foreach (var line in CachedCurrentOrder)
             AddToOrder(line.itemId, line.targetAmount);
     }
 
