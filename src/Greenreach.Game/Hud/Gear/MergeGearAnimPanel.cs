@@ -66,14 +66,6 @@ public sealed class MergeGearAnimPanel : GamePanelController<MergeGearAnimPanel>
         Tween.Delay(DisplayDelayTime + AnimationSequence * (MergingGearHolders.Count + 1), Converge).For(this);
     }
 
-    // The rest of a show that was cut short must not play into the next one.
-    protected override void CloseInternal()
-    {
-        if (this.IsTweening())
-            Utils.SetInputState(true);
-        this.CancelTweens();
-    }
-
     private void Converge()
     {
         foreach (var cell in MergingGearHolders)
