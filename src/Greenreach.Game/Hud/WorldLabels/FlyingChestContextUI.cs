@@ -26,12 +26,7 @@ public abstract class FlyingChestContextUI<TChest> : ContextUI
     public override void Setup(SceneObject? attached, SceneObject? pivot, ContextUIMap data)
     {
         base.Setup(attached, pivot, data);
-        HCButton.Clicked.Listen(this, () =>
-        {
-            // The label outlives its chest by a frame.
-            if (IsAttached())
-                OnHC();
-        });
+        HCButton.Clicked.Listen(this, OnHC);
         BuildIcons();
         ActiveContainer.SetActive(false);
     }
