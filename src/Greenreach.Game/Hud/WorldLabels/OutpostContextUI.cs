@@ -51,9 +51,15 @@ public sealed class OutpostContextUI : DockContextUI
     public override void UpdateContextUI()
     {
         base.UpdateContextUI();
-        ActiveContainer.SetActive(CanDock);
-        IdleContainer.SetActive(
-            !ActiveContainer.IsActiveSelf && OutpostController?.IsUnlocked() == false && !CameraHighlightController.HoldsStill);
+        var isNear = CanDock;
+        if (isNear != ActiveContainer.IsActiveSelf)
+        {
+            ActiveContainer.SetActive(isNear);
+            IdleContainer.SetActive(false);
+        }
+
+        if (!isNear && OutpostController?.IsUnlocked() == false)
+            IdleContainer.SetActive(!CameraHighlightController.HoldsStill);
     }
 
     public override bool IsVisible() => base.IsVisible() || IdleContainer.IsActiveSelf;
