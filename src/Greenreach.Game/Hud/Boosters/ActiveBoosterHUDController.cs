@@ -53,9 +53,8 @@ public sealed class ActiveBoosterHUDController : Component
 
     private void OnBoosterDeactivated(BoosterType boosterType) => Announce(overlayDeactiveBoostQueue, boosterType);
 
-    // The icon of a booster that has just ended may still be waiting for its turn to go.
     private bool IsBoosterShown(BoosterType boosterType) =>
-        activeBoosterIcons.Exists(icon => icon.TimedBooster?.BoosterType == boosterType && !icon.HasExpired());
+        activeBoosterIcons.Exists(icon => icon.TimedBooster?.BoosterType == boosterType);
 
     private void SpawnBoosterIcon(TimedBooster booster) => activeBoosterIcons.AddFrom(BoosterIconPrefab, Owner).Init(booster);
 
