@@ -73,19 +73,23 @@ public sealed partial class StackBox
         Stacked3dObjects.Clear();
     }
 
-    private static void Fly(SceneObject model, SceneObject king, float delay)
+    // A box that is gone leaves its flying models where they are, and they vanish without a sound.
+    private void Fly(SceneObject model, SceneObject king, float delay)
     {
         model.CancelTweens();
         model.SetParent(null);
         var (start, scale) = (model.Position, model.LocalScale);
         Tween.Value(0, 1, FlightSeconds, progress =>
         {
+            if (IsDestroyed)
+                return;
+
             var lift = MathF.Sin(progress * MathF.PI) * FlightHeight;
             model.Position = Vector3.Lerp(start, king.Position, progress) + Vector3.UnitY * lift;
             model.LocalScale = scale * (2 - progress);
         }).For(model).After(delay).Eased(Ease.InQuad).OnComplete(() =>
         {
-            if (king.Exists() && Utils.IsVisible(model.Position))
+            if (!IsDestroyed && king.Exists() && Utils.IsVisible(model.Position))
             {
                 AudioController.Instance.Play2DAudioClip("pop", rangePitch: true);
                 Haptics.Pulse(HapticStrength.Light);

@@ -81,6 +81,26 @@ public sealed class StackBoxTests : IDisposable
     }
 
     [Fact]
+    public void A_pile_whose_box_is_gone_stays_where_it_is_and_vanishes_without_a_sound()
+    {
+        Start(villagers: 3).Restart(away: TimeSpan.FromHours(1)).Settle();
+        List<SceneObject> pile = [.. Box.StackStartPivot!.Children];
+        Assert.NotEmpty(pile);
+        game.King.Require<HarvesterController>().DisableAutoHarvest = true;
+        var pulses = Haptics.PulseCount(HapticStrength.Light);
+
+        game.PlaceKing(Box.Position).Until(() => Box.CurrentStack == 0, "the pile to take off", maxSeconds: 1);
+        Box.Owner.Destroy();
+        var places = pile.ConvertAll(model => model.Position);
+        game.Wait(0.2f);
+        Assert.Equal(places, pile.ConvertAll(model => model.Position));
+
+        game.Wait(2);
+        Assert.All(pile, model => Assert.False(model.Exists()));
+        Assert.Equal(pulses, Haptics.PulseCount(HapticStrength.Light));
+    }
+
+    [Fact]
     public void A_building_that_is_still_locked_has_no_box_and_keeps_no_time()
     {
         game.StartInCamp().Settle().Restart(away: TimeSpan.FromHours(1));
