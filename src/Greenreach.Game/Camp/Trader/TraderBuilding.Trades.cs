@@ -100,7 +100,8 @@ public sealed partial class TraderBuilding
 
     private void AddCompleteTrade(ActiveTrade activeTrade)
     {
-        completeTrades.Add(activeTrade);
+        if (!completeTrades.Contains(activeTrade))
+            completeTrades.Add(activeTrade);
         SaveTraderData();
     }
 

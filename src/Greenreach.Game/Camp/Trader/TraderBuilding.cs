@@ -22,10 +22,8 @@ public sealed partial class TraderBuilding : HighlightableObject
         SceneAttachment.ListenPause(this, OnPause);
     }
 
+    // Comings and goings count only while the trader is open.
     protected override void OnBodyEnter(Collider other) => NoteKing(other, isInside: true);
-
-    // The trader may open while the king already stands there.
-    protected override void OnBodyStay(Collider other) => NoteKing(other, isInside: true);
 
     protected override void OnBodyExit(Collider other) => NoteKing(other, isInside: false);
 
