@@ -12,10 +12,9 @@ public sealed class CageWorkerController : CageBaseWorkerController
 
     public override void Release()
     {
+        // Once opened it is gone at once, so that a second call in the same frame frees nobody twice.
         if (!IsUnlocked || IsDestroyed)
             return;
-
-        Database.Instance.SetData(ReleasedKey, true, save: true);
 
         // A player who cannot hand out work yet would have no use for idle villagers.
         if (PlayerLevelXPController.Instance.level < GameConfig.Instance.UnlockPopulationAt
@@ -29,6 +28,7 @@ public sealed class CageWorkerController : CageBaseWorkerController
             WorkerRewardPanel();
         }
 
+        Database.Instance.SetData(ReleasedKey, true, save: true);
         Owner.Destroy();
     }
 

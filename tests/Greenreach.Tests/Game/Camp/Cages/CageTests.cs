@@ -44,17 +44,20 @@ public sealed class CageTests : IDisposable
     }
 
     [Fact]
-    public void Before_villagers_can_be_assigned_the_freed_go_straight_to_the_keep()
+    public void Before_villagers_can_be_assigned_the_freed_go_straight_to_the_keep_and_only_once()
     {
         game.StartInCamp().Settle();
         var cage = CageTemplates.InCamp(CampPlan.KingSpawn + Vector3.UnitX * 5, 999_999, villagers: 3, gemsEach: 20).Spawn();
         var label = cage.Require<ContextUIAttacher>().GetAttachedContextUI<CageContextUI>()!;
         Assert.Equal(("+3", "60"), (label.WorkerCount.Text, label.HCPrice.Text));
 
-        cage.Require<CageWorkerController>().Release();
+        var lockedIn = cage.Require<CageWorkerController>();
+        lockedIn.Release();
+        lockedIn.Release();
         game.Settle();
 
         Assert.Equal((3, 0), (game.Workplace(CampPlan.Keep.Id).workerControllers.Count, Idle));
+        Assert.True(Database.Instance.GetData(SaveKeys.WorkerCage(999_999), false));
     }
 
     [Fact]
