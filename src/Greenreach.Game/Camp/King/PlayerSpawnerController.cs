@@ -51,8 +51,13 @@ public sealed class PlayerSpawnerController : SceneSingleton<PlayerSpawnerContro
         Database.Instance.SetData(SaveKeys.ForceMount(Scene.Name), true, save: true);
         if (PlayerController.Instance is not { } king)
             return SpawnPlayer();
+
+        var (position, rotation) = (king.Position.Flat(), king.Owner.Rotation);
+        king.onDeathDelegate.Remove(OnPlayerDeath);
         Dismiss(king);
-        return SpawnAt(king.Owner);
+        var rider = SpawnPlayer();
+        (rider.Position, rider.Rotation) = (position, rotation);
+        return rider;
     }
 
     protected override void InitSingleton()

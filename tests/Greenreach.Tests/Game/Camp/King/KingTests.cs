@@ -136,6 +136,12 @@ public sealed class KingTests
         game.Restart();
         Assert.True(IsMounted(game));
         Assert.Null(Scene.Find<PlayeForceMountTrigger>());
+
+        // Mounting again puts the new rider where the old one stood, facing the same way.
+        var (place, facing) = (game.PlaceKing(CampPlan.KingSpawn + new Vector3(3, 0, 2)).King.Position, game.King.Owner.Rotation);
+        var rider = PlayerSpawnerController.Instance!.ForceSetMountInLevel();
+        Assert.Equal((place, facing), (rider.Position, rider.Rotation));
+        Assert.Same(rider, game.King.Owner);
     }
 
     [Fact]
