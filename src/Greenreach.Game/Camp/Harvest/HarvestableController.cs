@@ -118,9 +118,15 @@ public partial class HarvestableController : Component
         if (land is null || IsInsideCircle)
             return;
 
+        if (!IsLockedByHealingBeacon)
+        {
+            land.AddToDelegate(this, OnCircleChange);
+            return;
+        }
+
         // A node under a beacon's lock is made ready by the beacon, if the land has reached it by then.
-        IsInsideCircle = IsLockedByHealingBeacon && land.IsInsideHealed(Position, 0);
-        land.AddToDelegate(this, OnCircleChange);
+        IsInsideCircle = land.IsInsideHealed(Position, 0);
+        land.onCircleChange.Listen(this, OnCircleChange);
     }
 
     protected override void OnDestroyed() => Unregister();
