@@ -40,6 +40,26 @@ public sealed class KingTests
     }
 
     [Fact]
+    public void A_drag_that_began_while_he_was_held_steers_from_where_it_began()
+    {
+        using var game = TestGame.InCamp();
+        var body = game.King.NPCController.GetRigidbody();
+        var (earlier, press) = (new Vector2(540, 500), new Vector2(300, 900));
+        game.Host.Hold(earlier);
+        game.Host.Hold(earlier + new Vector2(0, 100));
+        game.LetGo();
+
+        game.King.SetControl(false);
+        game.Host.Hold(press);
+        game.King.SetControl(true);
+        game.Host.Hold(press + new Vector2(100, 0));
+        game.Wait(0.2f);
+
+        Assert.Equal(0, Vector3.Distance(Vector3.UnitX * 9, body.Velocity), 0.15f);
+        game.LetGo();
+    }
+
+    [Fact]
     public void Scenery_never_hides_him_on_foot_or_mounted_and_in_a_battle_he_is_drawn_above_everything_instead()
     {
         foreach (var template in KingTemplates.All)
