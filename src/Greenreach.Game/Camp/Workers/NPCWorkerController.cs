@@ -36,6 +36,10 @@ public sealed partial class NPCWorkerController : HighlightableObject
     {
         (BuildingHarvestController, this.index) = (building, index);
         ActiveWorkers.Add(this);
+
+        // The perk is for all villagers, also for those who are hired or moved after it was bought.
+        if (KeepUpgradeController.Stat(KeepUpgradeType.Worker_Movement) is > 1 and var speed)
+            NPCController.MultMovemementSpeed(speed);
     }
 
     public Vector3 GetIdlePosition() => BuildingHarvestController?.StackBox?.WorkerIdlePivot is { } line

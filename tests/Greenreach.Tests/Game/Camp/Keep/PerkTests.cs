@@ -39,7 +39,7 @@ public sealed class PerkTests : IDisposable
     }
 
     [Fact]
-    public void The_speed_perk_reaches_villagers_at_work_at_once_and_one_hired_later_at_the_next_start()
+    public void The_speed_perk_reaches_villagers_at_work_those_moved_later_and_those_of_the_next_day()
     {
         game.StartWithVillage(playerLevel: 8, buildingLevel: 2, villagersEach: 1);
         var perk = Track.First(row => row.mainTrackType == KeepUpgradeType.Worker_Movement);
@@ -51,7 +51,7 @@ public sealed class PerkTests : IDisposable
         game.BuyPerks();
         AssertFaster();
         game.DismissVillager(game.Workplace(CampPlan.LumberCamp.Id)).AssignVillager(game.Workplace(CampPlan.Quarry.Id));
-        Assert.Equal(1, game.Workplace(CampPlan.Quarry.Id).workerControllers[^1].NPCController.GetCurrentMovementSpeedMult());
+        AssertFaster();
         game.Restart();
         AssertFaster();
     }
