@@ -1,3 +1,4 @@
+using Greenreach.Content.Screens.Hud;
 using Greenreach.Game.Hud.Level;
 
 namespace Greenreach.Content.Screens.Level;
@@ -5,6 +6,9 @@ namespace Greenreach.Content.Screens.Level;
 /// <summary>The small pieces of the camp's HUD, each already in its place.</summary>
 public static class LevelHud
 {
+    // Under the villagers' button.
+    private const float TroopsTop = ResourceCounters.Bottom + 102;
+
     /// <summary>The level badge, the XP bar and the level-up banner.</summary>
     public static SceneObject Level()
     {
@@ -36,7 +40,7 @@ public static class LevelHud
 
     public static SceneObject Troops()
     {
-        var counter = Ui.Box(Theme.Pill, 134, 68).Pinned(Anchor.TopRight, -20, -1110).With(
+        var counter = Ui.Box(Theme.Pill, 134, 68).Pinned(Anchor.TopRight, -20, -TroopsTop).With(
             new KeepClear(),
             Ui.Icon("troop_icon", 76).Centred(Anchor.Left, 24),
             Ui.Text().As(out var count).Within(64, 60).Pinned(Anchor.Right, -10));

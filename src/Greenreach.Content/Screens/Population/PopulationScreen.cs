@@ -1,4 +1,5 @@
 using Greenreach.Content.Screens.Buildings;
+using Greenreach.Content.Screens.Hud;
 using Greenreach.Game.Hud.Population;
 using static Greenreach.Game.Hud.Population.PopulationWorkerStatus;
 
@@ -13,7 +14,7 @@ public static class PopulationScreen
     public static SceneObject Counter()
     {
         var button = Ui.Button(Tone.Wood, 148, 92, Ui.Icon("worker", 60), Ui.Text().As(out var count))
-            .Named("villagers").Pinned(Anchor.TopRight, -20, -1008).With(new KeepClear(), Ui.Badge().As(out var badge));
+            .Named("villagers").Pinned(Anchor.TopRight, -20, -ResourceCounters.Bottom).With(new KeepClear(), Ui.Badge().As(out var badge));
         return Ui.Layer("population counter").With(
             button,
             new PopulationHUD { Container = button.Owner, PopButton = button, PopulationText = count, Notification = badge.Owner });

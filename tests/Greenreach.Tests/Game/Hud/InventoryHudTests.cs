@@ -1,6 +1,7 @@
 using Greenreach.Content;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Hud.Inventory;
+using Greenreach.Game.Hud.Population;
 using Greenreach.Game.Hud.Widgets;
 
 namespace Greenreach.Tests.Game.Hud;
@@ -27,6 +28,22 @@ public sealed class InventoryHudTests
         inventory.AddStacks(Items.Wood, 1);
         inventory.AddStacks(Items.Coral, 2);
         Assert.Equal(["coral 2", "gems 3"], Counters());
+    }
+
+    [Fact]
+    public void Every_good_at_once_fits_the_corner_at_full_size_above_the_villagers()
+    {
+        using var game = TestGame.InCamp();
+        foreach (var item in DataLoader.Instance.ItemData.Values.Where(item => item.showOnHUD))
+            InventoryController.Instance.AddStacks(item.id, 4980);
+        game.Wait(0.1f);
+
+        var counters = Scene.FindAll<InventoryItemComponent>().Select(entry => entry.Owner.Require<UiRect>()).ToList();
+        var villagers = PopulationHUD.Instance!.Container.Require<UiRect>().ScreenArea;
+
+        Assert.All(counters, counter => Assert.Equal(counter.Height, counter.ScreenArea.Height, precision: 2));
+        Assert.All(counters, counter => Assert.True(counter.ScreenArea.Min.Y > villagers.Max.Y));
+        Assert.All(counters, one => Assert.Single(counters, other => other.ScreenArea.Overlaps(one.ScreenArea)));
     }
 
     [Fact]
