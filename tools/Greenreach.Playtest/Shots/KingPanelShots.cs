@@ -52,6 +52,9 @@ public sealed class KingPanelShots : IShotSet
         var ids = DataLoader.Instance.GearData.Keys.ToList();
         for (var i = 0; i < Hoard; i++)
             GrantGear(ids[i * 7 % ids.Count], (Rarity)(i % 9 / 2), level: i % 10);
+
+        // A hoard comes in over many visits, and closing the panel once counts it as seen.
+        game.CloseKingPanel().Wait(0.5f);
         var blade = GrantGear("sun_blade", Rarity.Rare, level: 11);
         Inventory.AddStacks(Items.Blueprint(GearType.Weapon), 300);
         game.OpenKingPanel().InspectGear(blade).Tap("upgrade");

@@ -8,9 +8,16 @@ using static Greenreach.Engine.Rendering.MeshBuilder;
 
 namespace Greenreach.Content.Screens.KingPanel;
 
-/// <summary>The king, turning on a dais in what he wears. He sits on his horse if that is part of it.</summary>
+/// <summary>The king, turning to and fro on a dais in what he wears. He sits on his horse if that is part of it.</summary>
 public sealed class KingPortrait : Component
 {
+    // Between these turns his weapon stays beside him and the horse's head beside his chest; a whole turn would bring
+    // the blade across his face and the head over his chest.
+    private const float FacingPlayer = 200;
+    private const float ThreeQuarters = 245;
+    private const float SecondsToAndFro = 9;
+
+    private float seconds;
     private static readonly Template Dais = Look.Of(() => Group(
         Cylinder(2.05f, 0.2f, Palette.PaleStone, sides: 16).At(0, -0.42f, 0),
         Cylinder(1.85f, 0.18f, Palette.Gold, sides: 16).At(0, -0.22f, 0),
@@ -26,7 +33,7 @@ public sealed class KingPortrait : Component
     public static ModelView Build(float size)
     {
         var portrait = new KingPortrait();
-        portrait.turntable.With(new Spin { Axis = Vector3.UnitY, DegreesPerSecond = 24 }, Dais(), portrait.onFoot, portrait.mounted);
+        portrait.turntable.With(Dais(), portrait.onFoot, portrait.mounted);
         return Ui.Model(portrait.turntable, height: 6.4f, yaw: 15).Named("portrait").Sized(size, size).With(portrait);
     }
 
@@ -38,8 +45,24 @@ public sealed class KingPortrait : Component
         Dress(animate: false);
     }
 
-    // He starts just short of facing the player.
-    protected override void OnEnabled() => turntable.Turned(yaw: 160);
+    // He starts facing the player.
+    protected override void OnEnabled()
+    {
+        seconds = 0;
+        Turn();
+    }
+
+    protected override void OnFrame()
+    {
+        seconds += Clock.UnscaledDelta;
+        Turn();
+    }
+
+    private void Turn()
+    {
+        var swing = (1 - MathF.Cos(seconds / SecondsToAndFro * MathF.Tau)) / 2;
+        turntable.Turned(yaw: float.Lerp(FacingPlayer, ThreeQuarters, swing));
+    }
 
     private void Dress(bool animate)
     {
