@@ -11,7 +11,6 @@ namespace Greenreach.Content.Screens.Store;
 public static class StoreScreen
 {
     private const float AwningHeight = 190;
-    private const float BannerRoom = 130;
     private const int Stripes = 9;
     private const float Gap = 20;
 
@@ -52,8 +51,8 @@ public static class StoreScreen
 
         var screen = Ui.Wash(Wall).Named("screen").Blocking().Hidden().With(
             Ui.Rays(2400, Color.White.WithAlpha(0.06f)),
-            Ui.Scroll(shelves).Stretched(0, BannerRoom, 0, AwningHeight - 50),
-            Ui.Box(Tone.Wood.Ribbon).Across(Anchor.Bottom, BannerRoom + 40, y: -30, margin: -30),
+            // The banner hides while a panel is open, so the shelves run down to the screen's foot.
+            Ui.Scroll(shelves).Stretched(0, 0, 0, AwningHeight - 50),
             Awning(),
             Ui.Ribbon(Tone.Gold, Ui.Text().Says("UI.Store.Title"), 420).Pinned(Anchor.Top, y: -14),
             Ui.Box(Theme.Track, 220, 76).Pinned(Anchor.TopLeft, 36, -34)
