@@ -6,8 +6,11 @@ public static class Clock
     /// <summary>The game time between two calls of <see cref="Component.OnPhysicsStep"/>.</summary>
     public const float PhysicsStep = 0.02f;
 
-    /// <summary>A slower machine plays in slow motion instead of in leaps.</summary>
-    public const float MaxDelta = 0.04f;
+    /// <summary>
+    /// The longest frame that game time keeps up with: down to 10 frames a second every countdown runs with the clock, and
+    /// only a slower machine plays in slow motion instead of in leaps.
+    /// </summary>
+    public const float MaxDelta = 0.1f;
 
     /// <summary>This frame's game time: capped, then scaled.</summary>
     public static float Delta => Frames.Delta;

@@ -2,7 +2,7 @@ namespace Greenreach.Engine.Time;
 
 internal sealed class FrameClock
 {
-    // Two steps fit into the longest frame; rounding must not make it one.
+    // Five steps fit into the longest frame; rounding must not make them four.
     private const double StepTolerance = 1e-6;
 
     private double unstepped;

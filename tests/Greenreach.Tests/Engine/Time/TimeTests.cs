@@ -7,7 +7,8 @@ public sealed class TimeTests
     [Theory]
     [InlineData(1f / 60, 1, 50)]
     [InlineData(0.04f, 1, 120)]
-    [InlineData(0.5f, 1, 120)]
+    [InlineData(0.1f, 1, 300)]
+    [InlineData(0.5f, 1, 300)]
     [InlineData(0.04f, 0, 0)]
     public void Sixty_frames_hold_as_many_physics_steps_as_their_capped_and_scaled_time(float seconds, float scale, int steps)
     {
@@ -18,6 +19,31 @@ public sealed class TimeTests
         rig.Host.Step(60);
 
         Assert.Equal(steps, log.Count(entry => entry == "a.step"));
+    }
+
+    // A trade, an offer or a booster counts down like this, and the player compares it with the clock.
+    [Theory]
+    [InlineData(1f / 60, 3)]
+    [InlineData(0.04f, 3)]
+    [InlineData(0.1f, 3)]
+    [InlineData(0.2f, 6)]
+    public void A_countdown_keeps_up_with_the_clock_down_to_ten_frames_a_second(float seconds, float realSeconds)
+    {
+        using var rig = new EngineRig();
+        var isOver = false;
+        IEnumerable<Wait> Countdown()
+        {
+            yield return Wait.Seconds(3);
+            isOver = true;
+        }
+
+        rig.Host.FrameSeconds = seconds;
+        var start = Clock.RealTime;
+        new SceneObject("a").Spawn().Add(new Probe("a", log)).Run(Countdown());
+        while (!isOver)
+            rig.Host.Step();
+
+        Assert.Equal(realSeconds, Clock.RealTime - start, tolerance: seconds * 1.01f);
     }
 
     [Fact]
