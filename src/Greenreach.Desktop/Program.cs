@@ -25,6 +25,7 @@ internal static class Program
         try
         {
             using var files = new DiskFolder(dataFolder);
+            FolderCheck.Check(files, dataFolder);
             Rehearsal.Start(files);
             Precompiler.Start(typeof(App).Assembly, typeof(GreenreachGame).Assembly, typeof(Database).Assembly);
             var host = new DesktopHost(files);

@@ -19,7 +19,7 @@ public static class RefusalWindow
 
         try
         {
-            GameLoop.Run(new DesktopHost(CopyOf(folder)), GreenreachGame.Refusal(key, folder, refusal.Message));
+            GameLoop.Run(new DesktopHost(CopyOf(folder)), GreenreachGame.Refusal(key, refusal.Subject ?? folder, refusal.Message));
         }
         catch (CannotStartException)
         {
@@ -35,9 +35,10 @@ public static class RefusalWindow
         {
             try
             {
-                copy.Replace(name, File.ReadAllBytes(Path.Combine(folder, name)));
+                if (DiskFolder.ReadFile(Path.Combine(folder, name)) is { } content)
+                    copy.Replace(name, content);
             }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            catch (IOException)
             {
                 // Without it the game speaks the machine's language.
             }

@@ -6,7 +6,7 @@ namespace Greenreach.Desktop.Hosting;
 
 internal sealed class DesktopDevice(IDataFolder files) : IDevice
 {
-    private const string IdFileName = "device-id.txt";
+    public const string IdFileName = "device-id.txt";
     private const double SecondsBetweenBatteryReadings = 10;
 
     private readonly Stopwatch running = Stopwatch.StartNew();

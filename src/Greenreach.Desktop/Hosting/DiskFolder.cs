@@ -8,6 +8,9 @@ public sealed class DiskFolder : IDataFolder, IDisposable
     public const string InUseText = "UI.Trouble.FolderInUse";
     public const string UnwritableText = "UI.Trouble.FolderUnwritable";
 
+    /// <summary>Far more than any file of the game's holds; a larger one is not the game's.</summary>
+    public const int MaxFileBytes = 16 * 1024 * 1024;
+
     private const string LockName = "lock";
     private const string DraftSuffix = ".draft";
 
@@ -49,18 +52,33 @@ public sealed class DiskFolder : IDataFolder, IDisposable
     public byte[]? Read(string name)
     {
         byte[]? content = null;
-        Use(name, path =>
-        {
-            try
-            {
-                content = File.ReadAllBytes(path);
-            }
-            catch (FileNotFoundException)
-            {
-                // Only a file that is surely missing reads as none: any other failure must not look like a new game.
-            }
-        });
+        Use(name, path => content = ReadFile(path));
         return content;
+    }
+
+    /// <summary>A regular file's content, or null when there is surely none.</summary>
+    /// <exception cref="IOException">Something else stands there, or the file cannot be read or is too large.</exception>
+    public static byte[]? ReadFile(string path)
+    {
+        RequireFileOrNone(path);
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+            if (file.Length > MaxFileBytes)
+                throw new IOException($"\"{path}\" is larger than {MaxFileBytes / 1024 / 1024} MB.");
+
+            var content = new byte[file.Length];
+            return content[..file.ReadAtLeast(content, content.Length, throwOnEndOfStream: false)];
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Only a file that is surely missing reads as none: any other failure must not look like a new game.
+            return null;
+        }
+        catch (UnauthorizedAccessException denied)
+        {
+            throw new IOException(denied.Message, denied);
+        }
     }
 
     public void Replace(string name, ReadOnlySpan<byte> content)
@@ -71,6 +89,7 @@ public sealed class DiskFolder : IDataFolder, IDisposable
 
     public void AppendLine(string name, string line, int maxBytes) => Use(name, path =>
     {
+        RequireFileOrNone(path);
         var added = Encoding.UTF8.GetBytes(line + "\n");
         if (new FileInfo(path) is { Exists: true } journal && journal.Length + added.Length > maxBytes)
             WriteWhole(path, LastLines(File.ReadAllBytes(path), Math.Max(0, maxBytes / 2 - added.Length)));
@@ -100,6 +119,12 @@ public sealed class DiskFolder : IDataFolder, IDisposable
         }
 
         File.Move(draft, path, overwrite: true);
+    }
+
+    private static void RequireFileOrNone(string path)
+    {
+        if (DiskEntry.Of(path) == DiskEntry.Kind.Other)
+            throw new IOException($"\"{path}\" is not a regular file.");
     }
 
     private static ReadOnlySpan<byte> LastLines(ReadOnlySpan<byte> journal, int maxBytes)

@@ -12,7 +12,11 @@ public sealed class MemoryFolder : IDataFolder
     /// <summary>Picks the files that cannot be written, as on a full disk.</summary>
     public Predicate<string> RefusesWrites { get; set; } = _ => false;
 
-    public byte[]? Read(string name) => files.GetValueOrDefault(name)?.ToArray();
+    /// <summary>Picks the files that cannot be read, as one that the player may not open.</summary>
+    public Predicate<string> RefusesReads { get; set; } = _ => false;
+
+    public byte[]? Read(string name) =>
+        RefusesReads(name) ? throw new IOException($"{name} cannot be read.") : files.GetValueOrDefault(name)?.ToArray();
 
     public void Replace(string name, ReadOnlySpan<byte> content)
     {

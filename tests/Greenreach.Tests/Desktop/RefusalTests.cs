@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Greenreach.Content;
 using Greenreach.Desktop;
 using Greenreach.Desktop.Hosting;
@@ -11,6 +12,7 @@ namespace Greenreach.Tests.Desktop;
 public sealed class RefusalTests : IDisposable
 {
     private const string InUse = "in use";
+    private const string Unreadable = "unreadable";
 
     // As long as a player's own data folder on Linux, with a longer name than most.
     private const string ShownFolder = "/home/maximiliana.fernandez/.local/share/greenreach";
@@ -23,6 +25,7 @@ public sealed class RefusalTests : IDisposable
     [InlineData(InUse, "en-GB", "", "Cannot start", "Another copy of Greenreach is already using " + ShownFolder)]
     [InlineData("in the way", "es-ES", "", "No se puede iniciar", "Greenreach no puede guardar sus archivos en " + ShownFolder)]
     [InlineData(InUse, "en-GB", "es", "No se puede iniciar", "Otra copia de Greenreach ya está usando " + ShownFolder)]
+    [InlineData(Unreadable, "en-GB", "es", "No se puede iniciar", "Greenreach no puede leer " + ShownFolder + "/services.json.")]
     public void A_folder_that_cannot_be_used_is_explained_in_the_players_language_and_left_as_it_was(
         string trouble, string culture, string chosenLanguage, string title, string start)
     {
@@ -63,7 +66,8 @@ public sealed class RefusalTests : IDisposable
 
     private static (HeadlessHost Host, Label Text) ShowRefusal(HeadlessHost host, CannotStartException refusal)
     {
-        host.Start(GreenreachGame.Refusal(refusal.TextKey!, ShownFolder, refusal.Message));
+        var subject = refusal.Subject is { } file ? $"{ShownFolder}/{Path.GetFileName(file)}" : ShownFolder;
+        host.Start(GreenreachGame.Refusal(refusal.TextKey!, subject, refusal.Message));
         host.Step(2);
         return (host, ConfirmationPanel.Instance!.Description);
     }
@@ -74,9 +78,20 @@ public sealed class RefusalTests : IDisposable
         return GameDriver.Tappable("confirm")!.Bounds.ScreenArea.Centre;
     }
 
-    /// <summary>What a second copy is told about a folder that is in use, or that a file stands in the way of.</summary>
+    /// <summary>
+    /// What a second copy is told about a folder that is in use, that a file stands in the way of, or whose settings are a
+    /// named pipe.
+    /// </summary>
     private CannotStartException RefusalOver(string trouble)
     {
+        if (trouble == Unreadable)
+        {
+            using var making = Process.Start("mkfifo", Path.Combine(place.Path, ServiceSettings.FileName));
+            making.WaitForExit();
+            using var files = new DiskFolder(place.Path);
+            return Assert.Throws<CannotStartException>(() => FolderCheck.Check(files, place.Path));
+        }
+
         if (trouble != InUse)
             File.WriteAllText(Path.Combine(place.Path, "file"), "in the way");
         var folder = trouble == InUse ? place.Path : Path.Combine(place.Path, "file", "data");
@@ -87,6 +102,6 @@ public sealed class RefusalTests : IDisposable
 
     // The lock cannot be read while another copy holds it, and holds nothing.
     private List<string> Contents() => Directory.EnumerateFiles(place.Path).Order(StringComparer.Ordinal)
-        .Where(path => Path.GetFileName(path) != "lock")
+        .Where(path => Path.GetFileName(path) is not ("lock" or ServiceSettings.FileName))
         .Select(path => $"{Path.GetFileName(path)}: {Convert.ToBase64String(File.ReadAllBytes(path))}").ToList();
 }
