@@ -89,7 +89,7 @@ public partial class BuildingController : OrderController
         if (CurrentBuildingUpgradeData is not null)
             return;
 
-        level = Database.Instance.GetData(LevelKey, 0);
+        level = Database.Instance.GetData(LevelKey, 0, IsLevel);
         if (ReadRow() is { } row)
             InitOrder(row.CopyOrders(), row.minPlayerLevel, level, row.name);
         wasUnlocked = IsBuildingUnlocked;
@@ -132,6 +132,10 @@ public partial class BuildingController : OrderController
     private void OnLevelUp() => UpdateLevelUnlock();
 
     private void OnLanguageChange() => OrderBox?.Refresh();
+
+    // One past the last row is where a wall or a beacon stands once its last order is filled.
+    private bool IsLevel(int saved) => saved >= 0
+        && DataLoader.Instance.GetBuildingUpgradeData(Id) is var rows && (rows.Count == 0 || saved <= rows.Max(row => row.level) + 1);
 
     private BuildingUpgradeData? ReadRow()
     {

@@ -14,7 +14,8 @@ public sealed class PlayerLevelXPController
     private PlayerLevelXPController()
     {
         var save = Database.Instance;
-        Override(save.GetData(SaveKeys.PlayerLevel, 0), save.GetData(SaveKeys.PlayerCurrentXP, 0));
+        var level = save.GetData(SaveKeys.PlayerLevel, 0, static saved => DataLoader.Instance.GetLevelXPData(saved) is not null);
+        Override(level, save.GetData(SaveKeys.PlayerCurrentXP, 0));
         if (save.GetData(SaveKeys.SentFirstLevel, false))
             return;
 

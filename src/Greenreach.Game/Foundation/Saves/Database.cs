@@ -8,6 +8,7 @@ public sealed partial class Database
 {
     private readonly Dictionary<string, DataWrapperBase> runtimeData = [];
     private readonly OrderedDictionary<string, DataWrapperBase> saveRuntimeData = [];
+    private readonly HashSet<string> toldOutOfRange = [];
 
     private Database() => ForceReadSave();
 
@@ -29,6 +30,21 @@ public sealed partial class Database
 
         SetData(key, converted, save: false);
         return converted;
+    }
+
+    /// <summary>
+    /// Like <see cref="GetData{T}"/>, where a value that does not <paramref name="fit"/> reads as the default too, as one of the
+    /// wrong type does. A save changed by hand may hold a level that the game has no row for; the first read of it is warned of.
+    /// </summary>
+    public T GetData<T>(string key, T defaultValue, Func<T, bool> fit)
+    {
+        var value = GetData(key, defaultValue);
+        if (fit(value))
+            return value;
+
+        if (toldOutOfRange.Add(key))
+            Log.Warning($"The save's {key} of {value} is out of its range, so it reads as {defaultValue}.");
+        return defaultValue;
     }
 
     /// <summary>Changes memory only, and is cheap enough to call every frame.</summary>

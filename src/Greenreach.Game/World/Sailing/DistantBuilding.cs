@@ -10,7 +10,7 @@ public sealed class DistantBuilding : Component
 
     protected override void OnCreated()
     {
-        var level = Database.Instance.GetData(SaveKeys.BuildingLevel(BuildingId), 0);
+        var level = Database.Instance.GetData(SaveKeys.BuildingLevel(BuildingId), 0, static saved => saved >= 0);
         Stages.Last(stage => stage.FromLevel <= level).Model.Spawn(Owner);
     }
 }

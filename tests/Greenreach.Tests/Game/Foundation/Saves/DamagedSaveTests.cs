@@ -1,5 +1,7 @@
 using System.Text;
 using CsCheck;
+using Greenreach.Game.Camp.Buildings;
+using Greenreach.Game.Hud.Level;
 
 namespace Greenreach.Tests.Game.Foundation.Saves;
 
@@ -9,6 +11,7 @@ public sealed class DamagedSaveTests
     private const int InFile = 1;
     private const int InMirror = 2;
     private const int Newest = 3;
+    private const int PastTheLast = int.MaxValue;
 
     private static readonly byte[] Whole = new SaveRuntimeData("""
         {"from":{"value":1},"time":{"value":"2026-03-04T12:00:05Z"},"order":{"value":[{"itemId":"wood","targetAmount":9}]}}
@@ -106,6 +109,31 @@ public sealed class DamagedSaveTests
         Assert.Equal(expected, Source);
         Assert.True(fileIsWhole || rig.Files.Names.Any(name => rig.Files.Read(name)!.SequenceEqual(file)));
     }
+
+    // The HUD and the camp would fail at every frame on a level that the sheets have no row for.
+    [Theory]
+    [InlineData(-5, -1)]
+    [InlineData(PastTheLast, PastTheLast)]
+    public void A_level_out_of_its_range_reads_as_the_default_with_one_warning(int playerLevel, int buildingLevel)
+    {
+        using var game = TestGame.InCamp();
+        var id = FirstBuilding.Require<UniqueID>().ID;
+        var rows = DataLoader.Instance.GetBuildingUpgradeData(FirstBuilding.Id);
+        Database.Instance.SetData(SaveKeys.PlayerLevel, playerLevel == PastTheLast ? DataLoader.Instance.LevelXPData.Count : playerLevel, save: true);
+        Database.Instance.SetData(SaveKeys.BuildingLevel(id), buildingLevel == PastTheLast ? rows[^1].level + 2 : buildingLevel, save: true);
+
+        game.KillAfterASave();
+        var camp = Scene.Name;
+        Scene.Load(camp);
+        game.Wait(2).UntilScene(camp).Wait(1);
+
+        Assert.Equal(("1", 0), (PlayerLevelHUD.Instance!.LevelText.Text, FirstBuilding.level));
+        Assert.Single(game.Host.Warnings, warning => warning.Contains(SaveKeys.PlayerLevel, StringComparison.Ordinal));
+        Assert.Single(game.Host.Warnings, warning => warning.Contains(SaveKeys.BuildingLevel(id), StringComparison.Ordinal));
+    }
+
+    private static BuildingController FirstBuilding =>
+        Scene.FindAll<BuildingController>().First(building => DataLoader.Instance.GetBuildingUpgradeData(building.Id).Count > 1);
 
     private static DataRig StartedOn(byte[]? file, string mirror = """{"from":{"value":2}}""")
     {
