@@ -22,13 +22,15 @@ internal sealed class LocalWebClient(ServiceSettings settings) : IWebClient
         return new Request(Task.Run(() => Get(address, timeout)));
     }
 
+    // A redirect is an answer, and so proves the connection; following it would send the check to a host nobody named.
     private static async Task<bool> Get(Uri address, TimeSpan timeout)
     {
-        using var client = new HttpClient { Timeout = timeout };
+        using var handler = new HttpClientHandler { AllowAutoRedirect = false };
+        using var client = new HttpClient(handler) { Timeout = timeout };
         try
         {
             using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
-            return response.IsSuccessStatusCode;
+            return response.IsSuccessStatusCode || (int)response.StatusCode is >= 300 and < 400;
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException)
         {

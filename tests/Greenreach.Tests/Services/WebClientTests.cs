@@ -35,6 +35,8 @@ public sealed class WebClientTests : IDisposable
     [Theory]
     [InlineData("HTTP/1.1 204 No Content", true)]
     [InlineData("HTTP/1.1 503 Service Unavailable", false)]
+    [InlineData("HTTP/1.1 302 Found\r\nLocation: http://127.0.0.1:1/elsewhere", true)]
+    [InlineData("HTTP/1.1 308 Permanent Redirect\r\nLocation: /ping", true)]
     [InlineData("gibberish", false)]
     public void With_an_address_the_server_decides(string statusLine, bool online)
     {
