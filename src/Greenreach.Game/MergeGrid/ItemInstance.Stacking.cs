@@ -22,7 +22,7 @@ public partial class ItemInstance
     /// <summary>Pulls the furthest like item onto this one.</summary>
     public void TryStack()
     {
-        if (hasLoot || Item.evolveTo == "" || internalStacks >= Item.stacks)
+        if (hasLoot || Item.stacks <= 0 || Item.evolveTo == "" || internalStacks >= Item.stacks)
             return;
 
         var spawner = ItemSpawnerManager.Required;

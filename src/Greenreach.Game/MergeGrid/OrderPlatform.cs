@@ -59,7 +59,7 @@ public sealed class OrderPlatform : Component
     {
         ItemSpawnerManager.Required.DestroyItem(item);
         PlayVFX(position);
-        orderPlatformManager.OrNull()?.CheckOrderFulfillment();
+        orderPlatformManager?.CheckOrderFulfillment();
         itemInstance.OrNull()?.AnimateSelection();
     }
 }

@@ -1,13 +1,13 @@
-using Greenreach.Game.Hud.Widgets;
-
 namespace Greenreach.Game.MergeGrid;
 
 /// <summary>The countdown over a locked rewarded crate.</summary>
 public sealed class RVCrateContextUI : StatusContextUI<RVCrateItemInstance>
 {
-    private const float TenthsPerSecond = 10;
+    // Room for any float written to a tenth.
+    private const int LongestText = 64;
 
-    private readonly ShownNumber tenths = new(static tenths => ConversionUtils.ToSecondsTimer(tenths / TenthsPerSecond));
+    private readonly char[] shown = new char[LongestText];
+    private int shownLength;
 
     public required Label TimerText { get; init; }
     public required Slider slider { get; init; }
@@ -15,7 +15,19 @@ public sealed class RVCrateContextUI : StatusContextUI<RVCrateItemInstance>
     protected override void Show(RVCrateItemInstance itemInstance)
     {
         Container.SetActive(itemInstance.Locked);
-        tenths.Show((int)MathF.Round(itemInstance.currentTimer * TenthsPerSecond), TimerText);
+        ShowTime(itemInstance.currentTimer);
         slider.Value = itemInstance.currentTimer / MergeGameConfig.Instance.RVCrateTimer;
+    }
+
+    // The text is made anew only when the timer, written to a tenth, reads otherwise than what is shown.
+    private void ShowTime(float seconds)
+    {
+        Span<char> text = stackalloc char[LongestText];
+        if (!seconds.TryFormat(text, out var length, "F1") || text[..length].SequenceEqual(shown.AsSpan(0, shownLength)))
+            return;
+
+        text[..length].CopyTo(shown);
+        shownLength = length;
+        TimerText.Text = ConversionUtils.ToSecondsTimer(seconds);
     }
 }

@@ -138,18 +138,76 @@ public sealed class MergeBoardTests : IDisposable
         Assert.Equal(Orders.orderPlatforms.Count, ItemSpawnerManager.Required.items.Values.Sum(alike => alike.Count));
     }
 
-    [Fact]
-    public void The_completion_of_an_order_ends_with_its_manager()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_completion_of_an_order_ends_with_its_manager(bool whileDelivering)
     {
         var (orders, completed) = (Orders, false);
         orders.onOrderComplete.Listen(() => completed = true);
-        orders.OverrideOrders("tulip", [new("tulip", true)]);
-        game.Wait(0.5f);
+        if (whileDelivering)
+        {
+            Want("tulip");
+            LayOut("tulip");
+            orders.SearchForOrdersToFill();
+        }
+        else
+        {
+            orders.OverrideOrders("tulip", [new("tulip", true)]);
+            game.Wait(0.5f);
+        }
 
         orders.Owner.Destroy();
-        game.Wait(3);
+        game.Wait(4);
 
         Assert.False(completed);
+        Assert.Empty(OnBoard());
+    }
+
+    [Fact]
+    public void An_item_that_does_not_stack_pulls_nothing_whatever_its_count()
+    {
+        var items = LayOut("seedling", "seedling");
+        items[0].Initialise(items[0].Item with { stacks = 0 });
+        items[0].Stacks = -1;
+
+        game.TapItem(items[0]);
+
+        Assert.Equal(items, OnBoard("seedling"));
+        Assert.True(items[1].CanSelect());
+    }
+
+    // The label counts down as the timer written to a tenth, without making a text in every frame. At 20 frames a second
+    // the timer passes 14.95 a little below it, which is 14.9.
+    [Fact]
+    public void A_rewarded_crates_countdown_reads_as_its_timer_to_a_tenth()
+    {
+        game.Host.FrameSeconds = 0.05f;
+        var crate = (RVCrateItemInstance)LayOut(MergeCatalogue.RewardedCrate)[0];
+        game.Host.Step();
+        var label = Assert.Single(Scene.FindAll<RVCrateContextUI>());
+
+        while (crate.Exists())
+        {
+            label.UpdateContextUI();
+            Assert.Equal(ConversionUtils.ToSecondsTimer(crate.currentTimer), label.TimerText.Text);
+            game.Host.Step();
+        }
+    }
+
+    // Frames of a sixteenth of a second bring the label's timer to exactly zero.
+    [Fact]
+    public void An_items_full_count_gives_way_to_its_hint_when_the_labels_time_is_up()
+    {
+        game.Host.FrameSeconds = 1f / 16;
+        var items = LayOut("seedling");
+        items[0].Stacks = 2;
+
+        game.TapItem(items[0], pause: 0.1f);
+        var label = Scene.FindAll<ItemStackContextUI>().Single(label => label.SelectState.IsActiveSelf);
+        game.Wait(label.UnselectTimer + 0.2f);
+
+        Assert.Equal((false, true), (label.SelectState.IsActiveSelf, label.UnselectState.IsActiveSelf));
     }
 
     [Fact]
