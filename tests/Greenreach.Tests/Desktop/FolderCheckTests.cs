@@ -73,16 +73,20 @@ public sealed class FolderCheckTests : IDisposable
     }
 
     // The folder makes the denial, as the superuser reads every file whatever its permissions.
-    [Fact]
-    public void A_save_that_may_not_be_read_is_refused_and_not_set_aside()
+    [Theory]
+    [InlineData(Database.FILENAME)]
+    [InlineData(PreferenceFile.FileName)]
+    public void A_save_or_mirror_that_may_not_be_read_is_refused_and_not_set_aside(string name)
     {
         var memory = new MemoryFolder();
         memory.Replace(Database.FILENAME, "a save"u8);
-        memory.RefusesReads = name => name == Database.FILENAME;
+        memory.Replace(PreferenceFile.FileName, "a mirror"u8);
+        memory.RefusesReads = refused => refused == name;
 
-        Assert.Throws<CannotStartException>(() => FolderCheck.Check(memory, place.Path));
+        var refusal = Assert.Throws<CannotStartException>(() => FolderCheck.Check(memory, place.Path));
 
-        Assert.Equal([Database.FILENAME], memory.Names);
+        Assert.Equal(Path.Combine(place.Path, name), refusal.Subject);
+        Assert.Equal([Database.FILENAME, PreferenceFile.FileName], memory.Names);
     }
 
     [NotAsSuperuserFact]
