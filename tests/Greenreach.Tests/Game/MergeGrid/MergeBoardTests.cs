@@ -165,6 +165,16 @@ public sealed class MergeBoardTests : IDisposable
     }
 
     [Fact]
+    public void An_item_without_loot_is_given_none_for_the_open_order()
+    {
+        var seedling = LayOut("seedling")[0];
+
+        seedling.AddDynamicItemsToLoot();
+
+        Assert.Null(seedling.loot);
+    }
+
+    [Fact]
     public void An_item_that_does_not_stack_pulls_nothing_whatever_its_count()
     {
         var items = LayOut("seedling", "seedling");
