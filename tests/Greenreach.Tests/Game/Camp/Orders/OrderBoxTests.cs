@@ -6,6 +6,9 @@ namespace Greenreach.Tests.Game.Camp.Orders;
 
 public sealed class OrderBoxTests : IDisposable
 {
+    // What a player takes to set off again, once the tours that followed an upgrade are over or he has stopped for a look.
+    private const float MomentToMoveOn = 1;
+
     private readonly TestGame game = new();
 
     private OrderBox Box => game.Building("keep").OrderBox!;
@@ -30,7 +33,7 @@ public sealed class OrderBoxTests : IDisposable
     [Fact]
     public void The_box_charges_only_under_a_king_at_rest_with_no_panel_open()
     {
-        game.StartWithKeep(0, 0).PlaceKing(Box.Position).Wait(1);
+        game.StartWithKeep(0, 0).PlaceKing(Box.Position).Wait(2);
         Assert.Equal(1, Box.GetActivationPerc());
 
         var panel = game.Store;
@@ -38,7 +41,7 @@ public sealed class OrderBoxTests : IDisposable
         game.Wait(0.1f).Settle();
         Assert.Equal(0, Box.GetActivationPerc());
         panel.Close();
-        game.Wait(1);
+        game.Wait(2);
         Assert.Equal(1, Box.GetActivationPerc());
 
         for (var frame = 0; frame < 6; frame++)
@@ -56,6 +59,29 @@ public sealed class OrderBoxTests : IDisposable
         game.PlaceKing(Box.Position - (Vector3.UnitZ * 8)).Wait(0.1f);
 
         Assert.Equal((0, false), (Box.GetActivationPerc(), Box.FillContainer.IsActive));
+    }
+
+    [Fact]
+    public void A_king_who_finishes_the_keep_and_then_sets_off_keeps_what_he_saved_for_the_lumber_camp()
+    {
+        game.StartWithKeep(playerLevel: 1, keepLevel: 1, (Items.Wood, 80 + 51), (Items.Stone, 30 + 17));
+        var keep = game.Building("keep");
+
+        game.PlaceKing(Box.Position).Until(() => keep.level == 2, "the keep to rise").Settle().Wait(MomentToMoveOn);
+        game.WalkTo(Box.Position + new Vector3(-8, 0, -3));
+
+        Assert.Equal((51, 17), (InventoryController.Instance.GetCount(Items.Wood), InventoryController.Instance.GetCount(Items.Stone)));
+    }
+
+    [Fact]
+    public void A_king_who_stops_on_the_pad_on_his_way_and_walks_on_pays_nothing()
+    {
+        game.StartWithKeep(playerLevel: 2, keepLevel: 2, (Items.Wood, 51), (Items.Stone, 17));
+
+        game.PlaceKing(Box.Position + new Vector3(8, 0, -3)).WalkTo(Box.Position).Wait(MomentToMoveOn)
+            .WalkTo(Box.Position + new Vector3(-8, 0, -3));
+
+        Assert.All(Box.OrderController!.CachedCurrentOrder, line => Assert.Equal(0, line.currentAmount));
     }
 
     // The king is drawn above his feet: his figure covers the pad while his feet stand on its near edge or its name.
