@@ -9,6 +9,13 @@ namespace Greenreach.Content.Models.Buildings;
 public static class Gateways
 {
     private static readonly Vector3 PortalEye = new(0, 3, 0);
+    private static readonly Vector3 BrazierPlace = new(3.2f, 0, -1.4f);
+
+    /// <summary>Of the war tent, across.</summary>
+    public const float TentRadius = 2.6f;
+
+    /// <summary>Where the two braziers of a gate's forecourt stand.</summary>
+    public static IReadOnlyList<Vector3> BraziersBeforeATent { get; } = [BrazierPlace with { X = -BrazierPlace.X }, BrazierPlace];
 
     /// <summary>A war tent.</summary>
     public static GateLooks Campaign { get; } = new(
@@ -42,9 +49,9 @@ public static class Gateways
         [Moving.Flame(new(-x, 1.5f, z), size: 0.8f, color), Moving.Flame(new(x, 1.5f, z), size: 0.8f, color)];
 
     private static MeshBuilder Forecourt(Color? ground = null) =>
-        Group(Yard(ground, depth: 4.8f), Brazier(1.6f).At(3.2f, 0, -1.4f).Mirrored());
+        Group(Yard(ground, depth: 4.8f), Brazier(1.6f).At(BrazierPlace).Mirrored());
 
-    private static MeshBuilder WarCamp(Color cloth) => Group(Forecourt(), Tent(2.6f, cloth).Scaled(1, 1.15f, 0.9f));
+    private static MeshBuilder WarCamp(Color cloth) => Group(Forecourt(), Tent(TentRadius, cloth).Scaled(1, 1.15f, 0.9f));
 
     private static MeshBuilder Crypt(Color eyes) => Group(
         Forecourt(Slate),

@@ -16,6 +16,7 @@ public static class HomeGates
     public const uint DungeonId = 720_001;
 
     private const float DoorstepWidth = 3.4f;
+    private const float BrazierRadius = 0.6f;
 
     private static readonly Vector3 LabelOffset = new(0, 9, 0);
 
@@ -26,7 +27,7 @@ public static class HomeGates
     {
         var gate = new SagaMapBuildingController { DialogId = GateStory.CampaignOpens, SpawnPivot = WayBack(site) };
         var looks = Looks(Gateways.Campaign, gate.IsUnlocked, whileOpen: Pad(site));
-        return On(site, gate.SpawnPivot, Entrance(site, GateLabels.Campaign).With(gate, looks));
+        return On(site, gate.SpawnPivot, Entrance(site, GateLabels.Campaign).With(gate, looks), TentObstacle());
     }
 
     private static SceneObject Portal(GateSite site)
@@ -66,8 +67,15 @@ public static class HomeGates
     }
 
     // The entrance pops up for a tour, so what is solid or must keep its place stands beside it.
-    private static SceneObject On(GateSite site, SceneObject wayBack, SceneObject entrance) =>
-        new SceneObject(site.Id).At(site.Position).With(entrance, Building.Obstacle(site), wayBack);
+    private static SceneObject On(GateSite site, SceneObject wayBack, SceneObject entrance, SceneObject? obstacle = null) =>
+        new SceneObject(site.Id).At(site.Position).With(entrance, obstacle ?? Building.Obstacle(site), wayBack);
+
+    /// <summary>As round as the war tent, with its two braziers, so that a king led past it slips round instead of stopping at a corner.</summary>
+    private static SceneObject TentObstacle() => new SceneObject("obstacle") { Layer = Layers.Scenery }.With(
+    [
+        new CapsuleCollider(Gateways.TentRadius, Building.ObstacleHeight),
+        .. Gateways.BraziersBeforeATent.Select(brazier => new CapsuleCollider(BrazierRadius, Building.ObstacleHeight) { Centre = brazier }),
+    ]);
 
     private static SceneObject WayBack(GateSite site) =>
         new SceneObject("way back").At(site.SpawnPivot - site.Position).Turned(yaw: 180);

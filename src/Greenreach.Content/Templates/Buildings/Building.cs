@@ -6,7 +6,7 @@ namespace Greenreach.Content.Templates.Buildings;
 /// <summary>What all buildings are made of: a model for each level, a footprint that blocks the way, and an order pad.</summary>
 public static class Building
 {
-    private const float ObstacleHeight = 6;
+    public const float ObstacleHeight = 6;
 
     /// <summary>Puts a building of any kind on its site.</summary>
     /// <param name="uniqueId">Ends the building's save keys, so it never changes.</param>

@@ -58,12 +58,15 @@ public static class KingTemplates
             dust);
     }
 
+    /// <summary>He gathers speed over a fifth of a second or so, so that a brief drag moves him a step and not past a pad.</summary>
+    private const float Acceleration = 6;
+
     private static NPCController Mover(Animator animator, float speed, float turnRate)
     {
         var mover = new NPCController
         {
             MovementSpeed = speed,
-            Acceleration = 20,
+            Acceleration = Acceleration,
             Grip = turnRate,
             Animator = animator,
             RunTriggerBool = Cue.Run,

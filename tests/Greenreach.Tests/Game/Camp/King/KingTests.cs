@@ -12,6 +12,12 @@ namespace Greenreach.Tests.Game.Camp.King;
 
 public sealed class KingTests
 {
+    // Of its trigger, across x.
+    private const float OrderPadHalfSide = 1.7f;
+
+    // Until he is at full speed.
+    private const int RunUpFrames = 30;
+
     private static bool IsMounted(TestGame game) => game.King.Owner.FindInTree(Horse.Body) is not null;
 
     private static bool HearsFootsteps() => Scene.FindAll<AudioSource>().Exists(source => source is { Loops: true, IsPlaying: true });
@@ -19,7 +25,7 @@ public sealed class KingTests
     [Theory]
     [InlineData(20)]
     [InlineData(300)]
-    public void A_drag_of_any_length_has_him_at_full_speed_at_once_and_letting_go_stops_him_dead(float pixels)
+    public void A_drag_of_any_length_brings_him_to_full_speed_and_letting_go_stops_him_dead(float pixels)
     {
         using var game = TestGame.InCamp();
         var body = game.King.NPCController.GetRigidbody();
@@ -27,7 +33,7 @@ public sealed class KingTests
 
         game.Host.Hold(press);
         game.Host.Hold(press + new Vector2(pixels));
-        game.Wait(0.2f);
+        game.Wait(0.8f);
         Assert.Equal(0, Vector3.Distance(Turn.Direction(45) * 9, body.Velocity), 0.15f);
         Assert.Equal(game.King.Position, CameraController.Instance!.Position);
         Assert.True(HearsFootsteps());
@@ -37,6 +43,24 @@ public sealed class KingTests
         game.Wait(1);
         Assert.Equal(place, body.Position);
         Assert.False(HearsFootsteps());
+    }
+
+    // The shortest drag that a thumb makes, at a smooth frame rate and at a slow one, where the drag ends a frame later.
+    [Theory]
+    [InlineData(1f / 60, 0.2f)]
+    [InlineData(0.04f, 0.1f)]
+    public void A_brief_drag_moves_him_a_step_that_stays_within_a_pad(float frameSeconds, float heldSeconds)
+    {
+        using var game = TestGame.InCamp();
+        game.Host.FrameSeconds = frameSeconds;
+        var start = game.King.Position;
+        var press = new Vector2(540, 500);
+
+        game.Host.Hold(press);
+        game.Host.Hold(press + new Vector2(60, 0));
+        game.Wait(heldSeconds).LetGo().Wait(0.5f);
+
+        Assert.InRange(game.King.Position.FlatDistance(start), 0.3f, OrderPadHalfSide);
     }
 
     [Fact]
@@ -97,13 +121,30 @@ public sealed class KingTests
         game.Wait(0.1f).PlaceKing(spot + new Vector3(-4, 0, 0.1f));
 
         List<Vector3> places = [];
-        for (var frame = 0; frame < 60; frame++)
+        for (var frame = 0; frame < RunUpFrames + 50; frame++)
             places.Add(game.Steer(Vector3.UnitX).King.Position);
 
         var strides = places.Zip(places.Skip(1), Vector3.Distance).ToList();
-        Assert.All(strides[10..], stride => Assert.InRange(stride, 0.8f * 9 / 60, 0.151f));
+        Assert.All(strides[RunUpFrames..], stride => Assert.InRange(stride, 0.8f * 9 / 60, 0.151f));
         Assert.True(game.King.Position.X > spot.X + 3, $"He got no farther than {game.King.Position}.");
         game.LetGo().PlaceKing(spot + new Vector3(0, 0, 2)).Until(() => !tree.CanHarvest(), "the tree to fall");
+    }
+
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    [InlineData(3)]
+    public void Led_straight_down_past_the_war_tent_he_slips_round_it(float east)
+    {
+        using var game = TestGame.AtLevel(CampPlan.CampaignGate.Level);
+        var tent = CampPlan.CampaignGate.Position;
+        game.PlaceKing(tent + new Vector3(east, 0, 7)).Settle();
+
+        for (var frame = 0; frame < 150; frame++)
+            game.Steer(-Vector3.UnitZ);
+
+        Assert.True(game.King.Position.Z < tent.Z - CampPlan.CampaignGate.Footprint.Y, $"He stuck at {game.King.Position}.");
     }
 
     [Fact]
