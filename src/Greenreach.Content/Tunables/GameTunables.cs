@@ -78,7 +78,9 @@ public static partial class GameTunables
             CombatAbilitySlotLockWeapon = SlotsOpeningAt(0, 0, 0, 10, 18),
             CombatAbilitySlotLockTome = SlotsOpeningAt(0, 0, 8, 14, 22),
             CombatEnemySpawnDistanceFromPlayer = 32,
-            CombatPlayerXPCollectionRange = 4.5f,
+            // Wide enough that a king who stands while his weapons strike afar still gathers most orbs as they fall, instead of
+            // walking into a pile of them later and being dealt card after card.
+            CombatPlayerXPCollectionRange = 6,
 
             // A tome's regeneration is the share of the king's health that it heals a second, as its row reads.
             CombatPlayerMaxPercHPRegen = 1,

@@ -1,8 +1,10 @@
 using Greenreach.Content;
 using Greenreach.Content.Scenes.Arenas;
 using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Combat.Campaign;
 using Greenreach.Game.Combat.Pickups;
 using Greenreach.Game.Combat.Run;
+using Greenreach.Playtest.Saves;
 
 namespace Greenreach.Tests.Game.Combat.Run;
 
@@ -38,6 +40,31 @@ public sealed class BattleGrowthTests
         battle.ForceWinCombatLevel();
         battle.OnCollectXP(Threshold(3));
         Assert.Equal((3, 4), (levelUps, battle.GetPlayerLevel()));
+    }
+
+    // Orbs pile up round a king who stands while his weapons strike far off, and he walks into all of them at once.
+    [Fact]
+    public void A_king_who_walks_into_the_orbs_that_his_weapons_left_gains_his_levels_one_at_a_time()
+    {
+        using var game = new TestGame();
+        KeptSave.Middle.CopyTo(game.Files);
+        game.Start().JumpToBattle(SagaMapPanelController.GetCurrentCombatLevel());
+        List<float> levelsAt = [];
+        RoguelikeCombatController.onLevelUp.Listen(() => levelsAt.Add(game.Battle.GetLevelTimer()));
+
+        while (game.Battle.GetLevelTimer() < 60 && !game.King.HPController.IsDead())
+        {
+            if (TestGame.AreCardsDealt)
+                game.LetGo().PickCard();
+            else if (SceneCacheController.IsAnyPanelOpen || game.OpenDialog is not null)
+                game.LetGo().DeclineOffers();
+            else if (game.Battle.GetLevelTimer() < 35)
+                game.Host.Step();
+            else
+                game.Steer(Turn.Direction(Clock.SinceSceneLoad * 40));
+        }
+
+        Assert.All(levelsAt.Zip(levelsAt.Skip(2)), pair => Assert.InRange(pair.Second - pair.First, 3, float.MaxValue));
     }
 
     [Fact]
