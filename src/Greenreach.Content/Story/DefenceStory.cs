@@ -15,7 +15,7 @@ public static class DefenceStory
 
     public static IReadOnlyList<DialogData> Dialogs { get; } =
     [
-        Dialog.Once(Barracks, Steward, Steward),
+        Dialog.Once(Barracks, Steward),
         Dialog.Once(BarracksBuilt, Steward, Steward),
         Dialog.Once(ArcheryRange, Steward, Steward),
         Dialog.Once(ArcheryRangeBuilt, Steward, King),

@@ -11,7 +11,7 @@ public static class FoeStory
 
     public static IReadOnlyList<DialogData> Dialogs { get; } =
     [
-        Dialog.Once(FirstCircle, Witch, Steward, Steward),
+        Dialog.Once(FirstCircle, Witch, Steward),
         Dialog.Once(FirstGroup, Steward, Steward),
     ];
 }

@@ -8,8 +8,11 @@ namespace Greenreach.Content.Story;
 public static class VillageStory
 {
     public const string CageFound = "cage";
-    public const string BeaconFound = "beacon";
     public const string BeaconHealed = "beacon_healed";
+
+    // Told when the mission that needs it comes, rather than among the tours of the level that opens it.
+    private const string FirstBeaconMission = "beacon_1";
+    private const string FirstVillagerMission = "villagers_4";
 
     public static IReadOnlyList<DialogData> Dialogs { get; } =
     [
@@ -18,8 +21,9 @@ public static class VillageStory
         Dialog.Once(CampPlan.Farm.Id, Steward, King),
         Dialog.Once(CampPlan.IronMine.Id, Steward, Steward),
         Dialog.Once(CampPlan.CrystalMine.Id, Steward, Witch),
-        Dialog.Once(CageFound, Steward, Steward),
-        Dialog.Once(BeaconFound, Steward, Steward),
+        Dialog.Once(CageFound, Steward),
+        Dialog.Once(FirstVillagerMission, Steward),
+        Dialog.Once(FirstBeaconMission, Steward),
         Dialog.Once(BeaconHealed, Steward, Steward),
     ];
 }

@@ -10,6 +10,9 @@ namespace Greenreach.Tests.Content;
 /// <summary>The pictures show only a few dialogs and missions. This puts all of them into their labels, in the real font.</summary>
 public sealed class TextFitCheck : IDisposable
 {
+    // A little longer than the speech box takes to slide in.
+    private const float SlideSeconds = 0.6f;
+
     private readonly TestGame game = new();
 
     public TextFitCheck()
@@ -31,6 +34,37 @@ public sealed class TextFitCheck : IDisposable
             .. Misfits(box.Title, pages, page => Localized.Text(page.Title)),
             .. Misfits(box.Description, pages, page => Localized.Text(page.Description)),
         ]);
+    }
+
+    // The typing shows at most one more character a frame, so only a short page is read at once on a slow machine.
+    [Fact]
+    public void Every_page_of_every_dialog_is_typed_out_within_two_seconds_at_thirty_frames_a_second()
+    {
+        const float mostSeconds = 2;
+        var box = DialogPanelController.Instance!;
+        game.Host.FrameSeconds = 1f / 30;
+        List<string> slow = [];
+        foreach (var language in GameConfig.Instance.Languages)
+        {
+            LocalizationService.CurrentLanguage = language.Code;
+            foreach (var dialog in Catalogue.Dialogs())
+            {
+                Database.Instance.SetData(SaveKeys.DialogCompleted(dialog.Id), false, save: false);
+                box.PlayDialog(dialog.Id);
+                game.Wait(SlideSeconds);
+                foreach (var _ in dialog.Texts)
+                {
+                    var frames = 0;
+                    for (; box.Description.VisibleCharacters < box.Description.CharacterCount && frames < mostSeconds * 30; frames++)
+                        game.Host.Step();
+                    if (box.Description.VisibleCharacters < box.Description.CharacterCount)
+                        slow.Add($"{language.Code}: {box.Description.Text}");
+                    game.TapAnywhere();
+                }
+            }
+        }
+
+        Faults.None(slow);
     }
 
     [Fact]

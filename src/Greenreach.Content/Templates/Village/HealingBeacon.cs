@@ -33,7 +33,6 @@ public static class HealingBeacon
             ZoomDuration = StaySeconds,
             CameraZoom = 24,
             PunchScaleOnHighlight = false,
-            DialogId = VillageStory.BeaconFound,
             BeaconHealedDialog = VillageStory.BeaconHealed,
         };
 
