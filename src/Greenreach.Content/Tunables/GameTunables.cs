@@ -35,9 +35,9 @@ public static partial class GameTunables
             CameraZoomMult = 1.5f,
             CameraZoomPerRadiusUnit = 0.95f,
 
-            // Long enough for a player to set off again after stopping on a pad, or after the tours that an upgrade brings,
-            // before his goods go into an order that he was not saving for.
-            SinkResourcesActivationDelay = 1.25f,
+            // Long enough for a player to set off again after stopping on a pad, or once an upgrade and the tours that it
+            // brings are over, before his goods go into the next order, which he may not be saving for.
+            SinkResourcesActivationDelay = 2,
             SinkResourceAddStackDelay = 0.08f,
             OrderContextUIProxDistance = 14,
             OutpostContextUIProxDistance = 22,

@@ -7,11 +7,14 @@ namespace Greenreach.Tests.Game.Camp.Orders;
 public sealed class OrderBoxTests : IDisposable
 {
     // What a player takes to set off again, once the tours that followed an upgrade are over or he has stopped for a look.
-    private const float MomentToMoveOn = 1;
+    private const float MomentToMoveOn = 1.5f;
 
     private readonly TestGame game = new();
 
     private OrderBox Box => game.Building("keep").OrderBox!;
+
+    // Long enough for the box to charge and make its first few transfers.
+    private static float WhileItPays => GameConfig.Instance.SinkResourcesActivationDelay + 1;
 
     public void Dispose() => game.Dispose();
 
@@ -24,7 +27,7 @@ public sealed class OrderBoxTests : IDisposable
         List<string> steps = [];
         keep.onOrderUpdate.Listen((_, line) => steps.Add($"{line.itemId} {line.currentAmount}"));
 
-        game.PlaceKing(Box.Position).Wait(2);
+        game.PlaceKing(Box.Position).Wait(WhileItPays);
 
         Assert.Equal(["wood 4", "wood 7", "wood 10", "stone 2", "stone 3"], steps);
         Assert.False(InventoryController.Instance.Has(Items.Wood, 1));
@@ -33,7 +36,7 @@ public sealed class OrderBoxTests : IDisposable
     [Fact]
     public void The_box_charges_only_under_a_king_at_rest_with_no_panel_open()
     {
-        game.StartWithKeep(0, 0).PlaceKing(Box.Position).Wait(2);
+        game.StartWithKeep(0, 0).PlaceKing(Box.Position).Wait(WhileItPays);
         Assert.Equal(1, Box.GetActivationPerc());
 
         var panel = game.Store;
@@ -41,7 +44,7 @@ public sealed class OrderBoxTests : IDisposable
         game.Wait(0.1f).Settle();
         Assert.Equal(0, Box.GetActivationPerc());
         panel.Close();
-        game.Wait(2);
+        game.Wait(WhileItPays);
         Assert.Equal(1, Box.GetActivationPerc());
 
         for (var frame = 0; frame < 6; frame++)
@@ -94,7 +97,7 @@ public sealed class OrderBoxTests : IDisposable
     public void The_box_takes_goods_from_a_king_who_looks_to_stand_on_it(float east, float north, bool pays)
     {
         game.StartWithKeep(0, 0, (Items.Wood, 10));
-        game.PlaceKing(Box.Position + new Vector3(east, 0, north)).Wait(2);
+        game.PlaceKing(Box.Position + new Vector3(east, 0, north)).Wait(WhileItPays);
 
         Assert.Equal(pays, Box.OrderController!.CachedCurrentOrder[0].currentAmount > 0);
     }
@@ -102,7 +105,7 @@ public sealed class OrderBoxTests : IDisposable
     [Fact]
     public void A_locked_box_names_the_level_to_reach_and_leaves_the_king_his_goods()
     {
-        game.StartWithKeep(playerLevel: 1, keepLevel: 2, (Items.Wood, 9)).PlaceKing(Box.Position).Wait(2);
+        game.StartWithKeep(playerLevel: 1, keepLevel: 2, (Items.Wood, 9)).PlaceKing(Box.Position).Wait(WhileItPays);
 
         Assert.Equal((true, false, "3"), (Box.LockedContainer.IsActive, Box.UnlockedContainer.IsActive, Box.OrderUnlockLevel.Text));
         Assert.True(InventoryController.Instance.Has(Items.Wood, 9));
