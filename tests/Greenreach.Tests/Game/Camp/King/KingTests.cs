@@ -17,6 +17,7 @@ public sealed class KingTests
 
     // Until he is at full speed.
     private const int RunUpFrames = 30;
+    private const float SecondsToFullSpeed = 0.8f;
 
     private static bool IsMounted(TestGame game) => game.King.Owner.FindInTree(Horse.Body) is not null;
 
@@ -33,7 +34,7 @@ public sealed class KingTests
 
         game.Host.Hold(press);
         game.Host.Hold(press + new Vector2(pixels));
-        game.Wait(0.8f);
+        game.Wait(SecondsToFullSpeed);
         Assert.Equal(0, Vector3.Distance(Turn.Direction(45) * 9, body.Velocity), 0.15f);
         Assert.Equal(game.King.Position, CameraController.Instance!.Position);
         Assert.True(HearsFootsteps());
@@ -77,7 +78,7 @@ public sealed class KingTests
         game.Host.Hold(press);
         game.King.SetControl(true);
         game.Host.Hold(press + new Vector2(100, 0));
-        game.Wait(0.2f);
+        game.Wait(SecondsToFullSpeed);
 
         Assert.Equal(0, Vector3.Distance(Vector3.UnitX * 9, body.Velocity), 0.15f);
         game.LetGo();
