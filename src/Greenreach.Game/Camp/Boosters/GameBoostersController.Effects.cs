@@ -39,7 +39,7 @@ public sealed partial class GameBoostersController
                 break;
             case BoosterType.ArmyDoubleHP:
                 foreach (var troop in PlayerTroopFollowController.Instance?.GetAllTroopControllers() ?? [])
-                    troop.HPController.OverrideHPPerc(HealthFactor, overrideCurrent: true);
+                    troop.BoostHealth(HealthFactor);
                 break;
         }
     }

@@ -13,6 +13,7 @@ public partial class AllyNPCController : HighlightableObject
 
     private readonly Detour detour = new();
     private TroopBuildingController? home;
+    private float powerScale = 1;
 
     public enum State
     {
@@ -50,12 +51,20 @@ public partial class AllyNPCController : HighlightableObject
 
     public void UpdateTroopPlacement(int Trow, int Tcolumn) => (this.Trow, this.Tcolumn) = (Trow, Tcolumn);
 
-    /// <summary>Scales his health and his damage from what they are now.</summary>
+    /// <summary>Sets his health to a multiple of his base health, and multiplies his damage as it is now.</summary>
     public void ScalePower(float scale)
     {
-        // It becomes his base health, or the booster that doubles that would leave a strong troop weaker.
-        HPController.OverrideHP((int)(HPController.HP * scale), overrideCurrent: true, overrideBaseline: true);
+        powerScale = scale;
+        HPController.OverrideHPPerc(scale, overrideCurrent: true);
         Damage = Math.Max((int)(Damage * scale), 1);
+    }
+
+    /// <summary>Multiplies the health that his building gave him, and fills it.</summary>
+    /// <remarks>A multiple of his base health alone would leave a troop of a strong building weaker than before.</remarks>
+    public void BoostHealth(float factor)
+    {
+        var given = (int)(HPController.HP * powerScale);
+        HPController.OverrideHP((int)(factor * given), overrideCurrent: true, overrideBaseline: false);
     }
 
     public void SetState(State state)

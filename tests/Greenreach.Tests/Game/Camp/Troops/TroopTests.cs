@@ -174,6 +174,23 @@ public sealed class TroopTests : IDisposable
     }
 
     [Fact]
+    public void Scaling_a_troop_again_sets_his_health_from_his_base_but_multiplies_his_damage_again()
+    {
+        game.StartAtLevel(9);
+        var troop = TemplateMap.Instance.GetTemplate("soldier").Spawn().Require<AllyNPCController>();
+        var (health, scaled) = (troop.HPController, (int)(1.5f * troop.HPController.HP));
+        troop.Damage = 3;
+
+        troop.ScalePower(1.5f);
+        Assert.Equal((4, scaled), (troop.Damage, health.GetCurrentMaxHP()));
+        health.Hit(1, source: null);
+        troop.ScalePower(1.5f);
+        Assert.Equal((6, scaled, scaled), (troop.Damage, health.GetCurrentMaxHP(), health.GetCurrentHP()));
+        troop.ScalePower(0.1f);
+        Assert.Equal(1, troop.Damage);
+    }
+
+    [Fact]
     public void The_health_booster_doubles_a_strong_troop_s_health_too()
     {
         game.StartWithGarrisons(9, barracks: 5, archeryRange: 0);
