@@ -8,7 +8,6 @@ public sealed partial class RewardPanelController
 {
     private const int MostUnhurriedWidgets = 80;
     private const float HurriedStep = 0.1f;
-    private const float LongestDealSeconds = 25;
     private const float LandingScale = 0.75f;
     private const float SettlingSteps = 3;
     private const int MostItemIcons = 20;
@@ -38,9 +37,6 @@ public sealed partial class RewardPanelController
         RewardComponentContainerLastObject.SetActive(true);
 
         var step = DropFromSpawnAnimationTime * (spawnRewardComponents.Count > MostUnhurriedWidgets ? HurriedStep : 1);
-
-        // Input is off meanwhile, and a hoard of keys opens any number of chests at once.
-        step = Math.Min(step, LongestDealSeconds / (StepsPerWidget * spawnRewardComponents.Count));
         foreach (var (place, widget) in spawnRewardComponents.Keys.Index())
             Rise(widget, step).After((step + Clock.Delta) * place * StepsPerWidget);
 

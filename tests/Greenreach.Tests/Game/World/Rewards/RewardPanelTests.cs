@@ -81,13 +81,18 @@ public sealed class RewardPanelTests : IDisposable
         Assert.Equal(Rarity.Rare, Assert.Single(Inventory.GetAllGears()).rarity);
     }
 
-    [Fact]
-    public void A_huge_list_does_not_hold_the_input_for_long()
+    [Theory]
+    [InlineData(80, 1)]
+    [InlineData(81, 0.1f)]
+    [InlineData(1200, 0.1f)]
+    public void The_deal_holds_the_input_for_two_steps_a_widget_and_more_than_80_go_ten_times_faster(int pieces, float pace)
     {
-        game.Host.FrameSeconds = Clock.MaxDelta;
-        Panel.Reward([new("unicorn", 1200)], canDouble: false);
+        var seconds = 2 * pieces * pace * Panel.DropFromSpawnAnimationTime;
+        Panel.Reward([new("unicorn", pieces)], canDouble: false);
 
-        game.Until(() => !UiInput.Enabled, "the deal").Until(() => UiInput.Enabled, "its end", maxSeconds: 26);
+        game.Until(() => !UiInput.Enabled, "the deal").Wait(seconds - 0.1f);
+        Assert.False(UiInput.Enabled);
+        game.Until(() => UiInput.Enabled, "its end", maxSeconds: 0.2f);
     }
 
     [Theory]
