@@ -54,7 +54,6 @@ public static class WallRing
             DoorRigidbodies = [.. gateway.GetAllInTree<Body>()],
             DoorsHingeJoints = [.. gateway.GetAllInTree<Hinge>()],
             BuiltObstacle = new SceneObject("built").Hidden().With([.. pieces, gateway, lastTower]),
-            TourOnUnlock = index == 0,
             DialogId = DefenceStory.Walls,
             ZoomDuration = 1,
             CameraZoom = 26,

@@ -20,9 +20,6 @@ public sealed class WallBuildingController : BuildingController
     /// <summary>What is in the way once the section is built. It stays out of the models, which sink and rise.</summary>
     public SceneObject? BuiltObstacle { get; init; }
 
-    /// <summary>Off for all sections but one, as they open at once and the camera need not go the whole way round.</summary>
-    public bool TourOnUnlock { get; init; } = true;
-
     protected override void LoadSavedData()
     {
         base.LoadSavedData();
@@ -41,7 +38,6 @@ public sealed class WallBuildingController : BuildingController
 
     protected override void UpdateLevelUnlock()
     {
-        wasUnlocked |= !TourOnUnlock;
         base.UpdateLevelUnlock();
         DisableHarvestables();
     }

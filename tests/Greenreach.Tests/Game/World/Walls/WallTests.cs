@@ -43,7 +43,7 @@ public sealed class WallTests : IDisposable
     }
 
     [Fact]
-    public void A_section_clears_the_nodes_on_its_line_only_once_it_is_unlocked_and_the_tour_shows_only_the_first()
+    public void A_section_clears_the_nodes_on_its_line_only_once_it_is_unlocked_and_the_tour_shows_every_section()
     {
         game.StartAtLevel(CampPlan.WallLevel - 1).Settle();
         var section = CampPlan.Walls[0];
@@ -57,7 +57,7 @@ public sealed class WallTests : IDisposable
         game.GainLevel().Settle();
 
         Assert.Equal((false, false, true), (onLine.Exists(), onPad.Exists(), apart.Exists()));
-        Assert.Equal([section.Id], visited);
+        Assert.Equal(CampPlan.Walls.Select(wall => wall.Id), visited);
 
         static SceneObject PineAt(Vector3 place) => HarvestTemplates.Node(Resource.Pine).At(place).Spawn();
     }
