@@ -57,7 +57,10 @@ public partial class NPCEnemyController
         SetState(State.Attack);
     }
 
-    public bool IsLockedToAttackingHP() => !IsAttackingHPInvalid() && IsInContactWith(AttackingHPController);
+    /// <summary>It stands nearer to its target's approach point than the length of the offset, and lets no one else take it away.</summary>
+    public bool IsLockedToAttackingHP() =>
+        !IsAttackingHPInvalid()
+        && Position.FlatDistanceSquared(AttackingHPController.Position + contactPoint) < contactPoint.LengthSquared();
 
     [MemberNotNullWhen(false, nameof(AttackingHPController))]
     public virtual bool IsAttackingHPInvalid() =>

@@ -51,6 +51,22 @@ public sealed class EnemyTests
         Assert.Equal(NPCEnemyController.State.Idle, foe.CurrentState);
     }
 
+    [Theory]
+    [InlineData(4.9f, true)]
+    [InlineData(5, false)]
+    public void A_foe_is_at_grips_only_while_nearer_to_its_approach_point_than_the_offset_is_long(float fromPoint, bool isLocked)
+    {
+        using var game = Arena.Open();
+        var ally = Arena.Ally(new Vector3(MathF.Round(game.King.Position.X) + 20, 0, MathF.Round(game.King.Position.Z)));
+        var foe = game.Place(Foe.Blob, new(20, 0, 10));
+        var offset = new Vector3(3, 0, 4);
+
+        foe.TryToTargetAttacker(ally, offset);
+        foe.Position = ally.Position + offset + Vector3.UnitZ * fromPoint;
+
+        Assert.Equal(isLocked, foe.IsLockedToAttackingHP());
+    }
+
     [Fact]
     public void A_foe_with_two_attacks_shoots_from_its_range_and_never_uses_one_twice_running()
     {
