@@ -53,7 +53,7 @@ public sealed partial class EnemyCircleSpawner : SceneSingleton<EnemyCircleSpawn
     {
         PlayerLevelXPController.Instance.onLevelUp.Listen(this, ResetSpawnTimer);
         currentSpawnTimer = Database.Instance.GetData(SaveKeys.EnemySpawnTimer, -1f);
-        if (currentSpawnTimer <= 0)
+        if (currentSpawnTimer < 0)
             ResetSpawnTimer();
 
         cachedEnemyCount = Database.Instance.GetData(SaveKeys.EnemyCountCircle, 0);

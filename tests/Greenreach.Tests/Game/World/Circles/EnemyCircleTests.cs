@@ -84,6 +84,19 @@ public sealed class EnemyCircleTests
         Assert.Equal(left, game.Circle.EnemyNPCs.Count);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-1, true)]
+    public void A_saved_countdown_of_zero_stays_stopped_and_only_one_below_zero_starts_again(float saved, bool runs)
+    {
+        using var game = TestGame.AtLevel(8, save => save.SetData(SaveKeys.EnemySpawnTimer, saved, save: true));
+
+        game.Wait(1);
+
+        Assert.Equal(runs, game.Circle.currentSpawnTimer > 0);
+        Assert.InRange(game.Circle.currentSpawnTimer, 0, Level.enemySpawnTime);
+    }
+
     [Fact]
     public void A_levels_gear_comes_once_however_many_chests_are_left_behind_or_opened()
     {
