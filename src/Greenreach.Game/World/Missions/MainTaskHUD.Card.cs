@@ -8,7 +8,7 @@ public sealed partial class MainTaskHUD
     private float disableTimer;
     private float minimizeTimer;
 
-    /// <summary>Seconds that the card stays away when its task changes.</summary>
+    /// <summary>Seconds that the card stays away when its task changes. It comes back in the frame that passes them.</summary>
     public float DisplayDelay { get; init; } = 0.5f;
 
     /// <summary>Seconds from a completion to its reward.</summary>
@@ -126,7 +126,7 @@ public sealed partial class MainTaskHUD
             return;
 
         disableTimer += Clock.Delta;
-        if (disableTimer < DisplayDelay)
+        if (disableTimer <= DisplayDelay)
             return;
 
         AudioController.Instance.Play2DAudioClip(BellSound, rangePitch: true);
@@ -139,7 +139,7 @@ public sealed partial class MainTaskHUD
             return;
 
         minimizeTimer += Clock.Delta;
-        if (minimizeTimer < MinimiseDelay)
+        if (minimizeTimer <= MinimiseDelay)
             return;
 
         PayRewards(celebrate: true);

@@ -80,6 +80,37 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
+    public void The_reward_and_then_the_card_come_in_the_frames_that_pass_their_delays()
+    {
+        Start(Row("a", "HARVEST,wood", 5, "iron,1"), Row("a", "HARVEST,wood", 50));
+        game.Host.FrameSeconds = Hud.MinimiseDelay / 8;
+        Assert.Equal(16 * game.Host.FrameSeconds, Hud.DisplayDelay);
+
+        Report(HARVEST, "wood", 5);
+        var (paidAt, shownAt) = (0, 0);
+        for (var frame = 1; shownAt == 0 && frame < 100; frame++)
+        {
+            game.Host.Step();
+            paidAt = paidAt == 0 && Inventory.GetCount("iron") == 1 ? frame : paidAt;
+            shownAt = Hud.Container.IsActive ? frame : 0;
+        }
+
+        Assert.Equal((9, 26), (paidAt, shownAt));
+    }
+
+    [Theory]
+    [InlineData("BUILD_LEVEL,keep", 9, true)]
+    [InlineData("BUILD_LEVEL,keep", 0, true)]
+    [InlineData("HARVEST,wood", 9, false)]
+    public void The_first_start_shows_the_way_to_the_task_s_place_even_when_it_is_already_done(string task, int value, bool tours)
+    {
+        game.ReplaceSheet("MAIN_TASKS", [Row("a", task, value)]);
+        game.StartInCamp();
+
+        Assert.Equal(tours, CameraHighlightController.HoldsStill);
+    }
+
+    [Fact]
     public void A_save_that_first_meets_the_missions_above_level_zero_does_without_them()
     {
         game.StartAtLevel(1).Settle().Wait(1);
@@ -147,7 +178,7 @@ public sealed class MissionTests : IDisposable
         game.Building("keep").ForceCompleteUpgrade();
         game.Settle();
         if (restarts)
-            game.Restart();
+            game.Restart().Settle();
 
         game.Wait(1);
 
