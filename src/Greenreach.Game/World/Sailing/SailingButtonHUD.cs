@@ -46,8 +46,14 @@ public sealed class SailingButtonHUD : SceneSingleton<SailingButtonHUD>
         Show(PlayerLevel >= unlockLevel);
     }
 
-    // At the very level that opens sailing, it is the intro panel that brings the button.
-    private void OnLevelUp() => Show(PlayerLevel > unlockLevel);
+    // At the very level that opens sailing, it is the intro panel that brings the button. A dot that shows stays until the sea is seen.
+    private void OnLevelUp()
+    {
+        if (PlayerLevel > unlockLevel)
+            Container.SetActive(true);
+        if (Container.IsActiveSelf && IsNotificationNeeded())
+            Notification.SetActive(true);
+    }
 
     private void Show(bool isShown)
     {

@@ -45,6 +45,19 @@ public sealed class VoyageTests : IDisposable
     }
 
     [Fact]
+    public void The_dot_of_an_island_not_yet_seen_stays_through_a_level_that_opens_none()
+    {
+        const int SecondIslandOpens = 18;
+        game.StartAtLevel(SecondIslandOpens).Settle();
+        Assert.Equal(SecondIslandOpens, DataLoader.Instance.GetOutpostData(Outpost.All[1].Id)!.unlockLevel);
+        Assert.Equal((true, true), SailingButton);
+
+        LevelUp();
+
+        Assert.Equal((true, true), SailingButton);
+    }
+
+    [Fact]
     public void A_voyage_goes_on_from_where_the_game_was_closed_and_keeps_each_land_apart()
     {
         game.StartAtLevel(13).Settle();
