@@ -27,8 +27,9 @@ public sealed partial class RewardController
     /// <summary>The row of the gear that a reward's id names, or null.</summary>
     public static GearData? GearOf(string id) => DataLoader.Instance.GetGearData(Head(id));
 
-    /// <summary>The rarity that follows the gear in a reward's id; without one, the gear is common.</summary>
-    public static Rarity GearRarityOf(string id) => ParseRarity(id.Split(Separator).ElementAtOrDefault(1)) ?? Rarity.Common;
+    /// <summary>The rarity that is all that follows the gear in a reward's id; without one, the gear is common.</summary>
+    public static Rarity GearRarityOf(string id) =>
+        (id.IndexOf(Separator) is var end and >= 0 ? ParseRarity(id[(end + 1)..]) : null) ?? Rarity.Common;
 
     private static string Head(string id) => id.Split(Separator)[0];
 

@@ -33,6 +33,15 @@ public sealed class RewardListTests : IDisposable
     }
 
     [Theory]
+    [InlineData("war_hammer", Rarity.Common)]
+    [InlineData("war_hammer-Epic", Rarity.Epic)]
+    [InlineData("war_hammer-4", Rarity.Legendary)]
+    [InlineData("war_hammer-epic", Rarity.Common)]
+    [InlineData("war_hammer-Epic-2", Rarity.Common)]
+    public void A_piece_of_gear_is_of_the_rarity_that_all_after_the_first_dash_names_or_common(string id, Rarity rarity) =>
+        Assert.Equal(rarity, RewardController.GearRarityOf(id));
+
+    [Theory]
     [InlineData(100, 1000, 1000)]
     [InlineData(30, 260, 360)]
     [InlineData(0, 1, 25)]
