@@ -1,6 +1,7 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.World.Chests;
 using Greenreach.Game.World.Circles;
@@ -98,6 +99,36 @@ public sealed class EnemyCircleTests
     }
 
     [Fact]
+    public void A_circle_forced_while_the_witch_throws_one_is_dropped()
+    {
+        using var game = TestGame.AtLevel(8);
+        game.Circle.ForceSpawnEnemies();
+        game.Until(() => Scene.Find<NPCAntagonistController>() is not null, "the witch");
+
+        game.Circle.ForceSpawnEnemies();
+        game.Until(game.Circle.IsActive, "the foes").Settle().Wait(3);
+        Assert.Equal(Level.enemyCount, game.Circle.EnemyNPCs.Count);
+        SlayAll(game).Wait(3);
+
+        Assert.Null(Scene.Find<NPCAntagonistController>());
+        Assert.False(game.Circle.IsActive());
+    }
+
+    [Fact]
+    public void A_king_who_falls_before_the_circle_is_won_is_not_raised_by_the_win_but_replaced()
+    {
+        using var game = TestGame.AtLevel(8);
+        var fallen = game.SummonCircle().King;
+
+        fallen.Slay();
+        game.Circle.EnemyNPCs.ToList().ForEach(Blows.Slay);
+
+        Assert.True(fallen.HPController.IsDead());
+        game.Until(() => !PlayerController.IsDown, "a new king").Settle();
+        Assert.Single(Scene.FindAll<PlayerController>());
+    }
+
+    [Fact]
     public void A_levels_gear_comes_once_however_many_chests_are_left_behind_or_opened()
     {
         using var game = TestGame.AtLevel(5);
@@ -130,8 +161,9 @@ public sealed class EnemyCircleTests
         }
     }
 
+    // A king who wins in the middle of the circle may have opened it already.
     private static ChestController ChestOf(GameDriver game) =>
-        game.ClosedChests().Last(chest => chest.Position == game.Circle.SpawnCenter);
+        Scene.FindAll<ChestController>().Last(chest => chest.Position == game.Circle.SpawnCenter);
 
     private static ChestController Win(TestGame game)
     {
