@@ -12,8 +12,6 @@ namespace Greenreach.Content.Templates.Enemies;
 /// <param name="Id">Its look in the <see cref="Bestiary"/>.</param>
 public sealed record Foe(string Id, int Health, int Damage, float Speed)
 {
-    private const float ArmsLength = 2.8f;
-
     public static Foe Blob { get; } = new("blob", Health: 60, Damage: 4, Speed: 4.5f);
     public static Foe Imp { get; } = new("imp", Health: 50, Damage: 3, Speed: 6) { SecondsBetweenBlows = 1.1f };
     public static Foe Bat { get; } = new("bat", Health: 40, Damage: 3, Speed: 7) { SecondsBetweenBlows = 1.1f };
@@ -32,9 +30,6 @@ public sealed record Foe(string Id, int Health, int Damage, float Speed)
 
     public string DeathEffect => $"{Id}_death";
 
-    /// <summary>Short enough for an untrained king to strike back.</summary>
-    private float Reach => Look.Radius + ArmsLength;
-
     private float SecondsBetweenBlows { get; init; } = 1.5f;
 
     /// <summary>For one that fights from afar.</summary>
@@ -48,7 +43,6 @@ public sealed record Foe(string Id, int Health, int Damage, float Speed)
     {
         Damage = Damage,
         AttackDelay = SecondsBetweenBlows,
-        Reach = Reach,
         AttackTrigger = Cue.Attack,
         AttackSFX = Sfx.Growl,
         IdleThinkTime = new(2, 6),
@@ -68,7 +62,6 @@ public sealed record Foe(string Id, int Health, int Damage, float Speed)
         {
             Damage = Damage,
             AttackDelay = SecondsBetweenBlows,
-            Reach = Reach,
             AttackTrigger = Cue.Attack,
             AttackSFX = Sfx.Growl,
         });

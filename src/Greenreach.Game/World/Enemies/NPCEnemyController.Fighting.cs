@@ -18,9 +18,6 @@ public partial class NPCEnemyController
     /// <summary>Seconds between two blows.</summary>
     public float AttackDelay { get; set; }
 
-    /// <summary>It strikes from no further than this, even on the side of its <see cref="contactPoint"/>.</summary>
-    public float Reach { get; init; } = float.PositiveInfinity;
-
     public string AttackTrigger { get; init; } = "";
 
     public string AttackVFX { get; init; } = "";
@@ -142,6 +139,5 @@ public partial class NPCEnemyController
     }
 
     private bool IsInContactWith(HPController target) =>
-        Position.FlatDistanceSquared(target.Position + contactPoint) <= contactPoint.LengthSquared()
-        && Position.FlatDistanceSquared(target.Position) <= Reach * Reach;
+        Position.FlatDistanceSquared(target.Position + contactPoint) <= contactPoint.LengthSquared();
 }

@@ -10,20 +10,16 @@ namespace Greenreach.Tests.Game.World.Enemies;
 public sealed class EnemyTests
 {
     [Fact]
-    public void Every_kind_of_foe_hurts_the_king_from_every_side_and_in_melee_only_from_within_his_own_reach()
+    public void Every_kind_of_foe_reaches_and_hurts_the_king_from_every_side()
     {
         using var game = Arena.Open();
         var (health, middle) = (game.King.HPController, game.King.Position);
-        var reach = game.King.Require<PlayerMeleeAttackController>().MeleeAttackRadius;
         foreach (var (kind, bearing) in Foe.All.SelectMany(_ => Enumerable.Range(0, 8), (kind, eighth) => (kind, 45 * eighth)))
         {
             game.PlaceKing(middle);
             var foe = game.Place(kind, Turn.Direction(bearing) * 8);
             foe.HPController.Hit(1, game.King.Owner);
             game.Until(() => health.Wounds() > 0, $"a {kind.Id} to hurt him from {bearing} degrees", maxSeconds: 8);
-            Assert.True(
-                foe is EnemyNPCProjectileController || foe.Position.FlatDistance(game.King.Position) < reach + kind.Look.Radius,
-                $"A {kind.Id} from {bearing} degrees struck from beyond his reach.");
             foe.Slay();
             foe.Owner.Destroy();
             health.HealFull();
@@ -49,6 +45,21 @@ public sealed class EnemyTests
         foe.SetAggro(game.King.Position + Vector3.UnitX * 6, AggroDistance: 5);
         game.Wait(0.1f);
         Assert.Equal(NPCEnemyController.State.Idle, foe.CurrentState);
+    }
+
+    [Fact]
+    public void A_foe_strikes_from_anywhere_within_its_offset_of_its_approach_point_even_on_the_far_side()
+    {
+        using var game = Arena.Open();
+        var ally = Arena.Ally(game.King.Position + new Vector3(12, 0, 0));
+        var offset = NPCEnemyController.DefaultContactOffset;
+        var foe = game.Place(Foe.Blob, new Vector3(12, 0, 0) + offset.Flat() * (1 + 0.95f * offset.Length() / offset.Flat().Length()));
+
+        foe.TryToTargetAttacker(ally, offset);
+        game.Wait(0.2f);
+
+        Assert.Equal(foe.Damage, ally.Wounds());
+        Assert.True(foe.Position.FlatDistance(ally.Position) > 6);
     }
 
     [Theory]
