@@ -36,7 +36,8 @@ public sealed class DialogPanelController : SceneSingleton<DialogPanelController
 
     private AlphaGroup ContainerCanvas => Container.GetOrAdd<AlphaGroup>();
 
-    private Typewriter Typing => field ??= new Typewriter(Description, CharacterDisplayDelay, DialogTypeSFX, DialogSkipSFX);
+    /// <summary>New with each dialog, whose typing and its sounds start from the beginning.</summary>
+    private Typewriter Typing { get; set; } = null!;
 
     private Vector3 OffScreen => restingPlace - new Vector3(Screen.Width, 0, 0);
 
@@ -53,6 +54,7 @@ public sealed class DialogPanelController : SceneSingleton<DialogPanelController
 
         CurrentDialog = dialog;
         index = 0;
+        Typing = new Typewriter(Description, CharacterDisplayDelay, DialogTypeSFX, DialogSkipSFX);
         UpdateUI(dialog.Texts[index]);
         SlideIn();
     }

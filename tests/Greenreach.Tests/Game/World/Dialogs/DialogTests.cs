@@ -1,3 +1,4 @@
+using Greenreach.Content.Sounds;
 using Greenreach.Content.Story;
 using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.World.Dialogs;
@@ -70,6 +71,23 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void Each_dialog_times_its_typing_sound_from_its_own_start()
+    {
+        var page = AssetSingleton<DialogDataManager>.Required.GetDialog("third_keep")!.Texts[0];
+        var dialog = new DialogData("one_page", CacheCompletion: false, PersistCompletion: false, [page]);
+        Plays(dialog);
+        game.Wait(0.6f);
+        game.Until(IsBlipHeard, "the typing sound");
+
+        // Two typing steps after the sound, which needs three, the page is finished and then closed.
+        game.TapAnywhere().TapAnywhere();
+        Assert.False(Panel.IsActive());
+        Plays(dialog);
+
+        Assert.False(IsBlipHeard());
+    }
+
+    [Fact]
     public void A_page_without_a_text_shows_its_whole_key()
     {
         Plays(Dialog.Once("untranslated", Speaker.King));
@@ -82,6 +100,10 @@ public sealed class DialogTests : IDisposable
     public void Every_page_of_the_story_has_its_texts() => Assert.All(
         AssetSingleton<DialogDataManager>.Required.DialogDatas.SelectMany(dialog => dialog.Texts),
         page => Assert.All([page.Title, page.Description], key => Assert.NotEqual(key, Localized.Text(key))));
+
+    /// <summary>The typing sound has started in this frame.</summary>
+    private static bool IsBlipHeard() => Scene.FindAll<AudioPoolReturner>()
+        .Exists(player => player.audioClipPoolItem is { id: Sfx.DialogBlip, audioSource.Age: 0 });
 
     private static bool Plays(DialogData dialog)
     {
