@@ -89,6 +89,32 @@ public sealed class ProjectileTests
         Assert.Equal(1, ends);
     }
 
+    [Fact]
+    public void A_pattern_whose_shooter_is_hidden_ends_at_once_and_fires_no_more_when_it_is_shown_again()
+    {
+        using var game = Arena.Open();
+        var shooter = Spawn(new PatternProjectileShooter
+        {
+            ProjectileTemplate = () => new SceneObject("shot").With(new ProjectileController()),
+            ProjectileMovementSpeed = 0.1f,
+            ProjectileAoE = 1,
+            Range = 9,
+            AttackDelay = 1,
+            BulletCount = 5,
+            DelayBetweenBullets = 0.2f,
+        });
+        var ends = 0;
+        shooter.ShootProjectile(Vector3.Zero, Vector3.UnitZ, 1, Teams.Blight, null, () => ends++);
+        game.Wait(0.3f);
+
+        shooter.Owner.SetActive(false);
+        var fired = Scene.FindAll<ProjectileController>().Count;
+        shooter.Owner.SetActive(true);
+        game.Wait(1);
+
+        Assert.Equal((1, 1, 1), (fired, ends, Scene.FindAll<ProjectileController>().Count));
+    }
+
     private static T Spawn<T>(T component)
         where T : Component => new SceneObject("test").With(component).Spawn().Require<T>();
 }
