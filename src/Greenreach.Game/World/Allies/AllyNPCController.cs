@@ -122,10 +122,6 @@ public partial class AllyNPCController : HighlightableObject
     {
         if (GameConfig.Instance.TerrainLayer.Contains(contact.Other.Owner.Layer))
             detour.Bump(contact.Normal);
-
-        // A foe whom he was touching before he turned on it would bar the way to its far side for good.
-        if (contact.Other.Owner == AttackingHPController?.Owner)
-            OnCollision(contact);
     }
 
     protected void SteerTowards(Vector3 place)

@@ -35,7 +35,6 @@ public sealed class EnemyNPCProjectileController : NPCEnemyController
     // The way to its spot is probed with a line, which passes through gaps where a broad body would stick for good.
     protected override void OnCollisionStay(Contact contact)
     {
-        base.OnCollisionStay(contact);
         if (GameConfig.Instance.TerrainLayer.Contains(contact.Other.Owner.Layer))
             firingSpot.GiveUp();
     }

@@ -72,13 +72,6 @@ public partial class NPCEnemyController
     protected override void OnCollision(Contact contact) =>
         TryToTargetAttacker(contact.Other.Owner, 2 * (contact.Point - contact.Other.Position));
 
-    // A target that it was already touching when it turned on it would otherwise bar the way to the far side for good.
-    protected override void OnCollisionStay(Contact contact)
-    {
-        if (contact.Other.Owner == AttackingHPController?.Owner)
-            OnCollision(contact);
-    }
-
     protected virtual void UpdateAttackState()
     {
         if (CameraHighlightController.HoldsStill)
