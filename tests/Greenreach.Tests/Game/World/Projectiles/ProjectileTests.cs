@@ -66,21 +66,9 @@ public sealed class ProjectileTests
     public void A_pattern_turns_its_lanes_from_round_to_round_and_reports_its_end_once()
     {
         using var game = Arena.Open();
-        var shooter = Spawn(new PatternProjectileShooter
-        {
-            ProjectileTemplate = () => new SceneObject("shot").With(new ProjectileController()),
-            ProjectileMovementSpeed = 0.1f,
-            ProjectileAoE = 1,
-            Range = 9,
-            AttackDelay = 1,
-            LaneCount = 4,
-            BulletCount = 2,
-            LaneRotationSpeed = 10,
-            DelayBetweenBullets = 0.2f,
-        });
         var ends = 0;
 
-        shooter.ShootProjectile(Vector3.Zero, Vector3.UnitZ, 1, Teams.Blight, null, () => ends++);
+        Pattern(bullets: 2, lanes: 4, turn: 10).ShootProjectile(Vector3.Zero, Vector3.UnitZ, 1, Teams.Blight, null, () => ends++);
         game.Wait(1);
 
         Assert.Equal(
@@ -93,16 +81,7 @@ public sealed class ProjectileTests
     public void A_pattern_whose_shooter_is_hidden_ends_at_once_and_fires_no_more_when_it_is_shown_again()
     {
         using var game = Arena.Open();
-        var shooter = Spawn(new PatternProjectileShooter
-        {
-            ProjectileTemplate = () => new SceneObject("shot").With(new ProjectileController()),
-            ProjectileMovementSpeed = 0.1f,
-            ProjectileAoE = 1,
-            Range = 9,
-            AttackDelay = 1,
-            BulletCount = 5,
-            DelayBetweenBullets = 0.2f,
-        });
+        var shooter = Pattern(bullets: 5, lanes: 1, turn: 0);
         var ends = 0;
         shooter.ShootProjectile(Vector3.Zero, Vector3.UnitZ, 1, Teams.Blight, null, () => ends++);
         game.Wait(0.3f);
@@ -114,6 +93,20 @@ public sealed class ProjectileTests
 
         Assert.Equal((1, 1, 1), (fired, ends, Scene.FindAll<ProjectileController>().Count));
     }
+
+    /// <summary>Slow shots, one round every 0.2 s.</summary>
+    private static PatternProjectileShooter Pattern(int bullets, int lanes, float turn) => Spawn(new PatternProjectileShooter
+    {
+        ProjectileTemplate = () => new SceneObject("shot").With(new ProjectileController()),
+        ProjectileMovementSpeed = 0.1f,
+        ProjectileAoE = 1,
+        Range = 9,
+        AttackDelay = 1,
+        LaneCount = lanes,
+        BulletCount = bullets,
+        LaneRotationSpeed = turn,
+        DelayBetweenBullets = 0.2f,
+    });
 
     private static T Spawn<T>(T component)
         where T : Component => new SceneObject("test").With(component).Spawn().Require<T>();
