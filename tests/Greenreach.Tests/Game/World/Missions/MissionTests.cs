@@ -168,6 +168,20 @@ public sealed class MissionTests : IDisposable
         Assert.False(guide.IgnoreHealing());
     }
 
+    [Fact]
+    public void A_task_for_a_later_level_shows_each_new_order_of_its_building()
+    {
+        Start(Row("a", "BUILD_LEVEL,keep", 9));
+        var keep = game.Building("keep");
+
+        keep.ForceCompleteUpgrade();
+        game.Settle();
+
+        Assert.Equal(
+            keep.CachedCurrentOrder.Select(line => line.itemId),
+            Hud.OrderComponentContainer.Children.Select(line => line.Require<OrderComponent>().Order!.itemId));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

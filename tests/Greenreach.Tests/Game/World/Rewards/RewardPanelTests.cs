@@ -33,6 +33,19 @@ public sealed class RewardPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_video_that_ends_after_its_list_was_collected_doubles_nothing_of_the_next()
+    {
+        Panel.Reward([new(Items.Wood, 10)], canDouble: true);
+        Panel.Reward([new(Items.Stone, 5)], canDouble: false);
+        game.UntilRewardsDealt().Tap("double").Until(() => GameDriver.Texts().Contains("Your reward in 3"), "the video");
+
+        Panel.ContinueButton.Clicked.Raise();
+        game.Wait(4).CollectRewards();
+
+        Assert.Equal((10, 5), (game.Count(Items.Wood), game.Count(Items.Stone)));
+    }
+
+    [Fact]
     public void Lists_that_come_while_the_panel_is_busy_are_each_dealt_and_granted_in_turn()
     {
         List<int> woodAtCallback = [];
