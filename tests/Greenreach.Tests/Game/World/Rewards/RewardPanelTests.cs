@@ -108,6 +108,17 @@ public sealed class RewardPanelTests : IDisposable
         game.Until(() => UiInput.Enabled, "its end", maxSeconds: 0.2f);
     }
 
+    [Fact]
+    public void A_panel_closed_in_the_middle_of_its_deal_gives_the_input_back()
+    {
+        Panel.Reward([new("unicorn", 20)], canDouble: false);
+        game.Until(() => !UiInput.Enabled, "the deal").Wait(1);
+
+        Panel.Close();
+
+        Assert.True(UiInput.Enabled);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(80)]
