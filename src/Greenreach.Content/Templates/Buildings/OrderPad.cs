@@ -25,8 +25,11 @@ public static class OrderPad
     /// <summary>High enough for the label to clear a king on horseback.</summary>
     private static readonly Vector3 LabelOffset = new(0, 7, 0);
 
-    /// <summary>A little over the top of a villager at work, with his tool swung up and a load on his back.</summary>
-    private const float VillagerReach = 4.4f;
+    /// <summary>
+    /// A little over the top of a villager at work, with his tool swung up and a load on his back. The load can be the goods
+    /// of one swing more than he needs: one that he takes at the next tree while the last of his load is still on its way to him.
+    /// </summary>
+    private const float VillagerReach = 5.2f;
 
     /// <summary>
     /// Towards the camera, so that the name seems to lie on the ground and yet no flower grows through it, nor the tool that a
