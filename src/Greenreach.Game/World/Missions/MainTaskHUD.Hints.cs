@@ -75,9 +75,7 @@ public sealed partial class MainTaskHUD
             return;
 
         shared.HighlightOnStart = true;
-        if (GetActiveTask() is { Data: var row } task
-            && !task.IsComplete()
-            && GetFollowArrowObject(row.taskType, row.targetId) is not null)
+        if (GetActiveTask() is { Data: var row } && GetFollowArrowObject(row.taskType, row.targetId) is not null)
             Highlight(row.taskType, row.targetId, StartZoomTimeScale);
     }
 

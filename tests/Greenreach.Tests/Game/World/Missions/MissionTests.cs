@@ -98,6 +98,18 @@ public sealed class MissionTests : IDisposable
         Assert.Equal((9, 26), (paidAt, shownAt));
     }
 
+    [Theory]
+    [InlineData("BUILD_LEVEL,keep", 9, true)]
+    [InlineData("BUILD_LEVEL,keep", 0, true)]
+    [InlineData("HARVEST,wood", 9, false)]
+    public void The_first_start_shows_the_way_to_the_task_s_place_even_when_it_is_already_done(string task, int value, bool tours)
+    {
+        game.ReplaceSheet("MAIN_TASKS", [Row("a", task, value)]);
+        game.StartInCamp();
+
+        Assert.Equal(tours, CameraHighlightController.HoldsStill);
+    }
+
     [Fact]
     public void A_save_that_first_meets_the_missions_above_level_zero_does_without_them()
     {
@@ -180,7 +192,7 @@ public sealed class MissionTests : IDisposable
         game.Building("keep").ForceCompleteUpgrade();
         game.Settle();
         if (restarts)
-            game.Restart();
+            game.Restart().Settle();
 
         game.Wait(1);
 
