@@ -23,6 +23,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The UI as it was last drawn.</summary>
     public UiDrawList Ui { get; } = new();
 
+    /// <summary>The world as it was last drawn.</summary>
+    public WorldDrawList World => world;
+
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
 

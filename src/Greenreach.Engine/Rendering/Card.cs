@@ -33,6 +33,10 @@ public abstract class Card : Visual
             return null;
 
         var depth = toCard * new Matrix3x2(toClip.M13, 0, toClip.M23, 0, toClip.M43 - CameraView.DecalBias, 0);
-        return new UiQuad(UiQuadKind.Sprite, default, toScreen, Screen.Area, Tint) { Depth = new(depth.M11, depth.M21, depth.M31) };
+        return new UiQuad(UiQuadKind.Sprite, default, toScreen, Screen.Area, Tint)
+        {
+            Depth = new(depth.M11, depth.M21, depth.M31),
+            Source = this,
+        };
     }
 }

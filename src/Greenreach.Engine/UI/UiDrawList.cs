@@ -52,7 +52,7 @@ public sealed class UiDrawList
             if (component is not Graphic { Enabled: true } graphic || !MayShow(graphic, clip))
                 continue;
             var color = graphic.Color.WithAlpha(graphic.Alpha.Clamp01() * alpha);
-            graphic.Draw(this, new UiQuad(UiQuadKind.Sprite, graphic.Bounds.Area, ToScreen(item.World), clip, color));
+            graphic.Draw(this, new UiQuad(UiQuadKind.Sprite, graphic.Bounds.Area, ToScreen(item.World), clip, color) { Source = graphic });
         }
 
         foreach (var child in item.Children)
@@ -75,6 +75,9 @@ public readonly record struct UiQuad(UiQuadKind Kind, Rect Area, Matrix3x2 Trans
     public Rune Character { get; init; }
 
     public Camera? Camera { get; init; }
+
+    /// <summary>What drew it, for a check that reads the picture.</summary>
+    public Component? Source { get; init; }
 
     /// <summary>For a <see cref="Card"/>: its depth in clip space at a point of the screen is this, dotted with (x, y, 1).</summary>
     public Vector3 Depth { get; init; }

@@ -12,6 +12,8 @@ public sealed class IconsShots : IShotSet
 
     private static readonly Vector2 CellSize = Screen.Size / new Vector2(Columns, Rows);
 
+    public bool IsSheet => true;
+
     public void Take(IShotCamera camera)
     {
         foreach (var (index, paths) in AssetFolder.Shipped.List("Icons").Chunk(Columns * Rows).Index())

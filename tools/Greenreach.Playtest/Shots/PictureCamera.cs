@@ -34,6 +34,15 @@ internal sealed partial class PictureCamera : ShotCamera, IDisposable
     /// <summary>The labels that showed the key of a text in place of the text.</summary>
     public SortedSet<string> RawKeys { get; } = [];
 
+    /// <summary>World labels and damage numbers that lay under a piece of the HUD, by picture.</summary>
+    public SortedSet<string> UnderHud { get; } = [];
+
+    /// <summary>Damage numbers that covered more than half of each other, by picture.</summary>
+    public SortedSet<string> CrowdedNumbers { get; } = [];
+
+    /// <summary>Texts drawn smaller than the theme allows, by picture.</summary>
+    public SortedSet<string> SmallText { get; } = [];
+
     public override HeadlessHost NewHost(IDataFolder? files = null)
     {
         var host = base.NewHost(files);
@@ -64,6 +73,21 @@ internal sealed partial class PictureCamera : ShotCamera, IDisposable
             progress($"  does not fit: \"{label.Text}\"");
         foreach (var label in Scene.FindAll<Label>().Where(label => TextKey().IsMatch(label.Text) && RawKeys.Add(label.Text)))
             progress($"  raw key: \"{label.Text}\"");
+
+        var reading = Legibility.Read(renderer.Ui.Quads, Camera.Main is null ? [] : renderer.World.Cards);
+        Note(UnderHud, reading.UnderHud, name);
+        Note(CrowdedNumbers, reading.CrowdedNumbers, name);
+        if (Set is not { IsSheet: true })
+            Note(SmallText, reading.SmallText, name);
+    }
+
+    private void Note(SortedSet<string> all, SortedSet<string> found, string picture)
+    {
+        foreach (var finding in found)
+        {
+            all.Add($"{picture}: {finding}");
+            progress($"  {finding}");
+        }
     }
 
     [GeneratedRegex(@"\b[A-Z][A-Za-z]+\.[A-Za-z]\w+")]

@@ -7,10 +7,13 @@ public class ShotCamera : IShotCamera
     private readonly HashSet<string> names = [];
     private string setName = "";
 
+    /// <summary>The set being played.</summary>
+    protected IShotSet? Set { get; private set; }
+
     /// <summary>Plays a set and returns what went wrong in it.</summary>
     public List<string> Play(IShotSet set)
     {
-        setName = set.Name;
+        (setName, Set) = (set.Name, set);
         hosts.Clear();
         List<string> thrown = [];
         try

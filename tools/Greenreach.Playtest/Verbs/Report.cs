@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Greenreach.Playtest.Verbs;
@@ -18,6 +19,9 @@ internal sealed class Report
         failures.Add(reason.Split('\n')[0]);
     }
 
+    // Texts quoted in the findings read as they are, not as escapes.
+    private static readonly JsonSerializerOptions Plain = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     public string ToJson() =>
-        JsonSerializer.Serialize(new Dictionary<string, object>(findings) { ["failures"] = failures, ["ok"] = !HasFailed });
+        JsonSerializer.Serialize(new Dictionary<string, object>(findings) { ["failures"] = failures, ["ok"] = !HasFailed }, Plain);
 }

@@ -43,9 +43,18 @@ internal sealed class ShotsVerb : Verb
             report.Fail($"\"{text}\" does not fit its label.");
         foreach (var text in camera.RawKeys)
             report.Fail($"\"{text}\" shows the key of a text.");
+        if (camera.UnderHud.Count > 0)
+            report.Fail($"{camera.UnderHud.Count} world labels or damage numbers lie under the HUD (underHud).");
+        if (camera.CrowdedNumbers.Count > 0)
+            report.Fail($"{camera.CrowdedNumbers.Count} damage numbers cover more than half of another (crowdedNumbers).");
+        if (camera.SmallText.Count > 0)
+            report.Fail($"{camera.SmallText.Count} texts are drawn smaller than {Legibility.SmallestText} px (smallText).");
 
         report.Add("sets", sets.Count);
         report.Add("pictures", camera.PictureCount);
         report.Add("overflowingLabels", camera.OverflowingLabels);
+        report.Add("underHud", camera.UnderHud);
+        report.Add("crowdedNumbers", camera.CrowdedNumbers);
+        report.Add("smallText", camera.SmallText);
     }
 }

@@ -5,6 +5,8 @@ namespace Greenreach.Playtest.Shots.Effects;
 /// <summary>Test cards for the world's renderer: light, blight, water, materials, particles, ribbons and cards.</summary>
 public sealed class EffectsShots : IShotSet
 {
+    public bool IsSheet => true;
+
     public void Take(IShotCamera camera)
     {
         Snap("land", () => Island(lookAt: new(4, 0, 6), healed: 14).With(Woods(), Village()));
