@@ -63,13 +63,17 @@ public static class BuildingLabels
         });
     }
 
+    /// <summary>How much "full" swells and shrinks, which at its smallest is still the smallest text.</summary>
+    private const float FullPulse = 0.08f;
+
     private static SceneObject StackBoxLabel() => Ui.Group("stack box label").With(
         Ui.Row(
             0,
             Ui.Text(size: Theme.SmallText).As(out var counter),
-            Ui.Text(size: Theme.SmallText).Says("Order.Full").Tinted(Palette.Gold).With(new Pulse()).As(out var full),
+            Ui.Text(size: Theme.SmallText / (1 - FullPulse)).Says("Order.Full").Tinted(Palette.Gold)
+                .With(new Pulse { Amount = FullPulse }).As(out var full),
             Ui.Text(size: Theme.LargeText).Tinted(Palette.Sprout).Centred(Anchor.Top, y: 36).OutsideLayout().Hidden()
-                .As(out var growth).With(new PopIn { From = 0.3f }, HidesAfter(seconds: 2).As(out var timer)))
+                .As(out var growth).With(new PopIn { From = Theme.SmallText / Theme.LargeText }, HidesAfter(seconds: 2).As(out var timer)))
             .Backed(Theme.Pill, 20, 8).With(new GiveWay(Manners.Tag)).As(out var pill),
         new StackBoxContextUI
         {

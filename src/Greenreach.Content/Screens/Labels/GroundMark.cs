@@ -10,6 +10,8 @@ public sealed class GroundMark : Component
 
     private bool isNew;
     private float alpha;
+    private float medalAlpha;
+    private Card[]? medalCards;
 
     /// <summary>From its middle to its sides, in world units.</summary>
     public required float Reach { get; init; }
@@ -28,10 +30,22 @@ public sealed class GroundMark : Component
     /// <summary>What its medal covers on the screen while it shows; else empty.</summary>
     public Rect MedalArea { get; private set; }
 
+    /// <summary>The star on a locked pad, with the level that opens it.</summary>
+    public SceneObject? Lock { get; init; }
+
+    /// <summary>From the star's middle to its sides.</summary>
+    public float LockReach { get; init; }
+
+    /// <summary>What its star covers on the screen while it shows; else empty.</summary>
+    public Rect LockArea { get; private set; }
+
     /// <summary>What its name covers on the screen; empty without one.</summary>
     public Rect NameArea { get; private set; }
 
     public bool NameShows { get; private set; }
+
+    /// <summary>In screen pixels: how high a unit of its writing shows, across its lines. Writing smaller than the smallest text fades.</summary>
+    public float LetterScale { get; private set; }
 
     /// <summary>Nothing but a card would cut its name this frame.</summary>
     public bool HasRoom { get; set; }
@@ -58,13 +72,27 @@ public sealed class GroundMark : Component
                 corner + new Vector3(MedalReach, 0, MedalReach))
             : default;
 
-        if (Name is not { Owner.IsActive: true } name || name.Area is not { IsEmpty: false } letters)
+        var star = Lock is { IsActive: true } ? Lock.World.Position : default;
+        LockArea = Lock is { IsActive: true }
+            ? Spanned(
+                camera,
+                star + new Vector3(-LockReach, 0, -LockReach),
+                star + new Vector3(LockReach, 0, -LockReach),
+                star + new Vector3(-LockReach, 0, LockReach),
+                star + new Vector3(LockReach, 0, LockReach))
+            : default;
+
+        if (Name is null)
+            return;
+        var pose = Name.Owner.World;
+        LetterScale = Vector2.Distance(
+            camera.WorldToScreen(pose.ToWorld(Vector3.Zero)).XY(), camera.WorldToScreen(pose.ToWorld(Vector3.UnitY)).XY());
+        if (!Name.Owner.IsActive || Name.Area is not { IsEmpty: false } letters)
         {
             NameArea = default;
             return;
         }
 
-        var pose = name.Owner.World;
         NameArea = Spanned(
             camera,
             pose.ToWorld(new Vector3(letters.X, letters.Y, 0)),
@@ -76,7 +104,7 @@ public sealed class GroundMark : Component
     /// <summary>Fades the name in or out.</summary>
     public void ShowName(bool shows)
     {
-        NameShows = shows && !NameArea.IsEmpty;
+        NameShows = shows && !NameArea.IsEmpty && IsReadable(Name);
         if (Name is null)
             return;
 
@@ -85,6 +113,21 @@ public sealed class GroundMark : Component
         Name.Tint = Name.Tint.WithAlpha(alpha);
         isNew = false;
     }
+
+    /// <summary>Fades the medals in or out: they go where the HUD or the screen's side would cut them.</summary>
+    public void ShowMedals(bool shows)
+    {
+        medalCards ??= [.. new[] { Medal, Lock }.SelectMany(medal => medal?.GetAllInTree<Card>() ?? [])];
+        foreach (var card in medalCards)
+            shows &= card is not WorldText text || IsReadable(text);
+
+        var change = isNew ? 1 : FadesPerSecond * Clock.UnscaledDelta;
+        medalAlpha = (medalAlpha + (shows ? change : -change)).Clamp01();
+        foreach (var card in medalCards)
+            card.Tint = card.Tint.WithAlpha(medalAlpha);
+    }
+
+    private bool IsReadable(WorldText? text) => Name is null || text is null || text.Size * LetterScale >= Theme.SmallText - 0.5f;
 
     protected override void OnEnabled()
     {

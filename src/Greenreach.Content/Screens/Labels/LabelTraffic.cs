@@ -18,6 +18,9 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     /// <summary>Room between the HUD and a label, in which the badge on a label's button may stick out.</summary>
     private const float HudGap = 20;
 
+    /// <summary>What covering a pixel of the HUD costs, against one of a pad or the king: a card that must show goes elsewhere.</summary>
+    private const float HudWeight = 8;
+
     /// <summary>In pixels. Upward the king's room reaches from his feet to his health bar, which clears his crown, mounted or not.</summary>
     private const float HisWidth = 110;
 
@@ -57,20 +60,23 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     {
         space.Clear();
         foreach (var piece in Hud)
-            space.Take(piece.Bounds.ScreenArea, HudGap);
+            space.Take(piece.Bounds.ScreenArea, HudGap, HudWeight);
 
         var camera = Camera.Main;
-        var figure = PlayerController.Instance is { } king && camera is not null ? Figure(king, camera) : default;
-        space.Take(figure);
-        if (Numbers.Count > 0)
-            numbers.Place(figure);
-
         foreach (var mark in Marks)
         {
             if (camera is not null)
                 mark.Measure(camera);
-            mark.HasRoom = space.Covered(mark.NameArea) <= Allowance(mark.NameArea, mark.NameShows);
+            mark.ShowMedals(space.Covered(mark.MedalArea) + space.Covered(mark.LockArea) < 1);
         }
+
+        var figure = PlayerController.Instance is { } king && camera is not null ? Figure(king, camera) : default;
+        space.Take(figure);
+        if (Numbers.Count > 0)
+            numbers.Place(figure, HudAreas());
+
+        foreach (var mark in Marks)
+            mark.HasRoom = space.Covered(mark.NameArea) <= Allowance(mark.NameArea, mark.NameShows);
 
         foreach (var mark in Marks)
         {
@@ -96,6 +102,19 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
             if (label != atHand)
                 Place(label, isNeeded: false);
         }
+    }
+
+    /// <summary>The HUD's pieces, as far below as a number rises, and the bands of the banner and the level bar.</summary>
+    private IEnumerable<Rect> HudAreas()
+    {
+        foreach (var piece in Hud)
+        {
+            var area = piece.Bounds.ScreenArea;
+            yield return Rect.Between(area.Min - new Vector2(0, FloatAway.Rise), area.Max);
+        }
+
+        yield return Rect.Between(Vector2.Zero, new Vector2(Screen.Width, space.Whole.Min.Y));
+        yield return Rect.Between(new Vector2(0, space.Whole.Max.Y), Screen.Size);
     }
 
     /// <summary>Where the king shows on the screen, from his boots to his health bar.</summary>

@@ -1,6 +1,9 @@
 namespace Greenreach.Content.Screens.Labels;
 
-/// <summary>Finds each new damage number the nearest place beside its foe where it covers neither the king nor another number.</summary>
+/// <summary>
+/// Finds each new damage number the nearest place beside its foe where it covers neither the king, nor the HUD, nor another
+/// number.
+/// </summary>
 public sealed class NumberRoom
 {
     // In the number's own widths and heights. Below and beside come first: a number above would soon be run into by the one
@@ -8,23 +11,27 @@ public sealed class NumberRoom
     private static readonly Vector2[] Nudges =
         [new(0, 0), new(-1, 0), new(1, 0), new(0, -1), new(-1, -1), new(1, -1), new(-1, 1), new(1, 1), new(0, 1)];
 
-    // Numbers may touch at their outlines.
-    private const float Overlap = 0.2f;
+    private const int Rings = 2;
+
+    // Of a number's size: so far apart do numbers keep, so that two never read as one.
+    private const float Gap = 0.2f;
 
     private readonly List<Rect> taken = [];
 
     public List<Jostle> Numbers { get; } = [];
 
     /// <param name="king">Where the king shows, from his boots to his health bar.</param>
-    public void Place(Rect king)
+    /// <param name="hud">What the HUD covers.</param>
+    public void Place(Rect king, IEnumerable<Rect> hud)
     {
         taken.Clear();
         if (!king.IsEmpty)
             taken.Add(king);
+        taken.AddRange(hud);
         foreach (var number in Numbers)
         {
             if (!number.IsNew)
-                taken.Add(Inner(number.Area));
+                taken.Add(Spaced(number.Area));
         }
 
         foreach (var number in Numbers)
@@ -34,14 +41,14 @@ public sealed class NumberRoom
         }
     }
 
-    private static Rect Inner(Rect area) => Rect.Around(area.Centre, area.Size * (1 - Overlap));
+    private static Rect Spaced(Rect area) => Rect.Around(area.Centre, area.Size * (1 + Gap));
 
     private void Place(Jostle number, Rect king)
     {
         var area = number.Area;
         var shift = IsTaken(area) ? FreeShift(area, king) : Vector2.Zero;
         number.MoveBy(shift);
-        taken.Add(Inner(area.Moved(shift)));
+        taken.Add(Spaced(area.Moved(shift)));
     }
 
     // Where none is free it stays by its foe.
@@ -60,11 +67,15 @@ public sealed class NumberRoom
             }
         }
 
-        foreach (var nudge in Nudges)
+        // Then twice as far, where a crowd has filled the ring around it.
+        for (var ring = 1; ring <= Rings; ring++)
         {
-            var shift = nudge * area.Size;
-            if (IsFree(area, shift))
-                return shift;
+            foreach (var nudge in Nudges)
+            {
+                var shift = ring * nudge * area.Size * (1 + Gap);
+                if (IsFree(area, shift))
+                    return shift;
+            }
         }
 
         return Vector2.Zero;
@@ -74,10 +85,9 @@ public sealed class NumberRoom
 
     private bool IsTaken(Rect area)
     {
-        var inner = Inner(area);
         foreach (var other in taken)
         {
-            if (inner.Overlaps(other))
+            if (area.Overlaps(other))
                 return true;
         }
 

@@ -3,7 +3,8 @@ namespace Greenreach.Content.Screens.Motion;
 /// <summary>Lifts its object's graphic or alpha group, and fades it out towards the end.</summary>
 public sealed class FloatAway : Component
 {
-    private const float Rise = 90;
+    /// <summary>In pixels.</summary>
+    public const float Rise = 90;
 
     private float age;
 

@@ -16,6 +16,12 @@ public static class OrderPad
     /// <summary>Of the medal with the level on its corner.</summary>
     private const float MedalSize = 1.4f;
 
+    /// <summary>Of the star with the level that opens a locked pad.</summary>
+    private const float LockSize = 2;
+
+    /// <summary>In world units: the smallest text's size at the camera's nearest.</summary>
+    private const float MedalTextSize = 0.85f;
+
     /// <summary>
     /// How much further the trigger reaches on the side towards the camera. A king is drawn above his feet, so one whose
     /// figure covers the near half of the pad has his feet on its edge or on its name.
@@ -61,12 +67,20 @@ public static class OrderPad
                 Marking("floor", Floor, Palette.Blight.WithAlpha(0.7f), order: 2),
                 Marking("corners", Corners, Palette.Stone, order: 4),
                 Picture(Theme.Icon("lock"), 1.7f).At(-0.85f, 0, 0),
-                Medal(Theme.Icon("star"), size: 2, out var unlockLevel).At(0.85f, 0, 0)),
+                Medal(Theme.Icon("star"), size: LockSize, out var unlockLevel).At(0.85f, 0, 0).As(out var lockMedal)),
             Writing(0.8f).At(NamePlace - CameraRig.Forward * NameLift).As(out var title),
             Medal(OrderBubble.LevelTag, size: MedalSize, out var level)
                 .At(new Vector3(Side / 2, 0, Side / 2) - CameraRig.Forward * MedalLift).As(out var levelMedal),
             new PadWelcome { Corners = corners });
-        pad.Add(new GroundMark { Reach = Side / 2, Medal = levelMedal, MedalReach = MedalSize / 2, Name = title });
+        pad.Add(new GroundMark
+        {
+            Reach = Side / 2,
+            Medal = levelMedal,
+            MedalReach = MedalSize / 2,
+            Lock = lockMedal,
+            LockReach = LockSize / 2,
+            Name = title,
+        });
         return pad.Add(new OrderBox
         {
             LockedContainer = locked,
@@ -121,7 +135,7 @@ public static class OrderPad
         new SceneObject("text").Turned(pitch: 90).Scaled(1, 1.25f, 1).Add(new WorldText { Size = size, Outline = Palette.Outline });
 
     private static SceneObject Medal(Sprite face, float size, out WorldText number) =>
-        new SceneObject("medal").With(Picture(face, size), Writing(0.75f).At(0, 0.02f, 0).As(out number));
+        new SceneObject("medal").With(Picture(face, size), Writing(MedalTextSize).At(0, 0.02f, 0).As(out number));
 
     private static MeshBuilder RoundedSquare(float side) => Patch(
         Color.White, [.. Enumerable.Range(0, 4).SelectMany(quarter => Bend(side / 2, radius: 0.7f, 90 * quarter))]);
