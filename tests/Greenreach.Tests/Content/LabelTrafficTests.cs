@@ -171,6 +171,22 @@ public sealed class LabelTrafficTests
     }
 
     [Fact]
+    public void A_damage_number_shows_in_front_of_the_card_beside_it_and_behind_only_the_arrows()
+    {
+        using var game = InCamp(KeptSave.Middle);
+        game.PlaceKing(CampPlan.Keep.OrderBox + new Vector3(0, 0, -6)).Wait(1.5f);
+        var box = Scene.FindAll<OrderBox>().MinBy(box => box.Position.FlatDistance(CampPlan.Keep.OrderBox))!;
+        var card = box.Get<ContextUIAttacher>()!.contextUI!.Owner;
+
+        var number = Utils.DisplayFloatingText("137", box.Position, "floating_text_small", firstSiblings: true).Owner;
+        game.Wait(0.1f);
+
+        var layer = number.Parent!.Children;
+        Assert.Contains(card, layer.TakeWhile(label => label != number));
+        Assert.All(layer.SkipWhile(label => label != number).Skip(1), label => Assert.Equal(int.MaxValue, label.Get<ContextUI>()!.SortingOrder));
+    }
+
+    [Fact]
     public void The_keeps_buttons_can_be_pressed_from_before_its_pad_with_the_whole_hud_up()
     {
         using var game = new TestGame();

@@ -27,5 +27,6 @@ public static class FloatingTexts
         SceneObject looks, Label text, float seconds, float lift = 0, float popFrom = 1) =>
         Ui.Group("floating text").With(
             looks.With(new PopIn { From = popFrom }, new FloatAway { Seconds = seconds, From = lift }),
+            new InFront(),
             new FloatingTextContextUI { Container = looks, text = text, DestroyAfter = seconds });
 }
