@@ -13,8 +13,6 @@ public sealed class FreeSpace(Rect whole)
     private readonly List<float> xs = [];
     private readonly List<float> ys = [];
 
-    public Rect Whole => whole;
-
     public void Clear() => taken.Clear();
 
     /// <param name="gap">How far others keep from it.</param>

@@ -34,9 +34,11 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     private const float MedalWeight = 40;
 
     /// <summary>The screen between the banner and the level bar.</summary>
-    private readonly FreeSpace space = new(Rect.Between(new Vector2(8, 136), new Vector2(Screen.Width - 8, Screen.Height - 140)));
+    private static readonly Rect Field = Rect.Between(new Vector2(8, 136), new Vector2(Screen.Width - 8, Screen.Height - 140));
 
-    private readonly NumberRoom numbers = new();
+    private readonly FreeSpace space = new(Field);
+
+    private readonly NumberRoom numbers = new(Rect.Between(Field.Min, Field.Max - new Vector2(0, FloatAway.Rise)));
 
     public List<KeepClear> Hud { get; } = [];
 
@@ -60,7 +62,7 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     {
         space.Clear();
         foreach (var piece in Hud)
-            space.Take(piece.Bounds.ScreenArea, HudGap, HudWeight);
+            space.Take(piece.Bounds.ScreenArea, HudGap);
 
         var camera = Camera.Main;
         foreach (var mark in Marks)
@@ -77,6 +79,10 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
 
         foreach (var mark in Marks)
             mark.HasRoom = space.Covered(mark.NameArea) <= Allowance(mark.NameArea, mark.NameShows);
+
+        // A name is cut by the HUD as much as by anything else; a card that must show rather lies over anything else.
+        foreach (var piece in Hud)
+            space.Take(piece.Bounds.ScreenArea, HudGap, HudWeight - 1);
 
         foreach (var mark in Marks)
         {
@@ -104,7 +110,7 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
         }
     }
 
-    /// <summary>The HUD's pieces, as far below as a number rises, and the bands of the banner and the level bar.</summary>
+    /// <summary>The HUD's pieces, as far below as a number rises.</summary>
     private IEnumerable<Rect> HudAreas()
     {
         foreach (var piece in Hud)
@@ -112,9 +118,6 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
             var area = piece.Bounds.ScreenArea;
             yield return Rect.Between(area.Min - new Vector2(0, FloatAway.Rise), area.Max);
         }
-
-        yield return Rect.Between(Vector2.Zero, new Vector2(Screen.Width, space.Whole.Min.Y));
-        yield return Rect.Between(new Vector2(0, space.Whole.Max.Y), Screen.Size);
     }
 
     /// <summary>Where the king shows on the screen, from his boots to his health bar.</summary>

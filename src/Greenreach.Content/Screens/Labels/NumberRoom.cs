@@ -4,7 +4,8 @@ namespace Greenreach.Content.Screens.Labels;
 /// Finds each new damage number the nearest place beside its foe where it covers neither the king, nor the HUD, nor another
 /// number.
 /// </summary>
-public sealed class NumberRoom
+/// <param name="room">Where numbers may show, as high as they rise: a foe hit under the banner has his number over it.</param>
+public sealed class NumberRoom(Rect room)
 {
     // In the number's own widths and heights. Below and beside come first: a number above would soon be run into by the one
     // under it, which rises the faster while it is young.
@@ -13,10 +14,13 @@ public sealed class NumberRoom
 
     private const int Rings = 2;
 
-    // Of a number's size: so far apart do numbers keep, so that two never read as one.
-    private const float Gap = 0.2f;
+    // Of a number's height: so far apart do numbers keep, so that two side by side never read as one.
+    private const float Gap = 0.5f;
 
-    private readonly List<Rect> taken = [];
+    // What covering a pixel of the king or the HUD, or one out of the room, costs against one of another number.
+    private const float Weight = 100;
+
+    private readonly List<(Rect Area, float Weight)> taken = [];
 
     public List<Jostle> Numbers { get; } = [];
 
@@ -26,12 +30,13 @@ public sealed class NumberRoom
     {
         taken.Clear();
         if (!king.IsEmpty)
-            taken.Add(king);
-        taken.AddRange(hud);
+            taken.Add((king, Weight));
+        foreach (var piece in hud)
+            taken.Add((piece, Weight));
         foreach (var number in Numbers)
         {
             if (!number.IsNew)
-                taken.Add(Spaced(number.Area));
+                taken.Add((Spaced(number.Area), 1));
         }
 
         foreach (var number in Numbers)
@@ -41,19 +46,33 @@ public sealed class NumberRoom
         }
     }
 
-    private static Rect Spaced(Rect area) => Rect.Around(area.Centre, area.Size * (1 + Gap));
+    private static Vector2 Margin(Rect area) => new(Gap * area.Height);
+
+    private static Rect Spaced(Rect area) => Rect.Around(area.Centre, area.Size + 2 * Margin(area));
+
+    private static float SizeOf(Rect area) => area.IsEmpty ? 0 : area.Width * area.Height;
 
     private void Place(Jostle number, Rect king)
     {
         var area = number.Area;
-        var shift = IsTaken(area) ? FreeShift(area, king) : Vector2.Zero;
+        var inside = Vector2.Max(room.Min - area.Min, Vector2.Zero) + Vector2.Min(room.Max - area.Max, Vector2.Zero);
+        var shift = inside + (Covered(area.Moved(inside)) > 0 ? FreeShift(area.Moved(inside), king) : Vector2.Zero);
         number.MoveBy(shift);
-        taken.Add(Spaced(area.Moved(shift)));
+        taken.Add((Spaced(area.Moved(shift)), 1));
     }
 
-    // Where none is free it stays by its foe.
+    // Where none is free it goes where it covers least, and above all not the king or the HUD.
     private Vector2 FreeShift(Rect area, Rect king)
     {
+        var (best, least) = (Vector2.Zero, Covered(area));
+        bool IsBest(Vector2 shift)
+        {
+            var covered = Covered(area.Moved(shift));
+            if (covered < least)
+                (best, least) = (shift, covered);
+            return covered == 0;
+        }
+
         if (area.Overlaps(king))
         {
             // Moved by its own size it would still cover him, so it tries beside him first. Not under his boots, which it would
@@ -62,7 +81,7 @@ public sealed class NumberRoom
             ReadOnlySpan<Vector2> aside = [new(left, 0), new(right, 0), new(left - width, 0), new(right + width, 0)];
             foreach (var shift in aside)
             {
-                if (IsFree(area, shift))
+                if (IsBest(shift))
                     return shift;
             }
         }
@@ -72,25 +91,21 @@ public sealed class NumberRoom
         {
             foreach (var nudge in Nudges)
             {
-                var shift = ring * nudge * area.Size * (1 + Gap);
-                if (IsFree(area, shift))
+                var shift = ring * nudge * (area.Size + Margin(area));
+                if (IsBest(shift))
                     return shift;
             }
         }
 
-        return Vector2.Zero;
+        return best;
     }
 
-    private bool IsFree(Rect area, Vector2 shift) => !IsTaken(area.Moved(shift));
-
-    private bool IsTaken(Rect area)
+    /// <summary>The square pixels of an area that others take, each counted at the weight of what takes it.</summary>
+    private float Covered(Rect area)
     {
-        foreach (var other in taken)
-        {
-            if (area.Overlaps(other))
-                return true;
-        }
-
-        return false;
+        var covered = Weight * (SizeOf(area) - SizeOf(area.Intersect(room)));
+        foreach (var (other, weight) in taken)
+            covered += weight * SizeOf(area.Intersect(other));
+        return covered;
     }
 }
