@@ -27,6 +27,11 @@ public sealed class GatesShots : IShotSet
 
         Campaign(game.PlaceKing(CampPlan.CampaignGate.SpawnPivot), camera);
         Hunts(game, camera);
+
+        // The king on his node, and the next one opening at his next level.
+        camera.NewGame().StartAtLevel(5, save => save.SetData(SaveKeys.CombatLevelIndex, 1, save: true)).Settle()
+            .PlaceKing(CampPlan.CampaignGate.SpawnPivot).OpenCampaignMap();
+        camera.Snap("map-opens-next");
     }
 
     private static void Campaign(GameDriver game, IShotCamera camera)

@@ -16,8 +16,12 @@ public static class CampaignMapScreen
     /// <summary>Between a node's disc and the level that opens it: enough to clear the skull of a hard battle.</summary>
     private const float TagGap = 50;
 
-    /// <summary>Lifts the level over the king who stands on the node below, and keeps it under the node above.</summary>
-    private const float TagLift = 31;
+    /// <summary>Lifts the level clear of the crown of the king who stands on the node below, and keeps it under the red ring of a
+    /// hard battle on the node above, and its skull.</summary>
+    private const float TagLift = 34;
+
+    /// <summary>How far the king stands up out of the top of his node's disc: his crown stays clear of the level above him.</summary>
+    private const float KingLift = 20;
 
     // Where the nodes sit on the road that is painted in "campaign_map_1". The second page is its mirror image.
     private const float FirstNodeY = 105;
@@ -72,7 +76,7 @@ public static class CampaignMapScreen
         var active = Ui.Layer("current").With(
             Ui.Rays(260, Color.White),
             Disc(Tone.Gold).With(new Pulse { Amount = 0.06f }),
-            Ui.Icon("king", 92).Centred(Anchor.Top, y: 26).With(new Bob { Reach = new Vector3(0, 6, 0) }));
+            Ui.Icon("king", 92).Centred(Anchor.Top, y: KingLift).With(new Bob { Reach = new Vector3(0, 6, 0) }));
         var skull = Ui.Icon("skull", 64).Centred(Anchor.TopLeft, -14, 4);
         var hard = Ui.Layer("hard").With(Disc(Tone.Red.Chip, NodeSize + 30), skull);
         var weapon = Disc(Theme.Card, 92).Centred(Anchor.Centre, outward * 98, 22)
