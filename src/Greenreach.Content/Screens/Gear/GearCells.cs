@@ -5,6 +5,12 @@ namespace Greenreach.Content.Screens.Gear;
 /// <summary>The square cells that show gear, in reward lists and in the king's panel.</summary>
 public static class GearCells
 {
+    /// <summary>Of a cell's side. The level grows with the cell, so that one shown smaller, as on the merge bench, still reads.</summary>
+    private const float LevelShare = 0.22f;
+
+    /// <summary>Of a cell's side, from its foot to the middle of its level.</summary>
+    private const float LevelHeight = 0.16f;
+
     /// <summary>The frame of a rarity: the rarer, the brighter its face.</summary>
     public static BoxSprite Frame(Rarity rarity, Tone tone) => tone.Ribbon with
     {
@@ -43,7 +49,7 @@ public static class GearCells
             Ui.Icon(null, size * 0.72f).Centred(Anchor.Centre, y: size * 0.04f).As(out var icon),
             Ui.Box(Theme.Round with { Fill = Theme.Ink, Outline = Palette.Outline, OutlineWidth = 4 }, mark, mark)
                 .Centred(Anchor.TopLeft, mark * 0.32f, -mark * 0.32f).With(Ui.Icon(null, mark * 0.72f).As(out var type)),
-            Ui.Text(size: Theme.SmallText).Centred(Anchor.Bottom, y: 28).As(out var level));
+            Ui.Text(size: Math.Max(Theme.SmallText, size * LevelShare)).Centred(Anchor.Bottom, y: size * LevelHeight).As(out var level));
         var face = Ui.Box(BoxSprite.Plain, size, size).Tinted(Color.Clear).With(
             empty,
             frame,

@@ -1,5 +1,6 @@
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Hud.Gear;
+using Greenreach.Playtest.Shots;
 using static Greenreach.Game.Hud.KingPanel.KingUpgradePanel;
 using static Greenreach.Playtest.Driving.GameDriver;
 
@@ -71,6 +72,16 @@ public sealed class MergeTests : IDisposable
         var shown = MergeGearAnimPanel.Instance!.StatListContainer.GetAllInTree<StatHolder>().First();
         Assert.Equal($"{(int)worn.CalculateAllGearStatsTo(worn.rarity)[0].value}", shown.StatValue!.Text);
         game.Tap("continue").OpenKingPanel(KingTabType.Gear);
+    }
+
+    [Fact]
+    public void The_levels_of_the_pieces_on_the_bench_read_no_smaller_than_any_text()
+    {
+        game.ChooseForMerge(GrantGear(Sword, level: 10), GrantGear(Sword, level: 11)).Wait(0.5f);
+
+        var drawn = new UiDrawList();
+        drawn.Collect();
+        Assert.Empty(Legibility.Read(drawn.Quads, []).SmallText);
     }
 
     [Fact]
