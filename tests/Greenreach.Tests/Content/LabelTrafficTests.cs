@@ -1,4 +1,5 @@
 using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Screens;
 using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Templates;
 using Greenreach.Content.Templates.Buildings;
@@ -184,6 +185,26 @@ public sealed class LabelTrafficTests
         var layer = number.Parent!.Children;
         Assert.Contains(card, layer.TakeWhile(label => label != number));
         Assert.All(layer.SkipWhile(label => label != number).Skip(1), label => Assert.Equal(int.MaxValue, label.Get<ContextUI>()!.SortingOrder));
+    }
+
+    [Fact]
+    public void A_card_that_a_new_piece_of_the_hud_comes_over_goes_at_once_and_comes_back_beside_it()
+    {
+        using var game = InCamp(KeptSave.Middle);
+        game.PlaceKing(CampPlan.Keep.OrderBox + new Vector3(0, 0, -6)).Wait(1.5f);
+        var card = Shown.Where(label => label.Manners == Manners.Card).MinBy(label => Vector2.Distance(label.Foot, Screen.Area.Centre))!;
+        var place = card.Bounds.ScreenArea;
+
+        // As a counter does when a new good comes in.
+        var piece = Ui.Box(BoxSprite.Plain, place.Width / 2, place.Height / 2).Pinned(Anchor.BottomLeft, place.X, place.Y)
+            .With(new KeepClear()).Owner;
+        new SceneObject("counters").With(new Canvas()).With(Ui.Layer("hud").With(piece)).Spawn();
+        game.Host.Step();
+        Assert.Equal(0, card.Owner.Get<AlphaGroup>()!.Alpha);
+
+        game.Wait(1);
+        Assert.True(card.IsShown);
+        Assert.False(card.Bounds.ScreenArea.Overlaps(piece.Require<UiRect>().ScreenArea));
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed class GiveWay(Manners manners) : Widget
 
     public bool IsShown => secondsWithRoom >= PatienceSeconds;
 
+    /// <summary>Fading out where it last stood, having no room.</summary>
+    public bool IsLeaving => secondsWithRoom == 0 && Fade.Alpha > 0;
+
     /// <summary>How far it stands from its own place.</summary>
     public Vector2 Shift { get; private set; }
 
@@ -58,6 +61,14 @@ public sealed class GiveWay(Manners manners) : Widget
     {
         secondsWithRoom = 0;
         UpdateFade();
+    }
+
+    /// <summary>Gone at once, not faded: what it stands on has come over it.</summary>
+    public void Vanish()
+    {
+        secondsWithRoom = 0;
+        Fade.Alpha = 0;
+        Fade.IgnoresPointer = true;
     }
 
     protected override void OnEnabled()

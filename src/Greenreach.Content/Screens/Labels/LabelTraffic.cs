@@ -108,7 +108,18 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
             if (label != atHand)
                 Place(label, isNeeded: false);
         }
+
+        // A label fades out where it stood. Where a piece of the HUD has come over that place, as a new counter does, it would
+        // show round the piece while it fades, so it goes at once.
+        foreach (var label in Labels)
+        {
+            if (label.IsLeaving && IsUnderHud(label.Home.Moved(label.Shift)))
+                label.Vanish();
+        }
     }
+
+    private bool IsUnderHud(Rect area) => Hud.Exists(piece => piece.Bounds.ScreenArea is { IsEmpty: false } taken
+        && Rect.Around(taken.Centre, taken.Size + new Vector2(2 * HudGap)).Overlaps(area));
 
     /// <summary>The HUD's pieces, as far below as a number rises.</summary>
     private IEnumerable<Rect> HudAreas()
