@@ -62,25 +62,8 @@ public sealed class GroundMark : Component
             middle + new Vector3(-Reach, 0, far),
             middle + new Vector3(far, 0, far));
 
-        var corner = middle + new Vector3(Reach, 0, Reach);
-        MedalArea = Medal is { IsActive: true }
-            ? Spanned(
-                camera,
-                corner + new Vector3(-MedalReach, 0, -MedalReach),
-                corner + new Vector3(MedalReach, 0, -MedalReach),
-                corner + new Vector3(-MedalReach, 0, MedalReach),
-                corner + new Vector3(MedalReach, 0, MedalReach))
-            : default;
-
-        var star = Lock is { IsActive: true } ? Lock.World.Position : default;
-        LockArea = Lock is { IsActive: true }
-            ? Spanned(
-                camera,
-                star + new Vector3(-LockReach, 0, -LockReach),
-                star + new Vector3(LockReach, 0, -LockReach),
-                star + new Vector3(-LockReach, 0, LockReach),
-                star + new Vector3(LockReach, 0, LockReach))
-            : default;
+        MedalArea = Medal is { IsActive: true } ? Around(camera, middle + new Vector3(Reach, 0, Reach), MedalReach) : default;
+        LockArea = Lock is { IsActive: true } ? Around(camera, Lock.World.Position, LockReach) : default;
 
         if (Name is null)
             return;
@@ -136,6 +119,14 @@ public sealed class GroundMark : Component
     }
 
     protected override void OnDisabled() => LabelTraffic.Instance?.Marks.Remove(this);
+
+    /// <summary>The screen's rectangle round a square on the ground.</summary>
+    private static Rect Around(Camera camera, Vector3 centre, float reach) => Spanned(
+        camera,
+        centre + new Vector3(-reach, 0, -reach),
+        centre + new Vector3(reach, 0, -reach),
+        centre + new Vector3(-reach, 0, reach),
+        centre + new Vector3(reach, 0, reach));
 
     private static Rect Spanned(Camera camera, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {
