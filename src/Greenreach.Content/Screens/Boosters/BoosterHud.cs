@@ -8,10 +8,6 @@ public static class BoosterHud
     private const float IconSize = 92;
     private const float BelowMissionCard = 420;
 
-    // Room for the time written across the picture's foot. Four rows of two fit above the video offers.
-    private const float Width = 108;
-    private const float Height = 96;
-
     public static SceneObject Build() => Ui.Layer("boosters").With(
         Ui.Grid(columns: 2, spacing: 6).Aligned(Anchor.TopLeft).Pinned(Anchor.TopLeft, 20, -BelowMissionCard)
             .With(new KeepClear(), new ActiveBoosterHUDController { BoosterIconPrefab = Icon, BoosterOverlayPrefab = Overlay }));
@@ -23,12 +19,8 @@ public static class BoosterHud
         var picture = Ui.Icon(null, IconSize * 0.8f).Centred(Anchor.Centre, y: 3);
         var spent = Ui.Icon(null, IconSize).Tinted(Palette.Outline.WithAlpha(0.6f));
         spent.FillMode = FillMode.Clockwise;
-        var time = Ui.Text(size: 34).Within(Width, 42).Centred(Anchor.Bottom, y: 18);
-        return Ui.Group("booster", Width, Height).With(
-            back.Centred(Anchor.Top, y: -IconSize / 2).With(picture, spent),
-            time,
-            new ActiveBoosterIcon { BackIcon = back, Icon = picture, FillImage = spent },
-            new BoosterClock { Time = time });
+        return Ui.Group("booster", IconSize, IconSize)
+            .With(back.With(picture, spent), new ActiveBoosterIcon { BackIcon = back, Icon = picture, FillImage = spent });
     }
 
     private static SceneObject Overlay() => Ui.Group("booster overlay").Centred(Anchor.Centre, y: 390).With(

@@ -1,5 +1,4 @@
 using Greenreach.Content.Scenes.Home;
-using Greenreach.Content.Screens.Boosters;
 using Greenreach.Game.Camp.Boosters;
 using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.King;
@@ -38,23 +37,6 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal((true, 1, 1), (IsActive(PlayerDoubleHarvestSpeed), Icons.Count, Auras));
         game.Wait(3);
         Assert.Equal((false, 0, 0), (IsActive(PlayerDoubleHarvestSpeed), Icons.Count, Auras));
-    }
-
-    [Fact]
-    public void A_running_boosters_icon_counts_down_the_whole_seconds_it_has_left()
-    {
-        Boosters.Activate(PlayerDoubleHarvestSpeed, 95);
-        game.Wait(0.5f);
-        Assert.Equal("01:35", Clock());
-
-        game.Wait(30);
-        Assert.Equal("01:05", Clock());
-
-        Boosters.Activate(PlayerDoubleHarvestSpeed, 3600);
-        game.Wait(0.1f);
-        Assert.Equal("1h 01m", Clock());
-
-        static string Clock() => Icons.Single().Owner.Get<BoosterClock>()!.Time.Text;
     }
 
     [Fact]
