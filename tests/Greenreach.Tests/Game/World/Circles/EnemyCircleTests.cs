@@ -7,6 +7,7 @@ using Greenreach.Game.World.Chests;
 using Greenreach.Game.World.Circles;
 using Greenreach.Game.World.Enemies;
 using Greenreach.Playtest.Driving;
+using Greenreach.Tests.Game.Foundation;
 using Greenreach.Tests.Game.World.Enemies;
 
 namespace Greenreach.Tests.Game.World.Circles;
@@ -21,7 +22,7 @@ public sealed class EnemyCircleTests
     [Fact]
     public void The_first_circle_comes_soon_after_its_level_and_an_untrained_king_can_win_it_and_open_its_chest()
     {
-        using var game = TestGame.AtLevel(2, save => save.RemoveData(SaveKeys.FirstTimeEnemySpawn));
+        using var game = TestGame.AtLevel(FirstLevelWithCircles() - 1, save => save.RemoveData(SaveKeys.FirstTimeEnemySpawn));
         Assert.Equal(0, game.Circle.currentSpawnTimer);
         var king = game.PlaceKing(new(-12, 0, -4)).King;
 
@@ -169,6 +170,12 @@ public sealed class EnemyCircleTests
     {
         game.SummonCircle();
         return ChestOf(SlayAll(game));
+    }
+
+    private static int FirstLevelWithCircles()
+    {
+        using var rig = new DataRig();
+        return DataLoader.Instance.LevelXPData.First(level => level.enemySpawnTime > 0).level;
     }
 
     private static TestGame SlayAll(TestGame game)

@@ -25,20 +25,35 @@ public sealed class OpeningTests
         Assert.Equal(OpeningStory.FirstRockFinger, ArrowTarget.Name);
     }
 
+    // A level row that brings the witch's first circle while the card asks for a building takes the arrow to her ring.
     [Fact]
-    public void Doing_just_what_the_card_and_the_arrow_say_leads_to_level_three()
+    public void Doing_just_what_the_card_and_the_arrow_say_leads_to_level_five_and_the_arrow_never_leads_elsewhere()
     {
         using var game = NewPlayer();
-        while (PlayerLevelXPController.Instance.level < 3)
+        var watch = new SceneObject("arrow watch").KeepAcrossScenes().Spawn().Add(new ArrowWatch());
+        while (PlayerLevelXPController.Instance.level < 4)
         {
             var task = game.Mission!;
-            if (task.Data.taskType == MainTaskType.HARVEST)
-                game.Gather(task.Data.targetId, game.Count(task.Data.targetId) + task.Data.targetValue - task.CurrentValue);
-            else if (task.Data.taskType == MainTaskType.OPEN_CHEST)
-                game.OpenChest(game.ClosedChests().First());
-            else
-                FillOrder(game);
+            switch (task.Data.taskType)
+            {
+                case MainTaskType.HARVEST:
+                    game.Gather(task.Data.targetId, game.Count(task.Data.targetId) + task.Data.targetValue - task.CurrentValue);
+                    break;
+                case MainTaskType.OPEN_CHEST:
+                    game.OpenChest(game.ClosedChests().First());
+                    break;
+                case MainTaskType.KILL_ENEMIES:
+                    game.Until(game.Circle.IsActive, "the witch's foes", maxSeconds: 10).Settle().FightCircle();
+                    break;
+                case MainTaskType.ADD_POPULATION when task.IsComplete():
+                    game.TapMission();
+                    break;
+                default:
+                    FillOrder(game);
+                    break;
+            }
 
+            Assert.Empty(watch.Astray);
             game.Until(() => game.Mission != task, $"the task {MainTaskHUD.TaskIndex} to be done").Settle();
         }
 
@@ -59,5 +74,22 @@ public sealed class OpeningTests
         var game = new TestGame();
         game.Start(save => save.SetData(SaveKeys.IntroStoryLoaded, true, save: true)).Settle();
         return game;
+    }
+
+    /// <summary>Notes each task that has a place of its own while the ground arrow shows the way somewhere else.</summary>
+    private sealed class ArrowWatch : Component
+    {
+        public HashSet<string> Astray { get; } = [];
+
+        protected override void OnLateFrame()
+        {
+            if (MainTaskHUD.Instance?.GetActiveTask() is not { Data: { tutorialArrowToTarget: true } row }
+                || MainTaskHUD.GetFollowArrowObject(row.taskType, row.targetId) is not { } place
+                || TutorialObjectIndicatorController.Instance is not { ArrowDirectionController.Owner.IsActiveSelf: true } guide)
+                return;
+
+            if (guide.GetLookAtObject() != place)
+                Astray.Add($"{row.groupId} led to {guide.GetLookAtObject()?.Name}");
+        }
     }
 }
