@@ -66,6 +66,20 @@ public sealed class MissionTests : IDisposable
         Assert.Equal((2, 11), (MainTaskHUD.TaskIndex, Inventory.GetCount("iron")));
     }
 
+    // The card reads "17/80" while the king carries 33: the 16 that he brought along are not counted.
+    [Fact]
+    public void A_gather_task_counts_what_the_king_gathers_once_its_group_has_begun_and_not_what_he_carries()
+    {
+        const int carried = 16;
+        Start(save => save.SetData(SaveKeys.Inventory, new Dictionary<string, int> { ["wood"] = carried }, save: true),
+            Row("a", "HARVEST,wood", 80));
+
+        game.Gather("wood", carried + 17);
+
+        Assert.Equal(game.Count("wood") - carried, game.Mission!.CurrentValue);
+        Assert.Equal($"{game.Mission.CurrentValue}/80", Hud.Amount.Text);
+    }
+
     [Fact]
     public void A_task_that_was_done_before_it_was_asked_waits_for_a_tap_and_the_card_goes_with_the_last_row()
     {

@@ -14,7 +14,7 @@ public sealed class OpeningTests
     {
         using var game = NewPlayer();
         Assert.True(Finger.IsFingerActive(DragHint.FingerId));
-        Assert.Contains("Gather wood", MainTaskHUD.Instance!.Description.Text);
+        Assert.Contains("Gather more wood", MainTaskHUD.Instance!.Description.Text);
 
         game.TryWalkTo(ArrowTarget!.Position, within: 2.5f);
         game.Until(() => game.Count("wood") > 0, "the first wood", maxSeconds: 5);
