@@ -1,5 +1,7 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Scenes.Islands;
+using Greenreach.Content.Templates.Buildings;
+using Greenreach.Content.Templates.Player;
 
 namespace Greenreach.Tests.Content;
 
@@ -25,6 +27,27 @@ public class CampPlanTests
         });
         Assert.All(CampLand.Roads.SelectMany(road => road.Plots), road =>
             Assert.All(Solids, solid => Assert.True(solid.GapTo(road) > 0, $"{solid.Centre} stands on a road")));
+    }
+
+    [Fact]
+    public void Two_solid_things_leave_the_king_room_to_pass_between_them_or_none()
+    {
+        // Any narrower, and a king who slides into the gap along one of them sticks in it.
+        const float narrowest = 2 * KingTemplates.Radius + 0.15f;
+        (string Name, Plot Plot)[] solids =
+        [
+            ("the enclosure", CampPlan.Enclosure),
+            .. CampPlan.Sites.Select(site => (site.Id, Building.Outline(site))),
+            .. CampPlan.Walls.SelectMany(wall => wall.Plots, (wall, plot) => (wall.Id, plot)),
+            .. HomeLandmarks.All.Where(landmark => landmark.Ornament.IsSolid)
+                .Select(landmark => ($"scenery at {landmark.Plot.Centre.XZ()}", landmark.Plot)),
+        ];
+
+        var pockets = (from a in solids
+            from b in solids
+            where string.CompareOrdinal(a.Name, b.Name) < 0 && a.Plot.GapTo(b.Plot) is > 0.01f and < narrowest
+            select $"{a.Name} and {b.Name}").Distinct().ToList();
+        Assert.True(pockets.Count == 0, string.Join("; ", pockets));
     }
 
     [Fact]

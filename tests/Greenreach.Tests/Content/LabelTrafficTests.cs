@@ -234,10 +234,10 @@ public sealed class LabelTrafficTests
     public void An_arrow_slides_round_the_hud_without_blinking()
     {
         using var game = TestGame.AtLevel(8);
-        game.PlaceKing(new Vector3(-20, 0, -5)).Wait(2);
+        game.PlaceKing(new Vector3(-19, 0, -5)).Wait(2);
         var arrows = Shown.FindAll(label => label.Manners == Manners.Arrow);
 
-        game.TryWalkTo(new Vector3(-20, 0, -40), until: () => !arrows.TrueForAll(arrow => arrow.IsShown));
+        game.TryWalkTo(new Vector3(-19, 0, -40), until: () => !arrows.TrueForAll(arrow => arrow.IsShown));
 
         Assert.NotEmpty(arrows);
         Assert.All(arrows, arrow => Assert.True(arrow.IsShown));

@@ -44,7 +44,7 @@ public static class CampPlan
 
     public static GateSite CampaignGate { get; } = Gate("campaign", level: 5, At(22, -22));
 
-    public static GateSite PortalGate { get; } = Gate("portal", level: 11, At(-22, 41));
+    public static GateSite PortalGate { get; } = Gate("portal", level: 11, At(-21.5f, 40.5f));
 
     public static GateSite DungeonGate { get; } = Gate("dungeon", level: 16, At(-52, -38));
 
@@ -57,7 +57,7 @@ public static class CampPlan
         Beacon(1, level: 3, At(10.5f, 26.5f)),
         Beacon(2, level: 6, At(-35, 14.5f)),
         Beacon(3, level: 9, At(17, 43.5f)),
-        Beacon(4, level: 12, At(-53.8f, 16.3f)),
+        Beacon(4, level: 12, At(-54, 15.7f)),
         Beacon(5, level: 15, At(22, 60.5f)),
         Beacon(6, level: 19, At(76, -8)),
         Beacon(7, level: 23, At(-66, 59)),
@@ -127,7 +127,7 @@ public static class CampPlan
         new(id, level, at, new(8, 4), OrderBox: at + At(0, -5), SpawnPivot: at + At(-5.5f * Math.Sign(at.X), -5));
 
     private static Site Beacon(int number, int level, Vector3 at) =>
-        new($"beacon_{number}", level, at, new(3.6f), at + At(0, -4.5f));
+        new($"beacon_{number}", level, at, new(3.6f), at + At(0, -4.5f)) { IsRound = true };
 
     private static WallSection Wall(int number, float from, float boxBearing)
     {

@@ -23,7 +23,7 @@ public static class HomeLandmarks
         LampPost.At(-6.9f, 5), Well.At(0.5f, 21),
 
         // The soldiers' camp.
-        Tent.At(-32, -29), Campfire.At(-32.5f, -33.5f), Banner.At(-26, -17), Cargo.At(-26, -10),
+        Tent.At(-33, -28), Campfire.At(-32.5f, -33.5f), Banner.At(-26, -17), Cargo.At(-26, -7),
 
         // The royal garden.
         RoseBush.At(-27.4f, -31.6f), RoseBush.At(-20.6f, -31.6f, yaw: 90), Poppies.At(-27.6f, -34), Poppies.At(-20.4f, -34),
@@ -31,10 +31,10 @@ public static class HomeLandmarks
 
         // Farm and woods.
         Scarecrow.At(-19, 31.5f), Fence.At(-12, 43), Pumpkin.At(-16.5f, 27), Pumpkin.At(-27, 30.5f),
-        Cart.At(-20, 11), ThatchedCottage.At(-30, 56), ThatchedCottage.At(-50, 47.5f), Beehive.At(-25, 55),
-        Beehive.At(-23, 56.5f), Fence.At(-31, 51), Windmill.At(-66, 85), ThatchedCottage.At(-53, 85), ThatchedCottage.At(-36, 68),
+        Cart.At(-20, 12.5f), ThatchedCottage.At(-30, 56), ThatchedCottage.At(-50, 47.5f), Beehive.At(-25, 55),
+        Beehive.At(-22.5f, 57), Fence.At(-31, 51), Windmill.At(-66, 85), ThatchedCottage.At(-53, 85), ThatchedCottage.At(-36, 68),
         Well.At(-48, 82), Scarecrow.At(-46, 66), Fence.At(-46, 63), Fence.At(-42, 63), Pumpkin.At(-43.5f, 66),
-        Pumpkin.At(-41, 68), Pumpkin.At(-44, 69), Pumpkin.At(-48, 69), Cart.At(-58, 80), Beehive.At(-56, 90), Beehive.At(-58, 89),
+        Pumpkin.At(-41, 68), Pumpkin.At(-44, 69), Pumpkin.At(-48, 69), Cart.At(-58, 80), Beehive.At(-56, 90), Beehive.At(-58.5f, 88.5f),
         Pond.At(-84, 70), Pond.At(-30, 88),
 
         // The old forest.
@@ -51,13 +51,13 @@ public static class HomeLandmarks
         GiantMushroom.At(-92, -42, scale: 0.8f),
 
         // Market and harbour.
-        Stall.At(45, -14), Stall.At(32, -30.5f), Cargo.At(31, -18), Cart.At(40, -27), Cargo.At(13, -46), Cargo.At(19, -62),
+        Stall.At(46, -10.5f), Stall.At(32, -30.5f), Cargo.At(31, -18), Cart.At(39, -26), Cargo.At(13, -46), Cargo.At(19, -62),
         BlueCottage.At(27.5f, -56), BlueCottage.At(34, -64), Well.At(41, -63), Fence.At(34, -68), Lighthouse.At(47, -98),
-        Cargo.At(42, -97), BlueCottage.At(35, -92), Boat.At(22, -94, yaw: 150),
+        Cargo.At(41.5f, -97), BlueCottage.At(35, -92), Boat.At(22, -94, yaw: 150),
 
         // The fishers' village in the meadows.
         BlueCottage.At(93, -46), BlueCottage.At(99, -51), ThatchedCottage.At(85, -60), Well.At(91, -53), Stall.At(95, -59),
-        Cargo.At(89, -62), Pond.At(75, -68), Beehive.At(66, -30), Beehive.At(68.5f, -31), Beehive.At(71, -30),
+        Cargo.At(90, -63), Pond.At(75, -68), Beehive.At(66, -30), Beehive.At(68.5f, -31), Beehive.At(71, -30),
         Fence.At(68, -33.5f),
 
         // The moor and the miners' camp.

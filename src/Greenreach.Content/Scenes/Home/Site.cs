@@ -10,6 +10,9 @@ public record Site(string Id, int Level, Vector3 Position, Vector2 Footprint, Ve
     /// <summary>The room that is left around the middle of an order box or a stack box.</summary>
     public const float BoxRadius = 2;
 
+    /// <summary>What stands on it is round, and as wide as the footprint.</summary>
+    public bool IsRound { get; init; }
+
     public Plot Plot => new(Position, Footprint);
 
     /// <summary>The spots before it that are kept open.</summary>

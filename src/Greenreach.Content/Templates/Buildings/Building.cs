@@ -1,4 +1,5 @@
 using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Scenes.Islands;
 using Greenreach.Game.Camp.Buildings;
 
 namespace Greenreach.Content.Templates.Buildings;
@@ -7,6 +8,12 @@ namespace Greenreach.Content.Templates.Buildings;
 public static class Building
 {
     public const float ObstacleHeight = 6;
+
+    /// <summary>
+    /// Of the rounded corners of a footprint, about where the corners of a yard are cut. A king led past a corner slips round
+    /// it, where a square one would stop him on bare ground.
+    /// </summary>
+    private const float CornerRadius = 1.5f;
 
     /// <summary>Puts a building of any kind on its site.</summary>
     /// <param name="uniqueId">Ends the building's save keys, so it never changes.</param>
@@ -26,6 +33,30 @@ public static class Building
             .With([new UniqueID(uniqueId), building, .. models, building.Obstacle, building.OrderBox]);
     }
 
-    public static SceneObject Obstacle(Site site) => new SceneObject("obstacle") { Layer = Layers.Scenery }
-        .With(new BoxCollider(site.Footprint.X, ObstacleHeight, site.Footprint.Y));
+    /// <summary>The ground that a site's building blocks: its footprint, with the corners rounded.</summary>
+    public static Plot Outline(Site site)
+    {
+        var radius = Math.Min(CornerRadius, Math.Min(site.Footprint.X, site.Footprint.Y) / 4);
+        return site.IsRound
+            ? Plot.Round(site.Position, site.Footprint.X / 2)
+            : new Plot(site.Position, site.Footprint - new Vector2(2 * radius), radius);
+    }
+
+    /// <summary>What stops a walker at the <see cref="Outline"/>.</summary>
+    public static SceneObject Obstacle(Site site)
+    {
+        var obstacle = new SceneObject("obstacle") { Layer = Layers.Scenery };
+        var (core, radius) = (Outline(site).Size, Outline(site).Margin);
+        if (core == Vector2.Zero)
+            return obstacle.With(new CapsuleCollider(radius, ObstacleHeight));
+
+        var corner = core / 2;
+        return obstacle.With(
+        [
+            new BoxCollider(core.X + 2 * radius, ObstacleHeight, core.Y),
+            new BoxCollider(core.X, ObstacleHeight, core.Y + 2 * radius),
+            .. new[] { corner, corner with { X = -corner.X }, corner with { Y = -corner.Y }, -corner }.Select(place =>
+                new CapsuleCollider(radius, ObstacleHeight) { Centre = place.OnGround(ObstacleHeight / 2) }),
+        ]);
+    }
 }

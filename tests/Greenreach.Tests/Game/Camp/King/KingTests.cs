@@ -7,6 +7,8 @@ using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Land;
+using Greenreach.Game.World.Circles;
+using Greenreach.Game.World.Enemies;
 
 namespace Greenreach.Tests.Game.Camp.King;
 
@@ -147,6 +149,68 @@ public sealed class KingTests
 
         Assert.True(game.King.Position.Z < tent.Z - CampPlan.CampaignGate.Footprint.Y, $"He stuck at {game.King.Position}.");
     }
+
+    // Every building of the first hour, with the scenery round it. He is led along each side but the front, where its pad
+    // lies, pressing on it a little as a thumb does; and down past either end, with half of him or all of him over it.
+    [Theory]
+    [InlineData(1f / 60)]
+    [InlineData(0.04f)]
+    public void Led_along_a_building_or_down_past_its_end_he_never_sticks(float frameSeconds)
+    {
+        const int firstHour = 10;
+        using var game = TestGame.AtLevel(firstHour);
+        game.Host.FrameSeconds = frameSeconds;
+
+        // He clears the woods and the foes as he goes; it is what stands for good that must let him by.
+        EnemyCircleSpawner.Instance!.Destroy();
+        foreach (var owner in Scene.FindAll<HarvestableController>().Select(node => node.Owner)
+                     .Concat(Scene.FindAll<EnemyGroupController>().Select(group => group.Owner)))
+            owner.Destroy();
+
+        List<string> stuck = [];
+        foreach (var site in CampPlan.Sites.Where(site => site.Level <= firstHour))
+        {
+            var building = Scene.Roots.Select(root => root.FindInTree(site.Id)).First(found => found is not null)!;
+            var reach = FarthestReach(building) + new Vector2(KingTemplates.Radius);
+            var (x, z) = (reach.X, reach.Y);
+            (string Way, Vector3 From, Vector3 Steer, Func<Vector3, bool> IsPast)[] walks =
+            [
+                ("east along its back", new(-x - 2, 0, z + 1), new(1, 0, -0.3f), at => at.X > x + 0.5f),
+                ("west along its back", new(x + 2, 0, z + 1), new(-1, 0, -0.3f), at => at.X < -x - 0.5f),
+                ("down its west side", new(-x - 1, 0, z + 2), new(0.3f, 0, -1), at => at.Z < -z - 0.5f),
+                ("up its west side", new(-x - 1, 0, -z - 2), new(0.3f, 0, 1), at => at.Z > z + 0.5f),
+                ("down its east side", new(x + 1, 0, z + 2), new(-0.3f, 0, -1), at => at.Z < -z - 0.5f),
+                ("up its east side", new(x + 1, 0, -z - 2), new(-0.3f, 0, 1), at => at.Z > z + 0.5f),
+                .. from over in new[] { ("half", KingTemplates.Radius), ("all", 2 * KingTemplates.Radius) }
+                    from side in new[] { ("west", -1), ("east", 1) }
+                    select ($"down past its {side.Item1} end with {over.Item1} of him over it",
+                        new Vector3(side.Item2 * (x - over.Item2), 0, z + 2), -Vector3.UnitZ, Below(-z + 1)),
+            ];
+            foreach (var (way, from, steer, isPast) in walks)
+            {
+                game.LetGo().PlaceKing(site.Position + from).Settle();
+                for (var seconds = 0f; seconds < 4 && !isPast(game.King.Position - site.Position); seconds += frameSeconds)
+                    game.Steer(steer);
+                if (!isPast(game.King.Position - site.Position))
+                    stuck.Add($"{site.Id}, {way}, at {game.King.Position - site.Position}");
+            }
+        }
+
+        Assert.True(stuck.Count == 0, string.Join("; ", stuck));
+
+        static Func<Vector3, bool> Below(float z) => at => at.Z < z;
+    }
+
+    // Half of what its colliders span along x and along z.
+    private static Vector2 FarthestReach(SceneObject building) => building.GetAllInTree<Collider>()
+        .Where(collider => collider is { IsRunning: true, IsTrigger: false })
+        .Select(collider => Vector2.Abs((collider.Owner.Position + collider.Centre - building.Position).XZ()) + collider switch
+        {
+            BoxCollider box => box.Size.XZ() / 2,
+            CapsuleCollider capsule => new Vector2(capsule.Radius),
+            _ => Vector2.Zero,
+        })
+        .Aggregate(Vector2.Max);
 
     [Fact]
     public void He_slides_along_the_rim_of_the_healed_land_without_crossing_it()
