@@ -15,7 +15,7 @@ public static class HomeGates
     /// <summary>The dungeon's <see cref="UniqueID"/>.</summary>
     public const uint DungeonId = 720_001;
 
-    private const float DoorstepWidth = 3.4f;
+    private const float DoorstepWidth = OrderPad.TriggerSide;
     private const float BrazierRadius = 0.6f;
 
     private static readonly Vector3 LabelOffset = new(0, 9, 0);

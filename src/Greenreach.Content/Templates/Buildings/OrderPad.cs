@@ -10,8 +10,11 @@ public static class OrderPad
     private const float Side = 4.2f;
     private const float InnerSide = 3.7f;
 
-    /// <summary>A little smaller than it looks, so that a king who pays stands on it and not beside it.</summary>
-    private const float TriggerSide = 3.4f;
+    /// <summary>
+    /// A little smaller than it looks, as it takes the king when any of him is in it: one who pays stands on it and not
+    /// beside it. Still, one who stands on a corner, where the level's medal lies, pays too.
+    /// </summary>
+    public const float TriggerSide = 3.8f;
 
     /// <summary>Of the medal with the level on its corner.</summary>
     private const float MedalSize = 1.4f;
@@ -26,7 +29,7 @@ public static class OrderPad
     /// How much further the trigger reaches on the side towards the camera. A king is drawn above his feet, so one whose
     /// figure covers the near half of the pad has his feet on its edge or on its name.
     /// </summary>
-    private const float TriggerLead = 1.5f;
+    private const float TriggerLead = 1.3f;
 
     /// <summary>High enough for the label to clear a king on horseback.</summary>
     private static readonly Vector3 LabelOffset = new(0, 7, 0);

@@ -87,11 +87,14 @@ public sealed class OrderBoxTests : IDisposable
         Assert.All(Box.OrderController!.CachedCurrentOrder, line => Assert.Equal(0, line.currentAmount));
     }
 
-    // The king is drawn above his feet: his figure covers the pad while his feet stand on its near edge or its name.
+    // The king is drawn above his feet: his figure covers the pad while his feet stand on its near edge or its name. On a
+    // far corner, where the level's medal lies, he stands on the pad.
     [Theory]
     [InlineData(0, -3.6f, true)]
     [InlineData(1.5f, -3, true)]
     [InlineData(0, 2, true)]
+    [InlineData(2.2f, 2.2f, true)]
+    [InlineData(-2.2f, 2.2f, true)]
     [InlineData(2.6f, -1, false)]
     [InlineData(0, -4.3f, false)]
     public void The_box_takes_goods_from_a_king_who_looks_to_stand_on_it(float east, float north, bool pays)
