@@ -58,8 +58,11 @@ public static class KingTemplates
             dust);
     }
 
-    /// <summary>He gathers speed over a fifth of a second or so, so that a brief drag moves him a step and not past a pad.</summary>
-    private const float Acceleration = 6;
+    /// <summary>
+    /// He has most of his speed within a fifth of a second: a drag of a tenth of a second moves him a step that shows, and one
+    /// of a fifth does not take him off a pad.
+    /// </summary>
+    private const float Acceleration = 18;
 
     private static NPCController Mover(Animator animator, float speed, float turnRate)
     {

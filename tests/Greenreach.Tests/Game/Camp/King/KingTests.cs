@@ -1,6 +1,7 @@
 using Greenreach.Content;
 using Greenreach.Content.Models.Actors;
 using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Templates.Buildings;
 using Greenreach.Content.Templates.Harvest;
 using Greenreach.Content.Templates.Player;
 using Greenreach.Game.Camp.Harvest;
@@ -14,8 +15,7 @@ namespace Greenreach.Tests.Game.Camp.King;
 
 public sealed class KingTests
 {
-    // Of its trigger, across x.
-    private const float OrderPadHalfSide = 1.7f;
+    private const float OrderPadHalfSide = OrderPad.TriggerSide / 2;
 
     // Until he is at full speed.
     private const int RunUpFrames = 30;
@@ -48,8 +48,11 @@ public sealed class KingTests
         Assert.False(HearsFootsteps());
     }
 
-    // The shortest drag that a thumb makes, at a smooth frame rate and at a slow one, where the drag ends a frame later.
+    // From a drag of a tenth of a second to one of a fifth, at a smooth frame rate, a fast one and a slow one, where the drag
+    // ends a frame later.
     [Theory]
+    [InlineData(1f / 60, 0.05f)]
+    [InlineData(1f / 144, 0.08f)]
     [InlineData(1f / 60, 0.2f)]
     [InlineData(0.04f, 0.1f)]
     public void A_brief_drag_moves_him_a_step_that_stays_within_a_pad(float frameSeconds, float heldSeconds)
