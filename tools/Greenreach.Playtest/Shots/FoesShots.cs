@@ -1,6 +1,7 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.World.Circles;
+using Greenreach.Game.World.Chests;
 using Greenreach.Game.World.Projectiles;
 using Greenreach.Playtest.Driving;
 
@@ -38,7 +39,8 @@ public sealed class FoesShots : IShotSet
         camera.Snap("fight");
         game.FightCircle().Wait(0.1f);
         camera.Snap("last-foe");
-        var chest = game.ClosedChests().First(each => each.Position == game.Circle.SpawnCenter);
+        // Fighting at the middle, the king may have opened it already.
+        var chest = Scene.FindAll<ChestController>().First(each => each.Position == game.Circle.SpawnCenter);
         game.Wait(1.4f);
         camera.Snap("chest");
         game.Settle().TryWalkTo(chest.Position, until: () => chest.Rewarded);
