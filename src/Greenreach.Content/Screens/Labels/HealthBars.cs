@@ -42,5 +42,6 @@ public static class HealthBars
             HitColor = Color.White,
             ShownWhenNotFull = true,
             IgnoreOverlap = true,
-        });
+        },
+        new FadesUnderHud { Looks = frame.Bounds });
 }

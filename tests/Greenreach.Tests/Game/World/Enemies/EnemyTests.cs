@@ -1,3 +1,5 @@
+using Greenreach.Content.Screens;
+using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Templates.Enemies;
 using Greenreach.Game.Camp.Boosters;
 using Greenreach.Game.Camp.King;
@@ -151,5 +153,27 @@ public sealed class EnemyTests
 
         foe.HPController.HealFull();
         Assert.Null(label.contextUI);
+    }
+
+    [Fact]
+    public void A_health_bar_fades_while_a_piece_of_the_hud_lies_over_it_and_comes_back_once_it_is_clear()
+    {
+        using var game = Arena.Open();
+        var foe = game.Place(Foe.Blob, new(8, 0, 0));
+        foe.HPController.Hit(Foe.Blob.Health / 2, null);
+        game.Wait(0.1f);
+        var bar = foe.Require<ContextUIAttacher>().contextUI!.Owner;
+        Assert.Equal(1, bar.Require<AlphaGroup>().Alpha);
+
+        var area = bar.Require<FadesUnderHud>().Looks.ScreenArea;
+        var piece = Ui.Box(BoxSprite.Plain, 400, 400).Pinned(Anchor.BottomLeft, area.Centre.X - 200, area.Centre.Y - 200)
+            .With(new KeepClear()).Owner;
+        var hud = new SceneObject("hud").With(new Canvas()).With(Ui.Layer("hud").With(piece)).Spawn();
+        game.Wait(0.5f);
+        Assert.Equal(0, bar.Require<AlphaGroup>().Alpha);
+
+        hud.Destroy();
+        game.Wait(0.5f);
+        Assert.Equal(1, bar.Require<AlphaGroup>().Alpha);
     }
 }
