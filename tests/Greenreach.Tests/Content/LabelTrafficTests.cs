@@ -1,8 +1,11 @@
+using Greenreach.Content;
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Screens;
 using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Templates;
 using Greenreach.Content.Templates.Buildings;
+using Greenreach.Content.Templates.Harvest;
+using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Orders;
 using Greenreach.Game.Camp.Workers;
@@ -131,6 +134,47 @@ public sealed class LabelTrafficTests
 
         game.PlaceKing(CampPlan.Keep.OrderBox + new Vector3(0, 0, -14)).Wait(1);
         Assert.True(keep.NameShows);
+    }
+
+    [Fact]
+    public void The_name_before_a_pad_fades_wherever_the_load_on_the_kings_back_stands_over_it()
+    {
+        using var game = InCamp(KeptSave.Middle);
+        InventoryController.Instance.AddStacks(Items.Stone, 500);
+        var keep = LabelTraffic.Instance!.Marks.MinBy(mark => mark.Owner.Position.FlatDistance(CampPlan.Keep.OrderBox))!;
+        var cut = 0;
+
+        // Walking by, his load sways out behind him.
+        foreach (var (z, way) in new[] { (-3f, 1), (-3f, -1), (-4.5f, 1), (-4.5f, -1), (-6f, 1), (-6f, -1) })
+        {
+            game.PlaceKing(CampPlan.Keep.OrderBox + OrderPad.NamePlace + new Vector3(-6 * way, 0, z)).Wait(0.3f);
+            var over = 0;
+            for (var frame = 0; frame < 50; frame++)
+            {
+                game.Steer(new Vector3(way, 0, 0));
+                over = Pile().Intersect(keep.NameArea) is { Width: > 8, Height: > 8 } ? over + 1 : 0;
+                if (over < 3)
+                    continue;
+
+                Assert.False(keep.NameShows, $"The load covers the name with the king at {PlayerController.Instance!.Position}.");
+                cut++;
+            }
+
+            game.LetGo();
+        }
+
+        Assert.True(cut > 0);
+
+        static Rect Pile()
+        {
+            var (camera, load) = (Camera.Main!, PlayerController.Instance!.Owner.GetAllInTree<BackLoad>().Single());
+            var corners = load.Owner.GetAllInTree<MeshView>().Where(piece => piece.Owner.IsActive).SelectMany(piece =>
+                Enumerable.Range(0, 8).Select(corner => camera.WorldToScreen(Vector3.Transform(
+                    Vector3.Lerp(piece.Mesh.Min, piece.Mesh.Max, new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1)),
+                    piece.Owner.World.Matrix)).XY())).ToList();
+            return Rect.Between(
+                corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
     }
 
     [Fact]

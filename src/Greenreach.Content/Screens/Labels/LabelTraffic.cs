@@ -1,3 +1,4 @@
+using Greenreach.Content.Templates.Harvest;
 using Greenreach.Game.Camp.King;
 
 namespace Greenreach.Content.Screens.Labels;
@@ -38,6 +39,8 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
 
     private readonly FreeSpace space = new(Field);
 
+    private (PlayerController? King, BackLoad? Pile) load;
+
     private readonly NumberRoom numbers = new(Rect.Between(Field.Min, Field.Max - new Vector2(0, FloatAway.Rise)));
 
     public List<KeepClear> Hud { get; } = [];
@@ -74,6 +77,7 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
 
         var figure = PlayerController.Instance is { } king && camera is not null ? Figure(king, camera) : default;
         space.Take(figure);
+        space.Take(camera is null ? default : Load(camera));
         if (Numbers.Count > 0)
             numbers.Place(figure, HudAreas());
 
@@ -137,6 +141,16 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
         var feet = camera.WorldToScreen(king.Position).XY();
         var bar = camera.WorldToScreen(king.Position + Vector3.UnitY * HealthBars.HeightOver(king)).XY();
         return Rect.Between(feet - new Vector2(HisWidth / 2, 0), new Vector2(feet.X + HisWidth / 2, bar.Y + OverHisBar));
+    }
+
+    /// <summary>Where the pile on the king's back shows, which may tower over his head and sway out past his shoulders.</summary>
+    private Rect Load(Camera camera)
+    {
+        if (PlayerController.Instance is not { } king)
+            return default;
+        if (load.King != king)
+            load = (king, king.Owner.GetAllInTree<BackLoad>().FirstOrDefault());
+        return load.Pile?.OnScreen(camera) ?? default;
     }
 
     private bool IsAtHand(GiveWay label) => label.Manners == Manners.Card && FromMiddle(label) < AtHand;

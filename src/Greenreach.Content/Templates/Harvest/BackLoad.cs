@@ -33,6 +33,27 @@ public sealed class BackLoad : Component
     /// </summary>
     public Color? SeenThroughCover { get; init; }
 
+    /// <summary>What the pile covers on the screen; empty while he carries nothing.</summary>
+    public Rect OnScreen(Camera camera)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < shown; i++)
+        {
+            var (mesh, matrix) = (pieces[i].Mesh, pieces[i].Owner.World.Matrix);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3(
+                    (corner & 1) == 0 ? mesh.Min.X : mesh.Max.X,
+                    (corner & 2) == 0 ? mesh.Min.Y : mesh.Max.Y,
+                    (corner & 4) == 0 ? mesh.Min.Z : mesh.Max.Z);
+                var point = camera.WorldToScreen(Vector3.Transform(local, matrix)).XY();
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+
+        return shown == 0 || !Owner.IsActive ? default : Rect.Between(min, max);
+    }
+
     protected override void OnCreated()
     {
         for (var i = 0; i < MostPieces; i++)
