@@ -107,6 +107,33 @@ public sealed class LabelTrafficTests
         Assert.True(medalsSeen > 0);
     }
 
+    [Theory]
+    [InlineData("early")]
+    [InlineData("middle")]
+    [InlineData("late")]
+    public void The_card_of_the_pad_before_the_king_shows_whole_between_the_screens_sides_and_clear_of_the_hud(string save)
+    {
+        using var game = InCamp(save switch { "early" => KeptSave.Early, "middle" => KeptSave.Middle, _ => KeptSave.Late });
+        var cardsSeen = 0;
+        foreach (var pad in Scene.FindAll<OrderBox>())
+        {
+            foreach (var before in (Vector3[])[new(0, 0, -4.5f), new(3, 0, -6.5f), new(-3, 0, -6.5f)])
+            {
+                game.PlaceKing(CampFooting.Nearest(pad.Position + before, inland: 1)).Wait(1.5f);
+                if (pad.Get<ContextUIAttacher>()?.contextUI?.Owner.GetAllInTree<GiveWay>().FirstOrDefault() is not { IsShown: true } card)
+                    continue;
+
+                var area = card.Bounds.ScreenArea;
+                Assert.InRange(area.X, 0, Screen.Width - area.Width);
+                var hud = LabelTraffic.Instance!.Hud.ConvertAll(piece => piece.Bounds.ScreenArea);
+                Assert.DoesNotContain(hud, piece => card.Parts.Any(part => part.ScreenArea.Intersect(piece) is { Width: > 4, Height: > 4 }));
+                cardsSeen++;
+            }
+        }
+
+        Assert.True(cardsSeen > 0);
+    }
+
     [Fact]
     public void At_sea_the_marker_over_a_crate_fades_under_the_card_of_castaways_beside_it()
     {

@@ -26,8 +26,9 @@ public sealed class OrderBubble
         var gems = Ui.Button(Tone.Violet, 220, ButtonHeight, Ui.Icon("skip", 46), Ui.Icon("gems", 56), Ui.Text().As(out var price))
             .Named("gem skip");
 
-        Container = Ui.Column(8, Ui.Row(12, [.. buttons, gems]), card).Pinned(Anchor.Bottom).Hidden()
-            .With(new PopIn { From = 0.5f }, new GiveWay(Manners.Card)).Owner;
+        var row = Ui.Row(12, [.. buttons, gems]);
+        Container = Ui.Column(8, row, card).Pinned(Anchor.Bottom).Hidden()
+            .With(new PopIn { From = 0.5f }, new GiveWay(Manners.Card) { Parts = [row.Bounds, card.Bounds] }).Owner;
         Root = Ui.Group("order label").With(Container);
         Card = new OrderCard
         {

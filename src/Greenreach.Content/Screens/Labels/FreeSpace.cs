@@ -1,7 +1,8 @@
 namespace Greenreach.Content.Screens.Labels;
 
 /// <summary>A part of the screen, less the rectangles that are taken.</summary>
-public sealed class FreeSpace(Rect whole)
+/// <param name="outsideWeight">What a pixel out of it costs, against one that is taken at weight 1.</param>
+public sealed class FreeSpace(Rect whole, float outsideWeight = 1)
 {
     private const float Gap = 8;
 
@@ -26,29 +27,45 @@ public sealed class FreeSpace(Rect whole)
     /// <summary>The square pixels of an area that are taken or lie outside, each counted at the weight of what takes it.</summary>
     public float Covered(Rect area)
     {
-        var covered = SizeOf(area) - SizeOf(area.Intersect(whole));
+        var covered = outsideWeight * (SizeOf(area) - SizeOf(area.Intersect(whole)));
         foreach (var (other, weight) in taken)
             covered += weight * SizeOf(area.Intersect(other));
         return covered;
     }
 
-    /// <summary>
-    /// The shift within reach that leaves least of an area covered. Of those that do, a short one wins, and one like the last.
-    /// </summary>
-    public Vector2 BestShift(Rect area, Rect reach, Vector2 last)
+    /// <summary>What the pieces of a shape cover where they are shifted so far.</summary>
+    public float Covered(IReadOnlyList<Rect> shape, Vector2 shift)
     {
-        var range = Rect.Between(area.Min + reach.Min, area.Max + reach.Max);
-        if (!range.Overlaps(whole) || Covered(area) < 1)
+        var covered = 0f;
+        foreach (var piece in shape)
+            covered += Covered(piece.Moved(shift));
+        return covered;
+    }
+
+    /// <summary>
+    /// The shift within reach that leaves least of a shape covered. Of those that do, a short one wins, and one like the last.
+    /// </summary>
+    /// <param name="shape">The pieces of a label, which move together.</param>
+    public Vector2 BestShift(IReadOnlyList<Rect> shape, Rect reach, Vector2 last)
+    {
+        var bounds = Bounding(shape);
+        var range = Rect.Between(bounds.Min + reach.Min, bounds.Max + reach.Max);
+        if (!range.Overlaps(whole) || Covered(shape, Vector2.Zero) < 1)
             return Vector2.Zero;
 
-        ListShifts(area, range);
+        xs.Clear();
+        ys.Clear();
+        xs.Add(0);
+        ys.Add(0);
+        foreach (var piece in shape)
+            ListShifts(piece, range);
         var (best, least) = (Vector2.Zero, float.MaxValue);
         foreach (var x in xs)
         {
             foreach (var y in ys)
             {
                 var shift = Vector2.Clamp(new Vector2(x, y), reach.Min, reach.Max);
-                var cost = Covered(area.Moved(shift)) + CostOfShifting * shift.Length() + CostOfChanging * (shift - last).Length();
+                var cost = Covered(shape, shift) + CostOfShifting * shift.Length() + CostOfChanging * (shift - last).Length();
                 if (cost < least)
                     (best, least) = (shift, cost);
             }
@@ -57,14 +74,21 @@ public sealed class FreeSpace(Rect whole)
         return best;
     }
 
+    /// <summary>The rectangle round all the pieces of a shape.</summary>
+    public static Rect Bounding(IReadOnlyList<Rect> shape)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var piece in shape)
+            (min, max) = (Vector2.Min(min, piece.Min), Vector2.Max(max, piece.Max));
+        return shape.Count == 0 ? default : Rect.Between(min, max);
+    }
+
     private static float SizeOf(Rect area) => area.Width * area.Height;
 
     // The best place always leans on an edge, so only those shifts are worth trying.
     private void ListShifts(Rect area, Rect range)
     {
         var inside = Vector2.Max(whole.Min - area.Min, Vector2.Zero) + Vector2.Min(whole.Max - area.Max, Vector2.Zero);
-        xs.Clear();
-        ys.Clear();
         Add(inside);
         foreach (var (other, _) in taken)
         {

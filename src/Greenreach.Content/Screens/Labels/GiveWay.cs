@@ -14,6 +14,9 @@ public sealed class GiveWay(Manners manners) : Widget
 
     private const float FadesPerSecond = 9;
 
+    /// <summary>How far a part's outline and lip are drawn past its rectangle.</summary>
+    private static readonly Vector2 Overhang = new(8);
+
     private bool isNew;
     private float secondsWithRoom;
 
@@ -35,6 +38,27 @@ public sealed class GiveWay(Manners manners) : Widget
 
     /// <summary>What it covers there, at full size even while it pops in.</summary>
     public Rect Home => Bounds.Area.Moved(Foot);
+
+    /// <summary>
+    /// The pieces that it shows, where they leave much of its rectangle bare, as a short row of buttons over a wide card does.
+    /// Only they need room.
+    /// </summary>
+    public IReadOnlyList<UiRect> Parts { get; init; } = [];
+
+    /// <summary>What its pieces that show cover on its <see cref="Foot"/>, at full size even while it pops in.</summary>
+    public void Shape(List<Rect> pieces)
+    {
+        pieces.Clear();
+        var (middle, scale) = (Position.XY(), Owner.World.Scale.X);
+        foreach (var part in Parts)
+        {
+            if (scale > 0 && part.Owner.IsActive && part.ScreenArea is { IsEmpty: false } area)
+                pieces.Add(Rect.Between(Foot + (area.Min - middle) / scale - Overhang, Foot + (area.Max - middle) / scale + Overhang));
+        }
+
+        if (pieces.Count == 0)
+            pieces.Add(Home);
+    }
 
     private AlphaGroup Fade => field ??= Owner.GetOrAdd<AlphaGroup>();
 

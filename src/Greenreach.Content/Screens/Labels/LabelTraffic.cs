@@ -37,9 +37,13 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     /// <summary>The screen between the banner and the level bar.</summary>
     private static readonly Rect Field = Rect.Between(new Vector2(8, 136), new Vector2(Screen.Width - 8, Screen.Height - 140));
 
-    private readonly FreeSpace space = new(Field);
+    // What runs off the screen, or under the banner or the level bar, cannot be read any more than what lies under the HUD.
+    private readonly FreeSpace space = new(Field, outsideWeight: HudWeight);
 
     private (PlayerController? King, BackLoad? Pile) load;
+
+    /// <summary>The pieces of the label in hand.</summary>
+    private readonly List<Rect> shape = [];
 
     private readonly NumberRoom numbers = new(Rect.Between(Field.Min, Field.Max - new Vector2(0, FloatAway.Rise)));
 
@@ -60,6 +64,27 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
         a.Manners.Turn != b.Manners.Turn ? a.Manners.Turn - b.Manners.Turn : FromMiddle(a).CompareTo(FromMiddle(b));
 
     private static float Allowance(Rect area, bool isShown) => isShown ? Tolerance * area.Width * area.Height : 1;
+
+    private static float Allowance(List<Rect> shape, bool isShown)
+    {
+        if (!isShown)
+            return 1;
+        var size = 0f;
+        foreach (var piece in shape)
+            size += piece.Width * piece.Height;
+        return Tolerance * size;
+    }
+
+    private static bool AnyOverlaps(List<Rect> shape, Rect area, Vector2 shift = default)
+    {
+        foreach (var piece in shape)
+        {
+            if (piece.Moved(shift).Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
 
     private void ShareOut()
     {
@@ -99,10 +124,12 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
 
         Labels.Sort(InTurn);
         var atHand = Labels.Count > 0 && IsAtHand(Labels[0]) ? Labels[0] : null;
-        var cardArea = atHand is null ? default : Place(atHand, isNeeded: true);
+        shape.Clear();
+        if (atHand is not null)
+            Place(atHand, isNeeded: true);
         foreach (var mark in Marks)
         {
-            mark.ShowName(mark.HasRoom && !mark.NameArea.Overlaps(cardArea));
+            mark.ShowName(mark.HasRoom && !AnyOverlaps(shape, mark.NameArea));
             if (mark.NameShows)
                 space.Take(mark.NameArea);
         }
@@ -117,13 +144,20 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
         // show round the piece while it fades, so it goes at once.
         foreach (var label in Labels)
         {
-            if (label.IsLeaving && IsUnderHud(label.Home.Moved(label.Shift)))
-                label.Vanish();
+            if (!label.IsLeaving)
+                continue;
+            label.Shape(shape);
+            foreach (var piece in Hud)
+            {
+                if (piece.Bounds.ScreenArea is { IsEmpty: false } taken
+                    && AnyOverlaps(shape, Rect.Around(taken.Centre, taken.Size + new Vector2(2 * HudGap)), label.Shift))
+                {
+                    label.Vanish();
+                    break;
+                }
+            }
         }
     }
-
-    private bool IsUnderHud(Rect area) => Hud.Exists(piece => piece.Bounds.ScreenArea is { IsEmpty: false } taken
-        && Rect.Around(taken.Centre, taken.Size + new Vector2(2 * HudGap)).Overlaps(area));
 
     /// <summary>The HUD's pieces, as far below as a number rises.</summary>
     private IEnumerable<Rect> HudAreas()
@@ -155,26 +189,36 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
 
     private bool IsAtHand(GiveWay label) => label.Manners == Manners.Card && FromMiddle(label) < AtHand;
 
-    /// <returns>What it covers where it shows, else nothing.</returns>
-    private Rect Place(GiveWay label, bool isNeeded)
+    /// <summary>Finds the label its place, and leaves in <see cref="shape"/> what it covers there, or nothing.</summary>
+    private void Place(GiveWay label, bool isNeeded)
     {
+        label.Shape(shape);
+
         // Its object has left the screen, and it would seem to belong to another.
         if (label.Foot is not { X: > 0 and < Screen.Width, Y: > 0 })
         {
-            label.Hide();
-            return default;
+            Hide(label);
+            return;
         }
 
-        var shift = space.BestShift(label.Home, (isNeeded ? Manners.CardAtHand : label.Manners).Reach, label.Shift);
-        var area = label.Home.Moved(shift);
-        if (isNeeded || space.Covered(area) <= Allowance(area, label.IsShown))
+        var shift = space.BestShift(shape, (isNeeded ? Manners.CardAtHand : label.Manners).Reach, label.Shift);
+        if (!isNeeded && space.Covered(shape, shift) > Allowance(shape, label.IsShown))
         {
-            label.ShowAt(shift);
-            space.Take(area);
-            return area;
+            Hide(label);
+            return;
         }
 
+        label.ShowAt(shift);
+        for (var i = 0; i < shape.Count; i++)
+        {
+            shape[i] = shape[i].Moved(shift);
+            space.Take(shape[i]);
+        }
+    }
+
+    private void Hide(GiveWay label)
+    {
         label.Hide();
-        return default;
+        shape.Clear();
     }
 }

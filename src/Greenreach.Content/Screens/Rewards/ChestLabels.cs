@@ -68,10 +68,10 @@ public static class ChestLabels
     /// <summary>The buttons over a tray of cards.</summary>
     private static SceneObject Bubble(out SceneObject icons, out SceneObject offer, params Button[] buttons)
     {
-        icons = Ui.Row(8).Backed(Theme.Pill, 14, 14).Owner;
-        offer = Ui.Row(12, buttons).With(new PopIn { From = 0.5f }).Owner;
-        return Ui.Column(10, offer, icons).Pinned(Anchor.Bottom)
-            .With(new PopIn { From = 0.3f }, new GiveWay(Manners.Tag) { Buttons = offer }).Owner;
+        var (tray, row) = (Ui.Row(8).Backed(Theme.Pill, 14, 14), Ui.Row(12, buttons).With(new PopIn { From = 0.5f }));
+        (icons, offer) = (tray.Owner, row.Owner);
+        return Ui.Column(10, offer, icons).Pinned(Anchor.Bottom).With(
+            new PopIn { From = 0.3f }, new GiveWay(Manners.Tag) { Buttons = offer, Parts = [row.Bounds, tray.Bounds] }).Owner;
     }
 
     private static Button GemButton(out Label price) =>
