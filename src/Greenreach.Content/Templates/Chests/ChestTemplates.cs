@@ -68,19 +68,12 @@ public static class ChestTemplates
 
     // One that is left alone goes away behind the king's back, so that they never litter the camp.
     private static SceneObject Flying(Template look, string label, FlyingChest chest) => Zone(reach: 2.4f).With(
-        PassingOver(look().Scaled(Size)),
+        look().Scaled(Size).As(out var model),
+        new CoverOnceDown { Model = model },
         Lure(),
         chest,
         new AutoDestroy { checkForParticles = false, destroyAfter = 75, destroyWhenOffScreen = true },
         new ContextUIAttacher { ContextUIId = label, Offset = new Vector3(0, 6.4f, 0) });
-
-    // It takes off from the king and may come down on him, and his shape showing through it would flash over the chest.
-    private static SceneObject PassingOver(SceneObject model)
-    {
-        foreach (var part in model.GetAllInTree<MeshView>())
-            part.IsCover = false;
-        return model;
-    }
 
     private static SceneObject Zone(float reach) =>
         new SceneObject("chest") { Layer = Layers.KingZone }.With(new CapsuleCollider(reach, height: 2 * reach) { IsTrigger = true });

@@ -16,7 +16,14 @@ public abstract class FlyingChestSpawner<TChest> : Component
     private const float TrailSeconds = 5;
     private const int MostLandingTries = 20;
     private const float LeastGap = 5;
-    private const float StandingRoom = 2;
+
+    /// <summary>
+    /// Round a point a little north of where it stands: it hovers on its wings, and is drawn over the ground behind it as far as
+    /// that.
+    /// </summary>
+    private const float StandingRoom = 3;
+
+    private const float LooksNorth = 1.5f;
 
     /// <summary>Real seconds since the last chest of this kind, in any scene, or else since the app started.</summary>
     protected static float SinceLastSpawn => Clock.RealTime - PerApp.Get<LastSpawn>().spawnTime;
@@ -43,8 +50,9 @@ public abstract class FlyingChestSpawner<TChest> : Component
         Run(SpawnRoutine(fromPos, delay));
     }
 
-    // A chest inside a building or out in the bay could never be opened, one upon another hides its label, and one on
-    // a pad would have the king open a gate or pay an order, so another direction is tried.
+    // A chest inside a building or out in the bay could never be opened, one upon another hides its label, one on a pad
+    // would have the king open a gate or pay an order, and one pulled in onto the king would hide him and offer itself at
+    // once, so another direction is tried.
     private static Vector3 LandingPlace(Vector3 king, float height, LayerMask pads)
     {
         for (var tries = 1; ; tries++)
@@ -59,7 +67,8 @@ public abstract class FlyingChestSpawner<TChest> : Component
 
     private static bool IsClear(Vector3 king, Vector3 place, LayerMask pads) =>
         Cast.Line(king + Vector3.UnitY, place + Vector3.UnitY, Config.TerrainLayer) is null
-        && Overlap.Sphere(place, StandingRoom, pads, []) == 0
+        && Overlap.Sphere(place + Vector3.UnitZ * LooksNorth, StandingRoom, pads, []) == 0
+        && place.FlatDistance(king) >= LeastGap
         && !Scene.FindAll<FlyingChest>().Exists(other => other.Destination?.FlatDistance(place) < LeastGap);
 
     private IEnumerable<Wait> SpawnRoutine(Vector3 fromPos, float delay)

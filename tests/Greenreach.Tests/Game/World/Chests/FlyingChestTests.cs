@@ -57,6 +57,37 @@ public sealed class FlyingChestTests
     }
 
     [Fact]
+    public void Once_down_a_chest_is_cover_through_which_the_kings_shape_shows()
+    {
+        using var game = TestGame.AtLevel(8);
+        var chest = game.SummonGiftChest();
+        game.Until(() => chest.Interactable, "the chest to land").Wait(0.1f);
+        var list = new WorldDrawList();
+
+        list.Collect(Camera.Main!);
+
+        var parts = chest.Owner.GetAllInTree<MeshView>();
+        Assert.All(parts, part => Assert.DoesNotContain(list.Batches, batch => batch.Mesh == part.Mesh && batch.IsAfterShapes));
+    }
+
+    [Fact]
+    public void A_chest_pulled_into_the_healed_land_does_not_come_down_on_the_king_at_its_rim()
+    {
+        using var game = TestGame.AtLevel(3);
+        var land = CircleLandController.Instance!;
+        var rim = land.ClampInsideHealed(land.Owner.Position + new Vector3(0, 0, -500)) + Vector3.UnitZ;
+        game.PlaceKing(CampFooting.Nearest(rim, inland: 1));
+
+        for (var round = 0; round < 40; round++)
+        {
+            var chest = game.SummonGiftChest();
+
+            Assert.InRange(chest.Destination!.Value.FlatDistance(game.King.Position), 5, float.MaxValue);
+            chest.Owner.Destroy();
+        }
+    }
+
+    [Fact]
     public void No_chest_lands_on_the_pad_of_a_gate()
     {
         using var game = TestGame.AtLevel(11);
