@@ -20,6 +20,9 @@ public sealed class LabelTrafficTests
     /// <summary>In pixels: corners may touch.</summary>
     private const float Graze = 20;
 
+    /// <summary>In pixels: across the dark halo of an arrow's badge.</summary>
+    private const float ArrowBadge = 122;
+
     /// <summary>In pixels: his body, without the axe and the cape that swing out.</summary>
     private const float KingsHalfWidth = 36;
 
@@ -192,16 +195,7 @@ public sealed class LabelTrafficTests
 
         Assert.True(cut > 0);
 
-        static Rect Pile()
-        {
-            var (camera, load) = (Camera.Main!, PlayerController.Instance!.Owner.GetAllInTree<BackLoad>().Single());
-            var corners = load.Owner.GetAllInTree<MeshView>().Where(piece => piece.Owner.IsActive).SelectMany(piece =>
-                Enumerable.Range(0, 8).Select(corner => camera.WorldToScreen(Vector3.Transform(
-                    Vector3.Lerp(piece.Mesh.Min, piece.Mesh.Max, new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1)),
-                    piece.Owner.World.Matrix)).XY())).ToList();
-            return Rect.Between(
-                corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        }
+        static Rect Pile() => Drawn(PlayerController.Instance!.Owner.GetAllInTree<BackLoad>().Single().Owner);
     }
 
     [Fact]
@@ -302,6 +296,34 @@ public sealed class LabelTrafficTests
     }
 
     [Fact]
+    public void Labels_and_arrows_keep_off_a_chest_that_has_flown_in()
+    {
+        using var game = InCamp(KeptSave.Middle);
+        var (chests, worst, what) = (0, 0f, "");
+        foreach (var pad in Scene.FindAll<OrderBox>().Take(8))
+        {
+            game.PlaceKing(CampFooting.Nearest(pad.Position + new Vector3(2, 0, -6), inland: 1)).Wait(0.5f);
+            var chest = game.SummonGiftChest();
+            game.Until(() => chest.Interactable, "the chest to land").Wait(1);
+
+            var body = Drawn(chest.Owner);
+            foreach (var label in Shown)
+            {
+                // An arrow's square leaves room for its pointer to swing round the badge.
+                var area = label.Manners == Manners.Arrow ? Rect.Around(label.Bounds.ScreenArea.Centre, new(ArrowBadge)) : label.Bounds.ScreenArea;
+                if (area.Intersect(body) is { IsEmpty: false } covered && Math.Min(covered.Width, covered.Height) > worst)
+                    (worst, what) = (Math.Min(covered.Width, covered.Height), $"{label.Owner.Name} {area} over {body}");
+            }
+
+            chests += body.Overlaps(Screen.Area) ? 1 : 0;
+            chest.Owner.Destroy();
+        }
+
+        Assert.True(chests > 4);
+        Assert.True(worst <= Graze, what);
+    }
+
+    [Fact]
     public void An_arrow_slides_round_the_hud_without_blinking()
     {
         using var game = TestGame.AtLevel(8);
@@ -312,6 +334,17 @@ public sealed class LabelTrafficTests
 
         Assert.NotEmpty(arrows);
         Assert.All(arrows, arrow => Assert.True(arrow.IsShown));
+    }
+
+    /// <summary>Round what the meshes of an object that show are drawn over.</summary>
+    private static Rect Drawn(SceneObject root)
+    {
+        var camera = Camera.Main!;
+        var corners = root.GetAllInTree<MeshView>().Where(piece => piece.Owner.IsActive).SelectMany(piece =>
+            Enumerable.Range(0, 8).Select(corner => camera.WorldToScreen(Vector3.Transform(
+                Vector3.Lerp(piece.Mesh.Min, piece.Mesh.Max, new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1)),
+                piece.Owner.World.Matrix)).XY())).ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     private static void AssertClear(Rect area, List<Rect> taken)

@@ -1,8 +1,8 @@
 namespace Greenreach.Content.Screens.Labels;
 
 /// <summary>
-/// A pad on the ground, which <see cref="LabelTraffic"/> keeps world labels off, and the name written before it, which fades
-/// while the HUD, a card, the king or the screen's side would cut it.
+/// A pad on the ground, or a thing that stands there, which <see cref="LabelTraffic"/> keeps world labels off, and the name
+/// written before it, which fades while the HUD, a card, the king or the screen's side would cut it.
 /// </summary>
 public sealed class GroundMark : Component
 {
@@ -15,6 +15,9 @@ public sealed class GroundMark : Component
 
     /// <summary>From its middle to its sides, in world units.</summary>
     public required float Reach { get; init; }
+
+    /// <summary>How high what stands on it rises, in world units: nothing on a pad.</summary>
+    public float Height { get; init; }
 
     /// <summary>The medal with a number on its north-east corner, if it has one.</summary>
     public SceneObject? Medal { get; init; }
@@ -59,8 +62,8 @@ public sealed class GroundMark : Component
             camera,
             middle + new Vector3(-Reach, 0, -Reach),
             middle + new Vector3(far, 0, -Reach),
-            middle + new Vector3(-Reach, 0, far),
-            middle + new Vector3(far, 0, far));
+            middle + new Vector3(-Reach, Height, far),
+            middle + new Vector3(far, Height, far));
 
         MedalArea = Medal is { IsActive: true } ? Around(camera, middle + new Vector3(Reach, 0, Reach), MedalReach) : default;
         LockArea = Lock is { IsActive: true } ? Around(camera, Lock.World.Position, LockReach) : default;

@@ -211,6 +211,9 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
         label.ShowAt(shift);
         for (var i = 0; i < shape.Count; i++)
         {
+            // An arrow slides to its place, and others keep off where it is drawn on its way there too.
+            if (label.Shift != shift)
+                space.Take(shape[i].Moved(label.Shift));
             shape[i] = shape[i].Moved(shift);
             space.Take(shape[i]);
         }

@@ -69,7 +69,7 @@ public static class ChestTemplates
     // One that is left alone goes away behind the king's back, so that they never litter the camp.
     private static SceneObject Flying(Template look, string label, FlyingChest chest) => Zone(reach: 2.4f).With(
         look().Scaled(Size).As(out var model),
-        new CoverOnceDown { Model = model },
+        new LandedChest { Model = model, Reach = 2.4f, Height = 3.4f },
         Lure(),
         chest,
         new AutoDestroy { checkForParticles = false, destroyAfter = 75, destroyWhenOffScreen = true },

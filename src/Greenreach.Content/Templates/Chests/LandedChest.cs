@@ -3,14 +3,20 @@ using Greenreach.Game.World.Chests;
 namespace Greenreach.Content.Templates.Chests;
 
 /// <summary>
-/// Lets a chest that flies in pass over the king's shape while it flies, as it may take off from him or come down on him, and
-/// once it has landed lets his shape show through it, as through any cover, wherever he stands behind it.
+/// Lets a chest that flies in pass over the king's shape while it flies, as it may take off from him or come down on him. Once
+/// it has landed his shape shows through it, as through any cover, wherever he stands behind it, and world labels keep off it.
 /// </summary>
-public sealed class CoverOnceDown : Component
+public sealed class LandedChest : Component
 {
     private MeshView[] parts = [];
 
     public required SceneObject Model { get; init; }
+
+    /// <summary>From its middle to its sides, wings and all, in world units.</summary>
+    public required float Reach { get; init; }
+
+    /// <summary>To the top of its lid, hovering on its wings.</summary>
+    public required float Height { get; init; }
 
     protected override void OnCreated()
     {
@@ -24,6 +30,7 @@ public sealed class CoverOnceDown : Component
             return;
 
         Cover(true);
+        Owner.Add(new GroundMark { Reach = Reach, Height = Height });
         Enabled = false;
     }
 
