@@ -273,6 +273,27 @@ public sealed class LabelTrafficTests
     }
 
     [Fact]
+    public void The_arrow_that_hangs_under_a_chests_label_keeps_off_the_hud_as_the_label_does()
+    {
+        using var game = TestGame.AtLevel(8);
+        var chest = game.SummonGiftChest();
+        game.Until(() => chest.Interactable, "the chest to land");
+        game.PlaceKing(chest.Position + new Vector3(-5, 0, -4)).Wait(1);
+        var label = chest.Get<ContextUIAttacher>()!.contextUI!.Owner.GetAllInTree<GiveWay>().Single();
+        Assert.True(label.IsShown);
+        var arrow = label.Owner.GetAllInTree<Image>().Single(image => image.Owner.Parent?.Name == "idle").Bounds;
+        var place = arrow.ScreenArea;
+
+        // As the joystick's ring does where the player puts his finger down.
+        var piece = Ui.Box(BoxSprite.Plain, place.Width, place.Height).Pinned(Anchor.BottomLeft, place.X, place.Y)
+            .With(new KeepClear()).Owner;
+        new SceneObject("ring").With(new Canvas()).With(Ui.Layer("hud").With(piece)).Spawn();
+        game.Wait(1);
+
+        Assert.False(label.IsShown && arrow.ScreenArea.Overlaps(piece.Require<UiRect>().ScreenArea));
+    }
+
+    [Fact]
     public void The_keeps_buttons_can_be_pressed_from_before_its_pad_with_the_whole_hud_up()
     {
         using var game = new TestGame();
@@ -340,11 +361,18 @@ public sealed class LabelTrafficTests
     private static Rect Drawn(SceneObject root)
     {
         var camera = Camera.Main!;
-        var corners = root.GetAllInTree<MeshView>().Where(piece => piece.Owner.IsActive).SelectMany(piece =>
-            Enumerable.Range(0, 8).Select(corner => camera.WorldToScreen(Vector3.Transform(
-                Vector3.Lerp(piece.Mesh.Min, piece.Mesh.Max, new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1)),
-                piece.Owner.World.Matrix)).XY())).ToList();
-        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var piece in root.GetAllInTree<MeshView>().Where(piece => piece.Owner.IsActive))
+        {
+            var matrix = piece.Owner.World.Matrix;
+            foreach (var vertex in piece.Mesh.Vertices)
+            {
+                var point = camera.WorldToScreen(Vector3.Transform(vertex.Position, matrix)).XY();
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+
+        return Rect.Between(min, max);
     }
 
     private static void AssertClear(Rect area, List<Rect> taken)

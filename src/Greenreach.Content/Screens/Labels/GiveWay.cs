@@ -45,19 +45,35 @@ public sealed class GiveWay(Manners manners) : Widget
     /// </summary>
     public IReadOnlyList<UiRect> Parts { get; init; } = [];
 
+    /// <summary>
+    /// A part that hangs under it and points at its object, such as an arrow down at a chest. It may lie over that object, but
+    /// not under the HUD: the label goes where it would.
+    /// </summary>
+    public UiRect? Hanging { get; init; }
+
     /// <summary>What its pieces that show cover on its <see cref="Foot"/>, at full size even while it pops in.</summary>
     public void Shape(List<Rect> pieces)
     {
         pieces.Clear();
-        var (middle, scale) = (Position.XY(), Owner.World.Scale.X);
         foreach (var part in Parts)
         {
-            if (scale > 0 && part.Owner.IsActive && part.ScreenArea is { IsEmpty: false } area)
-                pieces.Add(Rect.Between(Foot + (area.Min - middle) / scale - Overhang, Foot + (area.Max - middle) / scale + Overhang));
+            if (AtHome(part) is { IsEmpty: false } area)
+                pieces.Add(area);
         }
 
         if (pieces.Count == 0)
             pieces.Add(Home);
+    }
+
+    /// <summary>What <see cref="Hanging"/> covers on its <see cref="Foot"/> while it shows; else nothing.</summary>
+    public Rect HangingHome => Hanging is null ? default : AtHome(Hanging);
+
+    private Rect AtHome(UiRect part)
+    {
+        var (middle, scale) = (Position.XY(), Owner.World.Scale.X);
+        if (scale <= 0 || !part.Owner.IsActive || part.ScreenArea is not { IsEmpty: false } area)
+            return default;
+        return Rect.Between(Foot + (area.Min - middle) / scale - Overhang, Foot + (area.Max - middle) / scale + Overhang);
     }
 
     private AlphaGroup Fade => field ??= Owner.GetOrAdd<AlphaGroup>();

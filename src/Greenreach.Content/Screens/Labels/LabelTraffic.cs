@@ -63,6 +63,19 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     private static int InTurn(GiveWay a, GiveWay b) =>
         a.Manners.Turn != b.Manners.Turn ? a.Manners.Turn - b.Manners.Turn : FromMiddle(a).CompareTo(FromMiddle(b));
 
+    private bool IsUnderHud(Rect area)
+    {
+        if (area.IsEmpty)
+            return false;
+        foreach (var piece in Hud)
+        {
+            if (piece.Bounds.ScreenArea is { IsEmpty: false } taken && Rect.Around(taken.Centre, taken.Size + new Vector2(2 * HudGap)).Overlaps(area))
+                return true;
+        }
+
+        return false;
+    }
+
     private static float Allowance(Rect area, bool isShown) => isShown ? Tolerance * area.Width * area.Height : 1;
 
     private static float Allowance(List<Rect> shape, bool isShown)
@@ -147,10 +160,9 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
             if (!label.IsLeaving)
                 continue;
             label.Shape(shape);
-            foreach (var piece in Hud)
+            foreach (var piece in shape)
             {
-                if (piece.Bounds.ScreenArea is { IsEmpty: false } taken
-                    && AnyOverlaps(shape, Rect.Around(taken.Centre, taken.Size + new Vector2(2 * HudGap)), label.Shift))
+                if (IsUnderHud(piece.Moved(label.Shift)))
                 {
                     label.Vanish();
                     break;
@@ -202,7 +214,7 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
         }
 
         var shift = space.BestShift(shape, (isNeeded ? Manners.CardAtHand : label.Manners).Reach, label.Shift);
-        if (!isNeeded && space.Covered(shape, shift) > Allowance(shape, label.IsShown))
+        if (!isNeeded && (space.Covered(shape, shift) > Allowance(shape, label.IsShown) || IsUnderHud(label.HangingHome.Moved(shift))))
         {
             Hide(label);
             return;

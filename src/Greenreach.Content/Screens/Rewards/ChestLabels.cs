@@ -27,7 +27,7 @@ public static class ChestLabels
 
     private static SceneObject GearLabel()
     {
-        var bubble = Bubble(out var icons, out var offer, GemButton(out var price).As(out var gems));
+        var bubble = Bubble(out var icons, out var offer, hanging: null, GemButton(out var price).As(out var gems));
         return Ui.Group("gear chest label").With(bubble, new GearChestContextUI
         {
             Container = bubble,
@@ -46,8 +46,8 @@ public static class ChestLabels
         var free = Ui.Button(Tone.Green, Ui.Text(size: Theme.LargeText).Says("UI.Chest.Free"), ButtonWidth, ButtonHeight);
         var video = Ui.VideoButton(Ui.Text().Says("UI.Chest.Open"), ButtonWidth, ButtonHeight);
         var gems = GemButton(out var price);
-        var bubble = Bubble(out var icons, out var offer, free.Named("free"), video.Named("video"), gems);
-        var idle = Ui.Group("idle").Centred(Anchor.Bottom, y: -26).OutsideLayout().With(Pointer());
+        var idle = Ui.Group("idle").Centred(Anchor.Bottom, y: -26).OutsideLayout().With(Pointer().As(out var pointer));
+        var bubble = Bubble(out var icons, out var offer, pointer.Bounds, free.Named("free"), video.Named("video"), gems);
         return Ui.Group("gift chest label").With(bubble.With(idle), new RVChestContextUI
         {
             Container = bubble,
@@ -66,12 +66,14 @@ public static class ChestLabels
     }
 
     /// <summary>The buttons over a tray of cards.</summary>
-    private static SceneObject Bubble(out SceneObject icons, out SceneObject offer, params Button[] buttons)
+    /// <param name="hanging">What hangs under the tray and points at the chest, if anything.</param>
+    private static SceneObject Bubble(out SceneObject icons, out SceneObject offer, UiRect? hanging, params Button[] buttons)
     {
         var (tray, row) = (Ui.Row(8).Backed(Theme.Pill, 14, 14), Ui.Row(12, buttons).With(new PopIn { From = 0.5f }));
         (icons, offer) = (tray.Owner, row.Owner);
         return Ui.Column(10, offer, icons).Pinned(Anchor.Bottom).With(
-            new PopIn { From = 0.3f }, new GiveWay(Manners.Tag) { Buttons = offer, Parts = [row.Bounds, tray.Bounds] }).Owner;
+            new PopIn { From = 0.3f },
+            new GiveWay(Manners.Tag) { Buttons = offer, Parts = [row.Bounds, tray.Bounds], Hanging = hanging }).Owner;
     }
 
     private static Button GemButton(out Label price) =>
