@@ -23,6 +23,9 @@ public sealed class LabelTrafficTests
     /// <summary>In pixels: across the dark halo of an arrow's badge.</summary>
     private const float ArrowBadge = 122;
 
+    /// <summary>In pixels: what labels leave free on either side of his body.</summary>
+    private const float Room = 40;
+
     /// <summary>In pixels: his body, without the axe and the cape that swing out.</summary>
     private const float KingsHalfWidth = 36;
 
@@ -80,6 +83,51 @@ public sealed class LabelTrafficTests
             var figure = Rect.Between(boots - new Vector2(KingsHalfWidth, 0), crown + new Vector2(KingsHalfWidth, 0));
             Assert.DoesNotContain(Shown, label => label.Bounds.ScreenArea.Intersect(figure) is { Width: > Graze, Height: > Graze });
         }
+    }
+
+    [Fact]
+    public void A_pads_medal_just_under_a_piece_of_the_hud_fades_rather_than_seem_stuck_to_it()
+    {
+        using var game = InCamp(KeptSave.Middle);
+        var keep = LabelTraffic.Instance!.Marks.MinBy(mark => mark.Owner.Position.FlatDistance(CampPlan.Keep.OrderBox))!;
+        game.PlaceKing(CampPlan.Keep.OrderBox + new Vector3(0, 0, -9)).Wait(1);
+        var medal = keep.MedalArea;
+        var number = keep.Medal!.GetAllInTree<Card>().First();
+        Assert.Equal(1, number.Tint.A);
+
+        // As the level bar is, with a hand's breadth between.
+        var piece = Ui.Box(BoxSprite.Plain, medal.Width, 60).Pinned(Anchor.BottomLeft, medal.X, medal.Max.Y + 30)
+            .With(new KeepClear()).Owner;
+        new SceneObject("bar").With(new Canvas()).With(Ui.Layer("hud").With(piece)).Spawn();
+        game.Wait(0.5f);
+
+        Assert.Equal(0, number.Tint.A);
+    }
+
+    [Theory]
+    [InlineData("early")]
+    [InlineData("middle")]
+    public void Signs_and_arrows_leave_the_king_some_room_wherever_he_stands_before_a_pad(string save)
+    {
+        using var game = InCamp(save == "early" ? KeptSave.Early : KeptSave.Middle);
+        var crowd = new List<string>();
+        foreach (var pad in Scene.FindAll<OrderBox>())
+        {
+            foreach (var before in (Vector3[])[new(4, 0, -6), new(-4, 0, -6)])
+            {
+                game.PlaceKing(CampFooting.Nearest(pad.Position + before, inland: 1)).Wait(1.5f);
+                var (king, camera) = (PlayerController.Instance!, Camera.Main!);
+                var boots = camera.WorldToScreen(king.Position).XY();
+                var crown = camera.WorldToScreen(king.Position + king.Get<ContextUIAttacher>()!.Offset).XY();
+                var room = Rect.Between(boots - new Vector2(KingsHalfWidth + Room, 0), crown + new Vector2(KingsHalfWidth + Room, 0));
+                // A card in hand shows wherever it covers least, and only it may come so near.
+                var signs = Shown.Where(label => label.Manners != Manners.Card);
+                foreach (var label in signs.Where(label => label.Bounds.ScreenArea.Intersect(room) is { Width: > 4, Height: > 4 }))
+                    crowd.Add($"{label.Owner.Name} {label.Manners.Turn} {label.Bounds.ScreenArea.Intersect(room)} at {pad.Position + before}");
+            }
+        }
+
+        Assert.True(crowd.Count == 0, string.Join(" | ", crowd));
     }
 
     [Theory]

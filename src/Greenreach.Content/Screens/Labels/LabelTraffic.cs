@@ -16,7 +16,7 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     /// <summary>The nearest card within this of the middle of the screen belongs to what the king is doing, and always shows.</summary>
     private const float AtHand = 560;
 
-    /// <summary>Room between the HUD and a label, in which the badge on a label's button may stick out.</summary>
+    /// <summary>Room between the HUD or a pad's medal and a label, in which the badge on a label's button may stick out.</summary>
     private const float HudGap = 20;
 
     /// <summary>What covering a pixel of the HUD costs, against one of a pad or the king: a card that must show goes elsewhere.</summary>
@@ -34,13 +34,22 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     /// </summary>
     private const float MedalWeight = 40;
 
+    /// <summary>How far labels keep from the king, so that they do not crowd round him.</summary>
+    private const float KingsRoom = 32;
+
+    /// <summary>
+    /// How much further than a label a medal keeps from the HUD and the screen's sides: one in a nook between two pieces of the
+    /// HUD, or just under one, would seem stuck to it.
+    /// </summary>
+    private const float MedalsRoom = 24;
+
     /// <summary>The screen between the banner and the level bar.</summary>
     private static readonly Rect Field = Rect.Between(new Vector2(8, 136), new Vector2(Screen.Width - 8, Screen.Height - 140));
 
     // What runs off the screen, or under the banner or the level bar, cannot be read any more than what lies under the HUD.
     private readonly FreeSpace space = new(Field, outsideWeight: HudWeight);
 
-    private (PlayerController? King, BackLoad? Pile) load;
+    private (PlayerController? King, BackLoad? Pile) carrier;
 
     /// <summary>The pieces of the label in hand.</summary>
     private readonly List<Rect> shape = [];
@@ -62,6 +71,8 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
 
     private static int InTurn(GiveWay a, GiveWay b) =>
         a.Manners.Turn != b.Manners.Turn ? a.Manners.Turn - b.Manners.Turn : FromMiddle(a).CompareTo(FromMiddle(b));
+
+    private static Rect Roomy(Rect medal) => medal.IsEmpty ? medal : Rect.Around(medal.Centre, medal.Size + new Vector2(2 * MedalsRoom));
 
     private bool IsUnderHud(Rect area)
     {
@@ -110,12 +121,13 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
         {
             if (camera is not null)
                 mark.Measure(camera);
-            mark.ShowMedals(space.Covered(mark.MedalArea) + space.Covered(mark.LockArea) < 1);
+            mark.ShowMedals(space.Covered(Roomy(mark.MedalArea)) + space.Covered(Roomy(mark.LockArea)) < 1);
         }
 
         var figure = PlayerController.Instance is { } king && camera is not null ? Figure(king, camera) : default;
+        var load = camera is null ? default : Load(camera);
         space.Take(figure);
-        space.Take(camera is null ? default : Load(camera));
+        space.Take(load);
         if (Numbers.Count > 0)
             numbers.Place(figure, HudAreas());
 
@@ -132,8 +144,12 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
                 continue;
 
             space.Take(mark.Area);
-            space.Take(mark.MedalArea, weight: MedalWeight);
+            space.Take(mark.MedalArea, HudGap, MedalWeight);
         }
+
+        // A name before a pad may lie beside him, but labels leave him some room.
+        space.Take(figure, KingsRoom);
+        space.Take(load, KingsRoom);
 
         Labels.Sort(InTurn);
         var atHand = Labels.Count > 0 && IsAtHand(Labels[0]) ? Labels[0] : null;
@@ -194,9 +210,9 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
     {
         if (PlayerController.Instance is not { } king)
             return default;
-        if (load.King != king)
-            load = (king, king.Owner.GetAllInTree<BackLoad>().FirstOrDefault());
-        return load.Pile?.OnScreen(camera) ?? default;
+        if (carrier.King != king)
+            carrier = (king, king.Owner.GetAllInTree<BackLoad>().FirstOrDefault());
+        return carrier.Pile?.OnScreen(camera) ?? default;
     }
 
     private bool IsAtHand(GiveWay label) => label.Manners == Manners.Card && FromMiddle(label) < AtHand;

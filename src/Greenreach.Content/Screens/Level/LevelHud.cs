@@ -13,9 +13,9 @@ public static class LevelHud
     public static SceneObject Level()
     {
         var bar = Ui.Bar(Tone.Blue, 370, 60).Pinned(Anchor.TopLeft, 100, -50)
-            .With(Ui.Text(size: 36).As(out var xp).Within(300, 54).Centred(Anchor.Centre, x: 18));
+            .With(new KeepClear(), Ui.Text(size: 36).As(out var xp).Within(300, 54).Centred(Anchor.Centre, x: 18));
         var badge = Ui.Icon("star", 140).Centred(Anchor.TopLeft, 82, -76)
-            .With(Ui.Text(size: Theme.LargeText).As(out var level).Centred(Anchor.Centre, y: -6));
+            .With(new KeepClear(), Ui.Text(size: Theme.LargeText).As(out var level).Centred(Anchor.Centre, y: -6));
         var banner = Ui.Group("level-up banner").Centred(Anchor.Top, y: -560).With(
             Ui.Rays(620, Palette.Gold.WithAlpha(0.8f)),
             Ui.Icon("crown", 190).Centred(Anchor.Centre, y: 130),
