@@ -393,6 +393,40 @@ public sealed class LabelTrafficTests
     }
 
     [Fact]
+    public void Signs_and_arrows_keep_off_the_foes_in_a_fight()
+    {
+        using var game = TestGame.AtLevel(CampPlan.LastLevel);
+        var (crowd, foesSeen) = (new List<string>(), 0);
+        foreach (var spot in CampPlan.EnemyGroups.Take(8))
+        {
+            game.PlaceKing(CampFooting.Nearest(spot.Position + spot.Position.Normalised() * 10, inland: 1)).Wait(1);
+            game.King.Require<PlayerMeleeAttackController>().Enabled = false;
+            game.King.HPController.OverrideHP(3000, overrideCurrent: true, overrideBaseline: false);
+            foreach (var foe in game.Group(spot).NPCEnemyControllers)
+                foe.HPController.Hit(1, game.King.Owner);
+            game.Wait(1.5f);
+
+            foreach (var foe in game.Group(spot).NPCEnemyControllers.Where(foe => foe.Exists()))
+            {
+                if (foe.Get<ContextUIAttacher>()?.contextUI is not HPBarContextUI { Container.IsActive: true } bar)
+                    continue;
+                var top = bar.Container.Require<UiRect>().ScreenArea;
+                var feet = Camera.Main!.WorldToScreen(foe.Position).XY();
+                var figure = Rect.Between(new Vector2(top.X, feet.Y), top.Max);
+                foesSeen++;
+                foreach (var label in Shown.Where(label => label.Manners != Manners.Card))
+                {
+                    if (label.Bounds.ScreenArea.Intersect(figure) is { Width: > Graze, Height: > Graze })
+                        crowd.Add($"{label.Owner.Name} over a foe by {spot.Position}");
+                }
+            }
+        }
+
+        Assert.True(foesSeen > 8);
+        Assert.True(crowd.Count == 0, string.Join(" | ", crowd));
+    }
+
+    [Fact]
     public void An_arrow_slides_round_the_hud_without_blinking()
     {
         using var game = TestGame.AtLevel(8);

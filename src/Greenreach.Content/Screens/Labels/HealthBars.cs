@@ -19,7 +19,7 @@ public static class HealthBars
     [
         new(King, () => Bar(Tone.Green, width: 140, height: 28)),
         new(Troop, () => Bar(Tone.Blue, width: 76, height: 20)),
-        new(Foe, () => Bar(Tone.Red, width: 92, height: 20)),
+        new(Foe, () => Bar(Tone.Red, width: 92, height: 20, isFoe: true)),
     ];
 
     /// <summary>For an actor of that height. Only the king wears his from the start; the others put theirs on when hit.</summary>
@@ -30,10 +30,11 @@ public static class HealthBars
     public static float HeightOver(Component actor) =>
         actor.Get<ContextUIAttacher>() is { } bar ? bar.Offset.Y : 0;
 
-    private static SceneObject Bar(Tone tone, float width, float height) => Ui.Group("health bar").With(
+    private static SceneObject Bar(Tone tone, float width, float height, bool isFoe = false) => Ui.Group("health bar").With(
         Ui.Box(Frame, width, height).As(out var frame).With(
             Ui.Box(Filling).Stretched(Border).Tinted(Palette.Lamplight).As(out var lost),
             Ui.Box(Filling).Stretched(Border).Tinted(tone.Color).As(out var left)),
+        isFoe ? new InTheFray { Bar = frame.Bounds } : null,
         new HPBarContextUI
         {
             Container = frame.Owner,

@@ -62,6 +62,9 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
 
     public List<GroundMark> Marks { get; } = [];
 
+    /// <summary>Foes who are hurt, and so in a fight.</summary>
+    public List<InTheFray> Fray { get; } = [];
+
     /// <summary>Damage numbers, which keep off the king and each other but make way for nothing else.</summary>
     public List<Jostle> Numbers => numbers.Numbers;
 
@@ -147,9 +150,13 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
             space.Take(mark.MedalArea, HudGap, MedalWeight);
         }
 
-        // A name before a pad may lie beside him, but labels leave him some room.
+        // A name before a pad may lie beside him, but labels leave him some room, and keep off a fight.
         space.Take(figure, KingsRoom);
         space.Take(load, KingsRoom);
+        foreach (var foe in Fray)
+            space.Take(camera is null ? default : foe.Figure(camera));
+        foreach (var number in Numbers)
+            space.Take(number.Area);
 
         Labels.Sort(InTurn);
         var atHand = Labels.Count > 0 && IsAtHand(Labels[0]) ? Labels[0] : null;
