@@ -36,9 +36,10 @@ public sealed class FreeSpace(Rect whole, float outsideWeight = 1)
     /// <summary>What the pieces of a shape cover where they are shifted so far.</summary>
     public float Covered(IReadOnlyList<Rect> shape, Vector2 shift)
     {
+        // By index: a list seen through its interface would be walked by an enumerator made afresh each time.
         var covered = 0f;
-        foreach (var piece in shape)
-            covered += Covered(piece.Moved(shift));
+        for (var i = 0; i < shape.Count; i++)
+            covered += Covered(shape[i].Moved(shift));
         return covered;
     }
 
@@ -57,16 +58,17 @@ public sealed class FreeSpace(Rect whole, float outsideWeight = 1)
         ys.Clear();
         xs.Add(0);
         ys.Add(0);
-        foreach (var piece in shape)
-            ListShifts(piece, range);
+        for (var i = 0; i < shape.Count; i++)
+            ListShifts(shape[i], range);
         var (best, least) = (Vector2.Zero, float.MaxValue);
         foreach (var x in xs)
         {
             foreach (var y in ys)
             {
+                // Its way alone may cost more than the best so far, and then what it covers need not be counted.
                 var shift = Vector2.Clamp(new Vector2(x, y), reach.Min, reach.Max);
-                var cost = Covered(shape, shift) + CostOfShifting * shift.Length() + CostOfChanging * (shift - last).Length();
-                if (cost < least)
+                var cost = CostOfShifting * shift.Length() + CostOfChanging * (shift - last).Length();
+                if (cost < least && (cost += Covered(shape, shift)) < least)
                     (best, least) = (shift, cost);
             }
         }
@@ -78,8 +80,8 @@ public sealed class FreeSpace(Rect whole, float outsideWeight = 1)
     public static Rect Bounding(IReadOnlyList<Rect> shape)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var piece in shape)
-            (min, max) = (Vector2.Min(min, piece.Min), Vector2.Max(max, piece.Max));
+        for (var i = 0; i < shape.Count; i++)
+            (min, max) = (Vector2.Min(min, shape[i].Min), Vector2.Max(max, shape[i].Max));
         return shape.Count == 0 ? default : Rect.Between(min, max);
     }
 

@@ -55,9 +55,9 @@ public sealed class GiveWay(Manners manners) : Widget
     public void Shape(List<Rect> pieces)
     {
         pieces.Clear();
-        foreach (var part in Parts)
+        for (var i = 0; i < Parts.Count; i++)
         {
-            if (AtHome(part) is { IsEmpty: false } area)
+            if (AtHome(Parts[i]) is { IsEmpty: false } area)
                 pieces.Add(area);
         }
 
