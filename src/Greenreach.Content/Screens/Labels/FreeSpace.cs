@@ -60,13 +60,15 @@ public sealed class FreeSpace(Rect whole, float outsideWeight = 1)
         ys.Add(0);
         for (var i = 0; i < shape.Count; i++)
             ListShifts(shape[i], range);
+        WithinReach(xs, reach.Min.X, reach.Max.X);
+        WithinReach(ys, reach.Min.Y, reach.Max.Y);
         var (best, least) = (Vector2.Zero, float.MaxValue);
         foreach (var x in xs)
         {
             foreach (var y in ys)
             {
                 // Its way alone may cost more than the best so far, and then what it covers need not be counted.
-                var shift = Vector2.Clamp(new Vector2(x, y), reach.Min, reach.Max);
+                var shift = new Vector2(x, y);
                 var cost = CostOfShifting * shift.Length() + CostOfChanging * (shift - last).Length();
                 if (cost < least && (cost += Covered(shape, shift)) < least)
                     (best, least) = (shift, cost);
@@ -86,6 +88,22 @@ public sealed class FreeSpace(Rect whole, float outsideWeight = 1)
     }
 
     private static float SizeOf(Rect area) => area.Width * area.Height;
+
+    /// <summary>Brings each shift within reach, and drops those that are then the same as another.</summary>
+    private static void WithinReach(List<float> shifts, float least, float most)
+    {
+        for (var i = 0; i < shifts.Count; i++)
+            shifts[i] = Math.Clamp(shifts[i], least, most);
+        shifts.Sort();
+        var kept = 0;
+        for (var i = 0; i < shifts.Count; i++)
+        {
+            if (kept == 0 || shifts[i] > shifts[kept - 1])
+                shifts[kept++] = shifts[i];
+        }
+
+        shifts.RemoveRange(kept, shifts.Count - kept);
+    }
 
     // The best place always leans on an edge, so only those shifts are worth trying.
     private void ListShifts(Rect area, Rect range)
