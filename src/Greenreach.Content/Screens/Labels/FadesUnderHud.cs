@@ -19,20 +19,9 @@ public sealed class FadesUnderHud : Widget
     protected override void OnLateFrame()
     {
         group ??= Owner.GetOrAdd<AlphaGroup>();
-        var shows = !IsUnderHud(Looks.ScreenArea);
+        var shows = LabelTraffic.Instance?.IsUnderHud(Looks.ScreenArea) != true;
         var change = isNew ? 1 : FadesPerSecond * Clock.UnscaledDelta;
         group.Alpha = (group.Alpha + (shows ? change : -change)).Clamp01();
         isNew = false;
-    }
-
-    private static bool IsUnderHud(Rect area)
-    {
-        foreach (var piece in LabelTraffic.Instance?.Hud ?? [])
-        {
-            if (piece.Bounds.ScreenArea is { IsEmpty: false } taken && taken.Overlaps(area))
-                return true;
-        }
-
-        return false;
     }
 }

@@ -77,7 +77,8 @@ public sealed class LabelTraffic : SceneSingleton<LabelTraffic>
 
     private static Rect Roomy(Rect medal) => medal.IsEmpty ? medal : Rect.Around(medal.Centre, medal.Size + new Vector2(2 * MedalsRoom));
 
-    private bool IsUnderHud(Rect area)
+    /// <summary>Whether a piece of the HUD, or the room kept round it, lies over an area of the screen.</summary>
+    public bool IsUnderHud(Rect area)
     {
         if (area.IsEmpty)
             return false;
