@@ -62,7 +62,7 @@ public static class KingTemplates
     /// He has most of his speed within a fifth of a second: a drag of a tenth of a second moves him a step that shows, and one
     /// of a fifth does not take him off a pad.
     /// </summary>
-    private const float Acceleration = 12;
+    private const float Acceleration = 13;
 
     private static NPCController Mover(Animator animator, float speed, float turnRate)
     {
