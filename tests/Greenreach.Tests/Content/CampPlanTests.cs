@@ -44,9 +44,9 @@ public class CampPlanTests
         ];
 
         var pockets = (from a in solids
-            from b in solids
-            where string.CompareOrdinal(a.Name, b.Name) < 0 && a.Plot.GapTo(b.Plot) is > 0.01f and < narrowest
-            select $"{a.Name} and {b.Name}").Distinct().ToList();
+                       from b in solids
+                       where string.CompareOrdinal(a.Name, b.Name) < 0 && a.Plot.GapTo(b.Plot) is > 0.01f and < narrowest
+                       select $"{a.Name} and {b.Name}").Distinct().ToList();
         Assert.True(pockets.Count == 0, string.Join("; ", pockets));
     }
 

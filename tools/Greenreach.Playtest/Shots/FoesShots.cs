@@ -1,7 +1,7 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Game.Camp.King;
-using Greenreach.Game.World.Circles;
 using Greenreach.Game.World.Chests;
+using Greenreach.Game.World.Circles;
 using Greenreach.Game.World.Projectiles;
 using Greenreach.Playtest.Driving;
 
