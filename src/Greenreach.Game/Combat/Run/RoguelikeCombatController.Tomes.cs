@@ -50,7 +50,7 @@ public partial class RoguelikeCombatController
 
     public float GetSpeedMult() => SpeedMult;
 
-    public int GetUnlockedTomeSlotCount() => CountOpen(Config.CombatAbilitySlotLockTome);
+    public int GetUnlockedTomeSlotCount() => CardDraw.CountOpen(Config.CombatAbilitySlotLockTome);
 
     /// <summary>Those that can be drawn in a battle, in the order they were taken.</summary>
     public IReadOnlyList<ActiveCombatTome> GetActiveCombatTomes() => activeCombatTomes;
@@ -63,7 +63,7 @@ public partial class RoguelikeCombatController
     public List<CombatTomeData> GetRandomCombatTomeControllers(int maxActive) =>
     [
         .. activeCombatTomes.Select(tome => tome.data),
-        .. Draw(
+        .. CardDraw.Draw(
             DataLoader.Instance.CombatTomeData.Where(row => row.rollInCombat && !HasCombatTome(row.id)),
             maxActive - activeCombatTomes.Count),
     ];

@@ -1,4 +1,3 @@
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Combat.Weapons;
 using Greenreach.Game.Monetization.Analytics;
 
@@ -13,7 +12,7 @@ public partial class RoguelikeCombatController
 
     public bool HasCombatWeapon(CombatWeaponType type) => activeCombatWeaponControllers.Exists(weapon => weapon.Type == type);
 
-    public int GetUnlockedWeaponSlotCount() => CountOpen(Config.CombatAbilitySlotLockWeapon);
+    public int GetUnlockedWeaponSlotCount() => CardDraw.CountOpen(Config.CombatAbilitySlotLockWeapon);
 
     /// <summary>The next level of each weapon held, then as many new weapons, by chance, as there are free slots.</summary>
     public List<CombatWeaponData> GetRandomCombatWeaponControllers(int maxActive)
@@ -23,7 +22,7 @@ public partial class RoguelikeCombatController
             .Select(held => sheets.GetCombatWeaponData(held.Type, held.CombatWeaponData.level + 1));
         var others = Config.CombatWeaponControllers
             .Where(weapon => !HasCombatWeapon(weapon.Type) && sheets.IsWeaponUnlocked(weapon.Type, GetCurrentCombatLevel()));
-        var novelties = Draw(others, maxActive - activeCombatWeaponControllers.Count)
+        var novelties = CardDraw.Draw(others, maxActive - activeCombatWeaponControllers.Count)
             .Select(weapon => sheets.GetCombatWeaponData(weapon.Type, 0));
         return [.. upgrades.Concat(novelties).OfType<CombatWeaponData>()];
     }
@@ -36,16 +35,6 @@ public partial class RoguelikeCombatController
         if (!isHeld)
             activeCombatWeaponControllers.Add(weapon);
         AnalyticsManager.Instance.SendCombatWeaponSelection(type, level);
-    }
-
-    private static int CountOpen(IEnumerable<CombatAbilitySlotLock> slots) =>
-        slots.Count(slot => slot.unlockLevel <= PlayerLevelXPController.Instance.level);
-
-    private static IEnumerable<T> Draw<T>(IEnumerable<T> candidates, int count)
-    {
-        List<T> deck = [.. candidates];
-        Chance.Gameplay.Shuffle(deck);
-        return deck.Take(count);
     }
 
     private void UpdateActiveWeapons()
