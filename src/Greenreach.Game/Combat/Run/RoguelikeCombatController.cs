@@ -13,6 +13,7 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
     public const string DungeonMode = "dungeon";
     public const string PortalMode = "portal";
 
+    private readonly CombatTomes tomes = new();
     private CircleLandController? land;
     private float levelTimer;
 
