@@ -31,22 +31,22 @@ public partial class RoguelikeCombatController
         var isInFront = forceInFront || (chance.Value() < 0.5f && king?.NPCController.IsAccelerating() != true);
         var offset = OffsetFromKing(
             isInFront ? Turn.Direction((king?.Owner.Yaw ?? 0) + chance.Range(-frontAngle, frontAngle)) : chance.InsideSphere());
-        if (!SpawnEnemiesInsideCircle || land is null)
+        if (!SpawnEnemiesInsideCircle || Land is null)
             return KingPosition + offset;
 
         var step = Turn.Of(yaw: (chance.Value() < 0.5f ? 360f : -360f) / SearchTurns);
-        if (!land.IsInsideHealed(KingPosition + offset, 0))
+        if (!Land.IsInsideHealed(KingPosition + offset, 0))
             offset = -offset;
         for (var turns = 0; turns < SearchTurns; turns++, offset = offset.Rotated(step))
         {
-            if (land.IsInsideHealed(KingPosition + offset, 0))
+            if (Land.IsInsideHealed(KingPosition + offset, 0))
                 return KingPosition + offset;
         }
 
-        return land.ClampInsideHealed(KingPosition + offset);
+        return Land.ClampInsideHealed(KingPosition + offset);
     }
 
-    private static Vector3 OffsetFromKing(Vector3 direction) =>
+    internal static Vector3 OffsetFromKing(Vector3 direction) =>
         (direction with { Y = KingPosition.Y }).Normalised() * Config.CombatEnemySpawnDistanceFromPlayer;
 
     private void UpdateEnemySpawn()

@@ -14,8 +14,11 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
     public const string PortalMode = "portal";
 
     private readonly CombatTomes tomes = new();
-    private CircleLandController? land;
+    private readonly CombatOrbs orbs;
     private float levelTimer;
+
+    /// <summary>What the battle keeps is made with it, since a dungeon sets its battle up before the base does.</summary>
+    public RoguelikeCombatController() => orbs = new CombatOrbs(this);
 
     /// <summary>The battle to fight. It is set before the scene loads, as are the mode and the way back.</summary>
     public static CombatLevelData? CombatLevelData { get => Notes.Level; set => Notes.Level = value; }
@@ -50,11 +53,14 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
 
     protected static CombatLevelData Level => CombatLevelData ?? throw new InvalidOperationException("No battle has been chosen.");
 
+    /// <summary>The healed land of the scene, if it has one, on which enemies and pickups come.</summary>
+    internal CircleLandController? Land { get; private set; }
+
     private static RunNotes Notes => PerApp.Get<RunNotes>();
 
     private static GameConfig Config => GameConfig.Instance;
 
-    private static Vector3 KingPosition => PlayerController.Instance?.Position ?? Vector3.Zero;
+    internal static Vector3 KingPosition => PlayerController.Instance?.Position ?? Vector3.Zero;
 
     /// <summary>Seconds of fighting, without the frames in which the battle stood still.</summary>
     public float GetLevelTimer() => levelTimer;
@@ -84,9 +90,8 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
 
         SetCombatLevelData(Level);
         ShowEnvironment();
-        land = CircleLandController.Instance;
-        magnets.Restart(Config.CombatSpawnMagnetInterval);
-        chests.Restart(Config.CombatSpawnChestInterval);
+        Land = CircleLandController.Instance;
+        orbs.RestartPickupTimers();
     }
 
     protected override void OnFirstRun()
@@ -144,7 +149,7 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
         HealPlayer(PlayerController.Required);
         UpdateXPCollection();
         if (!IsLevelCompleted())
-            UpdatePickups();
+            orbs.UpdatePickups();
 
         // The clock may run out with no enemy left whose death would end the battle.
         CheckMatchCompletion();

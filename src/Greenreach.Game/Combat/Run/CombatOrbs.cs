@@ -2,8 +2,8 @@ using Greenreach.Game.Combat.Pickups;
 
 namespace Greenreach.Game.Combat.Run;
 
-// What lies about for the king to pick up, and the levels that the orbs bring him.
-public partial class RoguelikeCombatController
+/// <summary>What lies about in one battle for the king to pick up, and the levels within it that the orbs bring him.</summary>
+internal sealed class CombatOrbs(RoguelikeCombatController battle)
 {
     private const int StartingOrbs = 16;
     private const float StartingRingRanges = 1.5f;
@@ -17,20 +17,20 @@ public partial class RoguelikeCombatController
     private int playerLevel;
     private float currentXp;
 
-    /// <summary>Those that lie on the ground.</summary>
-    public IReadOnlyList<CombatXP> Orbs => combatXPs;
+    public IReadOnlyList<CombatXP> OnTheGround => combatXPs;
+
+    public int Level => playerLevel;
+
+    public float BarFilled => currentXp / XPRow.xpThreshold;
+
+    private static GameConfig Config => GameConfig.Instance;
+
+    private static Vector3 KingPosition => RoguelikeCombatController.KingPosition;
 
     private CombatXPData XPRow =>
         DataLoader.Instance.GetCombatXPData(playerLevel) ?? throw new KeyNotFoundException($"There is no battle level {playerLevel}.");
 
-    /// <summary>The level within this battle, not the king's own.</summary>
-    public int GetPlayerLevel() => playerLevel;
-
-    public float GetXpPerc() => currentXp / XPRow.xpThreshold;
-
-    public int GetCollectableXPCount() => combatXPs.Count;
-
-    public CombatXP SpawnXP(Vector3 position)
+    public CombatXP Spawn(Vector3 position)
     {
         var row = XPRow;
         var kind = Chance.Gameplay.Range(0, row.dropXpTemplate.Count);
@@ -41,14 +41,14 @@ public partial class RoguelikeCombatController
         return orb;
     }
 
-    public void CollectAllXP()
+    public void CollectAll()
     {
         collectingXP.AddRange(combatXPs);
         combatXPs.Clear();
     }
 
     /// <summary>One large gain can bring several levels. At the last level, every full bar still counts as one.</summary>
-    public void OnCollectXP(float xpValue)
+    public void Gain(float xpValue)
     {
         currentXp += xpValue;
         if (DataLoader.Instance.GetCombatXPData(playerLevel) is not { } row || currentXp <= row.xpThreshold)
@@ -58,24 +58,26 @@ public partial class RoguelikeCombatController
         currentXp = 0;
         if (DataLoader.Instance.GetCombatXPData(playerLevel + 1) is not null)
             playerLevel++;
-        OnCollectXP(overflow);
-        if (IsLevelCompleted())
+        Gain(overflow);
+        if (battle.IsLevelCompleted())
             return;
-        onLevelUp.Raise();
+        RoguelikeCombatController.onLevelUp.Raise();
         Haptics.Pulse(HapticStrength.Heavy);
     }
 
-    private void SpawnXPAroundPlayer()
+    /// <summary>The ring of orbs that the king finds about him as the battle starts.</summary>
+    public void SpawnRing()
     {
-        var spoke = Vector3.UnitX * (StartingRingRanges * Config.CombatPlayerXPCollectionRange * CollectRangeMult);
+        var spoke = Vector3.UnitX * (StartingRingRanges * Config.CombatPlayerXPCollectionRange * battle.CollectRangeMult);
         for (var i = 0; i < StartingOrbs; i++)
-            SpawnXP(KingPosition + spoke.Rotated(Turn.Of(yaw: 360f * i / StartingOrbs)));
+            Spawn(KingPosition + spoke.Rotated(Turn.Of(yaw: 360f * i / StartingOrbs)));
     }
 
-    private void UpdateXPCollection()
+    /// <summary>Orbs near the king start to fly to him, and those that reach him count.</summary>
+    public void Collect()
     {
         var (king, range) = (KingPosition, Config.CombatPlayerXPCollectionRange);
-        var reachSquared = range * range * CollectRangeMult;
+        var reachSquared = range * range * battle.CollectRangeMult;
         for (var i = 0; i < combatXPs.Count; i++)
         {
             if (combatXPs[i].Position.FlatDistanceSquared(king) >= reachSquared)
@@ -93,14 +95,19 @@ public partial class RoguelikeCombatController
                 continue;
             collectingXP.RemoveAt(i--);
             AudioController.Instance.Play2DAudioClip(OrbSound, rangePitch: true);
-            OnCollectXP(orb.GetXP() * XpMult);
+            Gain(orb.GetXP() * battle.XpMult);
             PoolXP(orb);
         }
     }
 
-    private void PoolXP(CombatXP orb) => pooledXPs.Put(orb.GetIndex(), orb);
+    public void RestartPickupTimers()
+    {
+        magnets.Restart(Config.CombatSpawnMagnetInterval);
+        chests.Restart(Config.CombatSpawnChestInterval);
+    }
 
-    private void UpdatePickups()
+    /// <summary>Now and then a magnet, and now and then a chest, at the spawn distance from the king.</summary>
+    public void UpdatePickups()
     {
         if (magnets.IsDue(Config.CombatSpawnMagnetInterval))
             SpawnPickup(Config.CombatMagnetTemplate);
@@ -108,9 +115,11 @@ public partial class RoguelikeCombatController
             SpawnPickup(Config.CombatChestTemplate);
     }
 
+    private void PoolXP(CombatXP orb) => pooledXPs.Put(orb.GetIndex(), orb);
+
     private void SpawnPickup(string template)
     {
-        var place = KingPosition + OffsetFromKing(Chance.Gameplay.InsideSphere());
-        TemplateMap.Instance.GetTemplate(template).Spawn(land?.ClampInsideHealed(place) ?? place, Quaternion.Identity);
+        var place = KingPosition + RoguelikeCombatController.OffsetFromKing(Chance.Gameplay.InsideSphere());
+        TemplateMap.Instance.GetTemplate(template).Spawn(battle.Land?.ClampInsideHealed(place) ?? place, Quaternion.Identity);
     }
 }
