@@ -15,10 +15,15 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
 
     private readonly CombatTomes tomes = new();
     private readonly CombatOrbs orbs;
+    private readonly CombatTargets targets;
     private float levelTimer;
 
     /// <summary>What the battle keeps is made with it, since a dungeon sets its battle up before the base does.</summary>
-    public RoguelikeCombatController() => orbs = new CombatOrbs(this);
+    public RoguelikeCombatController()
+    {
+        orbs = new CombatOrbs(this);
+        targets = new CombatTargets(enemyRoguelikeControllers);
+    }
 
     /// <summary>The battle to fight. It is set before the scene loads, as are the mode and the way back.</summary>
     public static CombatLevelData? CombatLevelData { get => Notes.Level; set => Notes.Level = value; }
