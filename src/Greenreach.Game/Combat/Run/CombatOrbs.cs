@@ -119,7 +119,7 @@ internal sealed class CombatOrbs(RoguelikeCombatController battle)
 
     private void SpawnPickup(string template)
     {
-        var place = KingPosition + RoguelikeCombatController.OffsetFromKing(Chance.Gameplay.InsideSphere());
+        var place = KingPosition + CombatWaves.OffsetFromKing(Chance.Gameplay.InsideSphere());
         TemplateMap.Instance.GetTemplate(template).Spawn(battle.Land?.ClampInsideHealed(place) ?? place, Quaternion.Identity);
     }
 }

@@ -21,9 +21,7 @@ public partial class RoguelikeCombatController
     public virtual void ForceWinCombatLevel()
     {
         (levelTimer, matchCompleted) = (Level.time + 1, true);
-        foreach (var enemy in enemyRoguelikeControllers)
-            enemy.Owner.Destroy();
-        enemyRoguelikeControllers.Clear();
+        waves.DestroyAll();
         CollectAllXP();
         End(win: true, Level.winRewards);
     }

@@ -1,95 +1,61 @@
-using Greenreach.Game.Camp.King;
-using Greenreach.Game.Combat.Panels;
+using Greenreach.Game.Camp.Actors;
 
 namespace Greenreach.Game.Combat.Run;
 
-// When enemies come, which ones, and where. A timer has run out only below 0, so one that lands on 0 keeps counting.
+// The enemies: when they come, which ones and where, and what weapons aim by.
 public partial class RoguelikeCombatController
 {
-    private const float HordeAgeing = 2;
-    private const float AheadDegrees = 30;
-    private const int SearchTurns = 36;
+    /// <inheritdoc cref="CombatWaves.Live"/>
+    public IReadOnlyList<NPCEnemyRoguelikeController> Enemies => waves.Live;
 
-    private float enemySpawnTimer;
-    private float eliteSpawnTimer;
-    private float instantSpawnTimer;
-    private float instantSpawnActiveTimer;
+    public int GetRemainingEnemyCount() => Enemies.Count;
 
-    private bool IsHordeRunning => instantSpawnActiveTimer > 0;
+    /// <inheritdoc cref="CombatWaves.Cap"/>
+    public virtual int GetEnemySpawnMaxCount() => waves.Cap;
 
-    private bool IsHordeOver => instantSpawnActiveTimer < 0;
+    /// <inheritdoc cref="CombatWaves.SpawnPosition"/>
+    public Vector3 GetEnemySpawnPosition(bool forceInFront, float frontAngle) => waves.SpawnPosition(forceInFront, frontAngle);
 
-    private float Progress => GetLevelCompletionPerc().Clamp01();
+    /// <inheritdoc cref="CombatWaves.Spawn"/>
+    public NPCEnemyRoguelikeController SpawnEnemy(bool considerElites, float speedupAutoDestroIfInstant) =>
+        waves.Spawn(considerElites, speedupAutoDestroIfInstant);
 
-    public virtual int GetEnemySpawnMaxCount() => IsHordeRunning ? Config.CombatMaxEnemySpawnBigHorde : Config.CombatMaxEnemySpawn;
+    /// <summary>Takes an enemy out of play without a kill.</summary>
+    public void PoolEnemy(NPCEnemyRoguelikeController enemy) => waves.Pool(enemy);
 
-    /// <summary>A place at the spawn distance from the king, on the healed land if the scene asks for that.</summary>
-    /// <param name="frontAngle">How many degrees to either side of his face count as in front of him.</param>
-    public Vector3 GetEnemySpawnPosition(bool forceInFront, float frontAngle)
+    public void DestroyAllEnemies(bool includeElites)
     {
-        var (king, chance) = (PlayerController.Instance, Chance.Gameplay);
-        var isInFront = forceInFront || (chance.Value() < 0.5f && king?.NPCController.IsAccelerating() != true);
-        var offset = OffsetFromKing(
-            isInFront ? Turn.Direction((king?.Owner.Yaw ?? 0) + chance.Range(-frontAngle, frontAngle)) : chance.InsideSphere());
-        if (!SpawnEnemiesInsideCircle || Land is null)
-            return KingPosition + offset;
-
-        var step = Turn.Of(yaw: (chance.Value() < 0.5f ? 360f : -360f) / SearchTurns);
-        if (!Land.IsInsideHealed(KingPosition + offset, 0))
-            offset = -offset;
-        for (var turns = 0; turns < SearchTurns; turns++, offset = offset.Rotated(step))
-        {
-            if (Land.IsInsideHealed(KingPosition + offset, 0))
-                return KingPosition + offset;
-        }
-
-        return Land.ClampInsideHealed(KingPosition + offset);
+        waves.PoolAll(includeElites);
+        CheckMatchCompletion();
     }
 
-    internal static Vector3 OffsetFromKing(Vector3 direction) =>
-        (direction with { Y = KingPosition.Y }).Normalised() * Config.CombatEnemySpawnDistanceFromPlayer;
+    /// <summary>By chance, in view or not.</summary>
+    public NPCEnemyRoguelikeController? GetAnyEnemy() => targets.Any();
 
-    private void UpdateEnemySpawn()
+    /// <summary>By chance, among those in view.</summary>
+    public NPCEnemyRoguelikeController? GetEnemyInRange(
+        Vector3 position, float range, IReadOnlyList<NPCEnemyRoguelikeController>? ignore = null) =>
+        targets.InRange(position, range, ignore);
+
+    public NPCEnemyRoguelikeController? GetEnemyInRangeToPlayer(
+        float range, IReadOnlyList<NPCEnemyRoguelikeController>? ignore = null) => GetEnemyInRange(KingPosition, range, ignore);
+
+    /// <summary>Among those in view.</summary>
+    public NPCEnemyRoguelikeController? GetClosestEnemy(
+        Vector3 position, IReadOnlyList<NPCEnemyRoguelikeController>? ignore = null) => targets.Closest(position, ignore);
+
+    public NPCEnemyRoguelikeController? GetClosestEnemyToPlayer(IReadOnlyList<NPCEnemyRoguelikeController>? ignore = null) =>
+        GetClosestEnemy(KingPosition, ignore);
+
+    /// <inheritdoc cref="CombatWaves.Fell"/>
+    protected virtual void OnEnemyDeath(HPController npc, bool fromDestroy)
     {
-        UpdateHorde();
-        if (Level.eliteSpawnCooldown > 0 && eliteSpawnTimer >= 0)
-            eliteSpawnTimer -= Clock.Delta;
-        if (GetRemainingEnemyCount() >= GetEnemySpawnMaxCount())
-            return;
-
-        enemySpawnTimer -= Clock.Delta;
-        if (enemySpawnTimer >= 0 && !IsHordeRunning)
-            return;
-        enemySpawnTimer = float.Lerp(Level.enemyStartSpawnFrequency, Level.enemyEndSpawnFrequency, Progress);
-        SpawnEnemy(considerElites: true, HordeAgeing);
+        waves.Fell(npc, fromDestroy);
+        CheckMatchCompletion();
     }
 
-    private void UpdateHorde()
-    {
-        if (Level.bigHordeSpawnCooldown <= 0 || IsHordeOver)
-            return;
-        if (instantSpawnTimer >= 0)
-        {
-            instantSpawnTimer -= Clock.Delta;
-            if (instantSpawnTimer >= 0)
-                return;
-            Announce(CombatPanelsController.Type.BigHorde);
-            instantSpawnActiveTimer = Config.CombatBigHorderDuration;
-        }
+    /// <inheritdoc cref="CombatWaves.Respawn"/>
+    protected virtual void OnAutoEnemyDestroy(AutoDestroy enemyAutoDestroy) => waves.Respawn(enemyAutoDestroy);
 
-        instantSpawnActiveTimer -= Clock.Delta;
-    }
-
-    private string ChooseEnemy(bool considerElites)
-    {
-        if (considerElites && eliteSpawnTimer < 0 && Level.eliteSpawnCooldown > 0)
-        {
-            eliteSpawnTimer = Level.eliteSpawnCooldown;
-            Announce(CombatPanelsController.Type.EliteSpawn);
-            return Level.eliteTemplateId;
-        }
-
-        var latest = (int)MathF.Round(Progress * (Level.enemyPool.Count - 1));
-        return Level.enemyPool[Chance.Gameplay.Range(0, latest + 1)];
-    }
+    private void UpdateEnemySpawn() => waves.Step();
 }

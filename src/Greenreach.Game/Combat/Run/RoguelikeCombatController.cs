@@ -14,6 +14,7 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
     public const string PortalMode = "portal";
 
     private readonly CombatTomes tomes = new();
+    private readonly CombatWaves waves;
     private readonly CombatOrbs orbs;
     private readonly CombatTargets targets;
     private float levelTimer;
@@ -21,8 +22,9 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
     /// <summary>What the battle keeps is made with it, since a dungeon sets its battle up before the base does.</summary>
     public RoguelikeCombatController()
     {
+        waves = new CombatWaves(this, OnEnemyDeath, OnAutoEnemyDestroy);
         orbs = new CombatOrbs(this);
-        targets = new CombatTargets(enemyRoguelikeControllers);
+        targets = new CombatTargets(waves.Live);
     }
 
     /// <summary>The battle to fight. It is set before the scene loads, as are the mode and the way back.</summary>
@@ -56,7 +58,7 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
         CameraHighlightController.HoldsStill || SceneCacheController.IsAnyPanelOpen
         || PlayerController.Instance?.HPController.IsDead() != false;
 
-    protected static CombatLevelData Level => CombatLevelData ?? throw new InvalidOperationException("No battle has been chosen.");
+    internal static CombatLevelData Level => CombatLevelData ?? throw new InvalidOperationException("No battle has been chosen.");
 
     /// <summary>The healed land of the scene, if it has one, on which enemies and pickups come.</summary>
     internal CircleLandController? Land { get; private set; }
@@ -123,9 +125,7 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
     protected void SetCombatLevelData(CombatLevelData row)
     {
         CombatLevelData = row;
-        enemySpawnTimer = row.enemyStartSpawnFrequency;
-        eliteSpawnTimer = row.eliteSpawnCooldown;
-        instantSpawnTimer = row.bigHordeSpawnCooldown;
+        waves.Load(row);
     }
 
     protected virtual void UpdateLevelTimer()
@@ -138,7 +138,7 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
 
     protected void AdvanceClock() => levelTimer += Clock.Delta;
 
-    private static void Announce(CombatPanelsController.Type news) => CombatPanelsController.Instance?.Display(news);
+    internal static void Announce(CombatPanelsController.Type news) => CombatPanelsController.Instance?.Display(news);
 
     private void UpdateCombatLevel()
     {
