@@ -2,10 +2,14 @@ using Greenreach.Game.Camp.King;
 
 namespace Greenreach.Game.Combat.Run;
 
+// What the player is shown of the fight: the harm done, and each new power.
 public partial class RoguelikeCombatController
 {
     private const float SecondsToAbilityText = 0.3f;
     private const float AbilitySeconds = 1;
+
+    /// <inheritdoc cref="DamageNumbers.Show"/>
+    public void SpawnDamageFloatingText(int damage, Vector3 position) => numbers.Show(damage, position);
 
     /// <summary>Celebrates a new power, gives the king back to the player, and calls back if the battle is still on.</summary>
     public void AnimateSkillCollection(Action? callback)

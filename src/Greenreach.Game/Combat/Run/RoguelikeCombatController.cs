@@ -6,7 +6,10 @@ using Greenreach.Game.Combat.Panels;
 
 namespace Greenreach.Game.Combat.Run;
 
-/// <summary>One battle, up to the way back to the camp: its clock, its horde and what the king gains in it.</summary>
+/// <summary>
+/// One battle, up to the way back to the camp: its clock, its horde and what the king gains in it. It keeps the clock and
+/// the end itself, and speaks for the classes that keep its waves, its orbs, its tomes and its damage numbers.
+/// </summary>
 public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatController>
 {
     public const string SagaMode = "saga_combat";
@@ -17,6 +20,7 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
     private readonly CombatWaves waves;
     private readonly CombatOrbs orbs;
     private readonly CombatTargets targets;
+    private readonly DamageNumbers numbers = new();
     private float levelTimer;
 
     /// <summary>What the battle keeps is made with it, since a dungeon sets its battle up before the base does.</summary>
@@ -60,14 +64,14 @@ public partial class RoguelikeCombatController : SceneSingleton<RoguelikeCombatC
 
     internal static CombatLevelData Level => CombatLevelData ?? throw new InvalidOperationException("No battle has been chosen.");
 
+    internal static Vector3 KingPosition => PlayerController.Instance?.Position ?? Vector3.Zero;
+
     /// <summary>The healed land of the scene, if it has one, on which enemies and pickups come.</summary>
     internal CircleLandController? Land { get; private set; }
 
     private static RunNotes Notes => PerApp.Get<RunNotes>();
 
     private static GameConfig Config => GameConfig.Instance;
-
-    internal static Vector3 KingPosition => PlayerController.Instance?.Position ?? Vector3.Zero;
 
     /// <summary>Seconds of fighting, without the frames in which the battle stood still.</summary>
     public float GetLevelTimer() => levelTimer;

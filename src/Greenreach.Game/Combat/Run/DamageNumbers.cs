@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Greenreach.Game.Combat.Run;
 
-public partial class RoguelikeCombatController
+/// <summary>The damage numbers of one battle: no more at once than the screen holds, their labels used again.</summary>
+internal sealed class DamageNumbers
 {
     // Damages come from few rows and multipliers, so their texts are made once rather than at every hit.
     private const int MostDigitsKept = 512;
@@ -12,11 +13,11 @@ public partial class RoguelikeCombatController
     private readonly Dictionary<int, string> digits = [];
 
     /// <summary>Shows nothing out of view, or while the screen has its fill of numbers.</summary>
-    public void SpawnDamageFloatingText(int damage, Vector3 position)
+    public void Show(int damage, Vector3 position)
     {
         if (!Utils.IsVisible(position))
             return;
-        if (activeFloatingContextUI.Count < Config.CombatMaxFloatingTextSpawn)
+        if (activeFloatingContextUI.Count < GameConfig.Instance.CombatMaxFloatingTextSpawn)
         {
             var label = Utils.DisplayFloatingText(Digits(damage), position, "floating_text_small", firstSiblings: true);
             label.KeepForReuse();
