@@ -11,11 +11,15 @@ public static class Gateways
     private static readonly Vector3 PortalEye = new(0, 3, 0);
     private static readonly Vector3 BrazierPlace = new(3.2f, 0, -1.4f);
 
+    // At the front corners of the yard, so that the king passes between a brazier and the tent. Nearer, they left him a notch
+    // that the rim of the healed land, where it runs across the forecourt, closed behind him.
+    private static readonly Vector3 TentBrazierPlace = new(4.3f, 0, -2.4f);
+
     /// <summary>Of the war tent, across.</summary>
     public const float TentRadius = 2.6f;
 
-    /// <summary>Where the two braziers of a gate's forecourt stand.</summary>
-    public static IReadOnlyList<Vector3> BraziersBeforeATent { get; } = [BrazierPlace with { X = -BrazierPlace.X }, BrazierPlace];
+    /// <summary>Where the two braziers of a war tent's forecourt stand.</summary>
+    public static IReadOnlyList<Vector3> BraziersBeforeATent { get; } = [TentBrazierPlace with { X = -TentBrazierPlace.X }, TentBrazierPlace];
 
     /// <summary>A war tent.</summary>
     public static GateLooks Campaign { get; } = new(
@@ -25,7 +29,7 @@ public static class Gateways
                 WarCamp(RoyalRed),
                 CrossedSwords().Scaled(1.15f).At(0, 4.3f, -2.5f),
                 Props.Banner(RoyalBlue).At(3.5f, 0, 1).Mirrored()),
-            Torches(x: 3.2f, z: -1.4f)));
+            Torches(TentBrazierPlace)));
 
     /// <summary>Steps that go down under a skull.</summary>
     public static GateLooks Dungeon { get; } = new(
@@ -33,7 +37,7 @@ public static class Gateways
             Crypt(eyes: Outline),
             Box(0.16f, 3, 0.16f, Iron).At(0, 0, -1.4f).Row(5, x: 0.55f),
             Chains(3.4f).At(0, 1.6f, -1.6f))),
-        Open: Look.Of(() => Crypt(eyes: Rust), Torches(x: 3.2f, z: -1.4f, Crystal)));
+        Open: Look.Of(() => Crypt(eyes: Rust), Torches(BrazierPlace, Crystal)));
 
     /// <summary>A ring of stones about a whirl.</summary>
     public static GateLooks Portal { get; } = new(
@@ -45,16 +49,20 @@ public static class Gateways
         Locked: Look.Of(() => Group(Quay(Slate, lamp: Iron, jetty: 2.4f), Chains(2.6f).At(0.6f, 1.3f, -1.7f))),
         Open: Look.Of(() => Quay(RoyalRed, lamp: Lamplight, jetty: 5.6f)));
 
-    private static Template[] Torches(float x, float z, Color? color = null) =>
-        [Moving.Flame(new(-x, 1.5f, z), size: 0.8f, color), Moving.Flame(new(x, 1.5f, z), size: 0.8f, color)];
+    private static Template[] Torches(Vector3 brazier, Color? color = null)
+    {
+        var flame = brazier with { Y = 1.5f };
+        return [Moving.Flame(flame with { X = -flame.X }, size: 0.8f, color), Moving.Flame(flame, size: 0.8f, color)];
+    }
 
-    private static MeshBuilder Forecourt(Color? ground = null) =>
-        Group(Yard(ground, depth: 4.8f), Brazier(1.6f).At(BrazierPlace).Mirrored());
+    private static MeshBuilder Forecourt(Vector3 brazier, Color? ground = null) =>
+        Group(Yard(ground, depth: 4.8f), Brazier(1.6f).At(brazier).Mirrored());
 
-    private static MeshBuilder WarCamp(Color cloth) => Group(Forecourt(), Tent(TentRadius, cloth).Scaled(1, 1.15f, 0.9f));
+    private static MeshBuilder WarCamp(Color cloth) =>
+        Group(Forecourt(TentBrazierPlace), Tent(TentRadius, cloth).Scaled(1, 1.15f, 0.9f));
 
     private static MeshBuilder Crypt(Color eyes) => Group(
-        Forecourt(Slate),
+        Forecourt(BrazierPlace, Slate),
         Rock(2.9f, 5, Iron, seed: 1).Scaled(1, 1, 0.6f).At(0, 0, 1),
         Rock(1.4f, 2.8f, Iron, seed: 2).At(2.6f, 0, 0.9f).Mirrored(),
         Arch(4.2f, 4, 1.6f, Stone).At(0, 0, 0.4f),

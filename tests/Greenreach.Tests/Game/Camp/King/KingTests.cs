@@ -136,21 +136,28 @@ public sealed class KingTests
         game.LetGo().PlaceKing(spot + new Vector3(0, 0, 2)).Until(() => !tree.CanHarvest(), "the tree to fall");
     }
 
+    // Straight down past it; and led along its front into a corner, where at levels 3 and 4 the rim of the healed land runs by
+    // and holds him, and then up and away from it, as a thumb does.
     [Theory]
-    [InlineData(-2)]
-    [InlineData(0)]
-    [InlineData(1.5f)]
-    [InlineData(3)]
-    public void Led_straight_down_past_the_war_tent_he_slips_round_it(float east)
+    [InlineData(5, -2, 7, null, 180)]
+    [InlineData(5, 0, 7, null, 180)]
+    [InlineData(5, 1.5f, 7, null, 180)]
+    [InlineData(5, 3, 7, null, 180)]
+    [InlineData(3, -7, -3, 90f, 0)]
+    [InlineData(4, -7, -3, 90f, -45)]
+    public void Led_past_the_war_tent_he_slips_round_it(int level, float east, float north, float? ledTowards, float thenTowards)
     {
-        using var game = TestGame.AtLevel(CampPlan.CampaignGate.Level);
+        using var game = TestGame.AtLevel(level);
         var tent = CampPlan.CampaignGate.Position;
-        game.PlaceKing(tent + new Vector3(east, 0, 7)).Settle();
+        game.PlaceKing(tent + new Vector3(east, 0, north)).Settle();
 
+        for (var frame = 0; ledTowards is not null && frame < 90; frame++)
+            game.Steer(Turn.Direction(ledTowards.Value));
         for (var frame = 0; frame < 150; frame++)
-            game.Steer(-Vector3.UnitZ);
+            game.Steer(Turn.Direction(thenTowards));
 
-        Assert.True(game.King.Position.Z < tent.Z - CampPlan.CampaignGate.Footprint.Y, $"He stuck at {game.King.Position}.");
+        var past = Vector3.Dot(game.King.Position - tent, Turn.Direction(thenTowards));
+        Assert.True(past > CampPlan.CampaignGate.Footprint.Y, $"He stuck at {game.King.Position}.");
     }
 
     // Every building of the first hour, with the scenery round it. He is led along each side but the front, where its pad
