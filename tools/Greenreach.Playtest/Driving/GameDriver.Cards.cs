@@ -6,13 +6,6 @@ namespace Greenreach.Playtest.Driving;
 // Answers the panels of a battle, through the pointer only.
 public partial class GameDriver
 {
-    public static CombatAbilitySelectionPanelController CardPanel => CombatAbilitySelectionPanelController.Required;
-
-    public static CombatPanelsController Overlays => CombatPanelsController.Required;
-
-    /// <summary>A level-up waits for its card to be picked.</summary>
-    public static bool AreCardsDealt => CombatAbilitySelectionPanelController.Instance?.IsOpen() == true;
-
     private static bool IsAnOfferOpen => SceneCacheController.ActivePanels.Exists(panel => panel
         is CombatInfoController or CombatNewAbilityPanelController
         or CombatStartOfferPanelController or CombatChestOfferPanelController);

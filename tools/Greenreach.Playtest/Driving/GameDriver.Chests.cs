@@ -24,10 +24,6 @@ public partial class GameDriver
         StandAt(chest).Until(() => OfferOf(chest) is not null, $"{chest} to be offered", maxSeconds: 5)
             .Tap(OfferOf(chest)!).Wait(0.1f).CollectRewards();
 
-    /// <summary>The button of the chest's label that could be tapped now, or null.</summary>
-    public static Button? OfferOf(FlyingChest chest) =>
-        chest.Get<ContextUIAttacher>()?.contextUI?.GetAllInTree<Button>().FirstOrDefault(CanTap);
-
     /// <summary>Lets the chest land, and walks up to it until its label offers to open it.</summary>
     public GameDriver StandAt(FlyingChest chest) =>
         Until(() => chest.Interactable, $"{chest} to land").WalkTo(chest.Position, within: 2).Wait(0.3f);

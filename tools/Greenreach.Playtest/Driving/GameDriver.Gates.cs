@@ -42,13 +42,6 @@ public partial class GameDriver
         return CollectRewards().Settle();
     }
 
-    /// <summary>Closes the panel of a gate whose pad only lay on the king's way.</summary>
-    private void PassByGates()
-    {
-        if (SceneCacheController.ActivePanels is [SagaMapPanelController or DungeonPanelController or PortalPanelController])
-            Tap("close");
-    }
-
     private GameDriver Visit(GateSite gate, IGamePanelController? panel)
     {
         bool IsOpen() => SceneCacheController.ActivePanels.Exists(open => open == panel);

@@ -1,13 +1,9 @@
 using Greenreach.Game.Camp.Harvest;
-using Greenreach.Game.Camp.Inventory;
 
 namespace Greenreach.Playtest.Driving;
 
 public partial class GameDriver
 {
-    /// <summary>How much of an item the player holds.</summary>
-    public int Count(string item) => InventoryController.Instance.GetCount(item);
-
     /// <summary>The nearest node of the item that the king could harvest now, or null.</summary>
     public HarvestableController? NearestNode(string item) =>
         HarvestableController.GetClosestHarvestable(King.Position, item, inCircle: true);

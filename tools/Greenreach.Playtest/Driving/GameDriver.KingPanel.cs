@@ -13,21 +13,6 @@ public partial class GameDriver
     /// <summary>The button that opens the panel is there to be tapped.</summary>
     public bool HasKingPanel => CanTap(KingUpgradePanel.Instance?.OpenButton);
 
-    /// <summary>Puts a piece into the inventory: for tests and pictures, never for the bot.</summary>
-    public static GearInstance GrantGear(string id, Rarity rarity = Rarity.Common, int level = 0)
-    {
-        var gear = InventoryController.Instance.CreateGearInstance(id, rarity);
-        gear.level = level;
-        InventoryController.Instance.AddGearToInventory(gear);
-        return gear;
-    }
-
-    /// <summary>Three pieces that can be merged, worn ones first; empty if there are none.</summary>
-    public static GearInstance[] MergeableGear() => InventoryController.Instance.GetAllGears()
-        .Where(gear => gear.rarity < GearInstance.HighestRarity)
-        .GroupBy(gear => (gear.id, gear.rarity), (_, alike) => alike.Take(PiecesInAMerge).ToArray())
-        .FirstOrDefault(alike => alike.Length == PiecesInAMerge, []);
-
     public GameDriver OpenKingPanel(KingTabType tab = KingTabType.Upgrade)
     {
         // A tour that starts between press and release swallows the tap.

@@ -5,25 +5,10 @@ namespace Greenreach.Playtest.Driving;
 
 public partial class GameDriver
 {
-    /// <summary>Leaves the panels of special offers open. Otherwise <see cref="Settle"/> closes them and takes nothing.</summary>
-    public bool HeedsOffers { get; set; }
-
     public SpecialOffersController Offers => SpecialOffersController.Instance!;
-
-    /// <summary>The panel of the special offer that is on screen, or null.</summary>
-    public SpecialOfferPanel? OpenOffer =>
-        SpecialOffersController.Instance?.DisplayingOffer is { } panel && panel.IsOpen() ? panel : null;
 
     /// <summary>The video offer that is on the HUD, or null.</summary>
     public DynamicHUDRVItem? VideoOffer => Scene.Find<DynamicHUDRVItem>();
-
-    private static bool IsOutOfAds => Outside.HouseAds.Card is null;
-
-    // A panel is listed a frame before it shows.
-    private bool IsPestered =>
-        CanDeclineOffer || (!HeedsOffers && SceneCacheController.ActivePanels is [SpecialOfferPanel panel] && !panel.IsOpen());
-
-    private bool CanDeclineOffer => !HeedsOffers && CanTap(OpenOffer?.CloseButton);
 
     public GameDriver UntilOffer(string id) => UntilReading(() => OpenOffer?.OfferId == id, $"the offer \"{id}\"").Wait(0.4f);
 
@@ -51,6 +36,4 @@ public partial class GameDriver
         PlayerData.AddToAdFreeGameTime(Qolo.InterstitialFrequencySeconds.Value + 1);
         return this;
     }
-
-    private GameDriver DeclineOffer() => CanDeclineOffer ? Tap(OpenOffer!.CloseButton) : this;
 }

@@ -4,9 +4,6 @@ namespace Greenreach.Playtest.Driving;
 
 public partial class GameDriver
 {
-    public static RewardPanelController RewardPanel =>
-        RewardPanelController.Instance ?? throw new InvalidOperationException($"{Scene.Name} has no reward panel.");
-
     /// <summary>Watches the reward panel's chest open and deal out its prizes.</summary>
     public GameDriver UntilRewardsDealt() => Settle().Until(() => CanTap(RewardPanel.ContinueButton), "the rewards to be dealt");
 

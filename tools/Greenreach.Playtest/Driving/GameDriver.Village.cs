@@ -1,5 +1,4 @@
 using Greenreach.Content.Scenes.Home;
-using Greenreach.Content.Templates.Village;
 using Greenreach.Game.Camp.Cages;
 using Greenreach.Game.Camp.Workers;
 using Greenreach.Game.Hud.Population;
@@ -52,19 +51,6 @@ public partial class GameDriver
 
             arrange?.Invoke(save);
         }).Settle();
-
-    private static IEnumerable<HomeVillage.Workplace> WorkplacesOpenAt(int level) =>
-        HomeVillage.Workplaces.Where(workplace => workplace.Site.Level <= level);
-
-    /// <summary>A made-up save has only the villagers that it is given, so those whom its land has reached are gone.</summary>
-    private static void SkipRescues(Database save, int level)
-    {
-        foreach (var workplace in WorkplacesOpenAt(level))
-        {
-            var stranded = new SceneObject(VillagerTemplates.StrandedName(workplace.Site.Id)).Add(new UniqueID(workplace.Id));
-            save.SetData(SaveKeys.Included(stranded), true, save: true);
-        }
-    }
 
     private GameDriver PressInRow(BuildingHarvestController building, Func<PopulationBuildingLabel, Button> button)
     {

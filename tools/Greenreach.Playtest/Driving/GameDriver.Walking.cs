@@ -1,6 +1,7 @@
 using Greenreach.Game.Camp.King;
-using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Tours;
+using Greenreach.Game.Combat.Campaign;
+using Greenreach.Game.Combat.Hunts;
 
 namespace Greenreach.Playtest.Driving;
 
@@ -20,29 +21,10 @@ public partial class GameDriver
 
     public PlayerController King => PlayerController.Instance ?? throw new InvalidOperationException($"{Scene.Name} has no king.");
 
-    private static bool IsHeld => !UiInput.Enabled || CameraHighlightController.HoldsStill;
+    internal static bool IsHeld => !UiInput.Enabled || CameraHighlightController.HoldsStill;
 
-    private static bool CanWalk =>
+    internal static bool CanWalk =>
         !IsHeld && PlayerController.Instance is { DisableControl: false } && !SceneCacheController.IsAnyPanelOpen;
-
-    /// <summary>Like <see cref="StartInCamp"/>, for a player who has reached a level and its land.</summary>
-    public GameDriver StartAtLevel(int level, Action<Database>? arrange = null) => StartInCamp(save =>
-    {
-        save.SetData(SaveKeys.PlayerLevel, level, save: true);
-        SkipRescues(save, level);
-        NoOldNews.InNextScene();
-        save.SetData(SaveKeys.FirstTimeEnemySpawn, false, save: true);
-        new SceneObject("no free XP").With(new NoFreeXP()).KeepAcrossScenes().Spawn();
-        arrange?.Invoke(save);
-    });
-
-    /// <summary>Grants just the XP that completes the player's level: for tests and pictures, never for the bot.</summary>
-    public GameDriver GainLevel()
-    {
-        var player = PlayerLevelXPController.Instance;
-        player.AddXP(player.LevelXPData.xpThreshold - player.currentXP);
-        return this;
-    }
 
     /// <summary>Puts the king down somewhere without walking: for tests and pictures, never for the bot.</summary>
     public GameDriver PlaceKing(Vector3 position)
@@ -111,6 +93,13 @@ public partial class GameDriver
         .Select(collider => collider.Position.FlatDistance(target.Position) + OuterRadius(collider) + 2 * AtTheSpot)
         .DefaultIfEmpty(0)
         .Max() + AtTheSpot;
+
+    /// <summary>Closes the panel of a gate whose pad only lay on the king's way.</summary>
+    internal void PassByGates()
+    {
+        if (SceneCacheController.ActivePanels is [SagaMapPanelController or DungeonPanelController or PortalPanelController])
+            Tap("close");
+    }
 
     private static float OuterRadius(Collider collider) => collider.Owner.World.Scale.X * collider switch
     {

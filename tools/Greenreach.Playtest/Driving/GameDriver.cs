@@ -1,4 +1,10 @@
 using Greenreach.Content;
+using Greenreach.Content.Scenes.Home;
+using Greenreach.Content.Screens.Missions;
+using Greenreach.Content.Story;
+using Greenreach.Content.Templates.Village;
+using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Camp.Levels;
 
 namespace Greenreach.Playtest.Driving;
 
@@ -6,9 +12,25 @@ namespace Greenreach.Playtest.Driving;
 /// Plays the real game on a headless host, for tests, pictures and the bot. It acts through the pointer, and throws when
 /// what it is told to do cannot be done.
 /// </summary>
+/// <remarks>
+/// The driver itself holds what every feature builds on: the common starts, time and the pointer here, the king's walk in
+/// GameDriver.Walking.cs, and the sitting out of dialogs, tours and offers in GameDriver.Settling.cs. The ways to start:
+/// <list type="bullet">
+/// <item><see cref="Start"/>, <see cref="StartInCamp"/>, <see cref="StartAtLevel"/> and <see cref="Restart"/>: here.</item>
+/// <item>StartInBattle, and from a camp JumpToBattle, JumpToDungeon and JumpToPortal: GameDriver.Battles.cs.</item>
+/// <item>StartWithKeep: GameDriver.Buildings.cs. StartWithGarrisons: GameDriver.Troops.cs.</item>
+/// <item>StartWithVillage: GameDriver.Village.cs.</item>
+/// <item>StartWithWalls: GameDriver.Walls.cs.</item>
+/// <item>StartAtOutpost and StartAtSea: GameDriver.Sailing.cs.</item>
+/// <item>StartMergeBoard, the sample board in place of the game: GameDriver.MergeBoard.cs.</item>
+/// <item>TourScenes, from a camp through every scene: GameDriver.Scenes.cs.</item>
+/// </list>
+/// </remarks>
 public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = false)
 {
     public HeadlessHost Host => host;
+
+    internal int Seed => seed;
 
     /// <summary>Starts the app and plays until its first scene has faded in.</summary>
     /// <param name="arrange">Puts things into the save before the boot.</param>
@@ -24,6 +46,17 @@ public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = fa
     {
         save.SetData(SaveKeys.IntroStoryLoaded, true, save: true);
         SkipOpeningStory(save);
+        arrange?.Invoke(save);
+    });
+
+    /// <summary>Like <see cref="StartInCamp"/>, for a player who has reached a level and its land.</summary>
+    public GameDriver StartAtLevel(int level, Action<Database>? arrange = null) => StartInCamp(save =>
+    {
+        save.SetData(SaveKeys.PlayerLevel, level, save: true);
+        SkipRescues(save, level);
+        NoOldNews.InNextScene();
+        save.SetData(SaveKeys.FirstTimeEnemySpawn, false, save: true);
+        new SceneObject("no free XP").With(new NoFreeXP()).KeepAcrossScenes().Spawn();
         arrange?.Invoke(save);
     });
 
@@ -86,6 +119,42 @@ public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = fa
         return this;
     }
 
+    /// <summary>Grants just the XP that completes the player's level: for tests and pictures, never for the bot.</summary>
+    public GameDriver GainLevel()
+    {
+        var player = PlayerLevelXPController.Instance;
+        player.AddXP(player.LevelXPData.xpThreshold - player.currentXP);
+        return this;
+    }
+
+    /// <summary>How much of an item the player holds.</summary>
+    public int Count(string item) => InventoryController.Instance.GetCount(item);
+
+    /// <summary>The workplaces of the home village that are open at a player level.</summary>
+    internal static IEnumerable<HomeVillage.Workplace> WorkplacesOpenAt(int level) =>
+        HomeVillage.Workplaces.Where(workplace => workplace.Site.Level <= level);
+
+    internal GameDriver UntilFadedIn() => Until(() => LoadingScreen.Instance?.IsActive() != true, "the loading screen to clear");
+
+    private static void SkipOpeningStory(Database save)
+    {
+        foreach (var dialog in OpeningStory.Dialogs)
+            save.SetData(SaveKeys.DialogCompleted(dialog.Id), true, save: true);
+
+        foreach (var finger in OpeningStory.FirstFinds.Select(find => find.FingerId).Append(DragHint.FingerId))
+            save.SetData(SaveKeys.TutorialCompleted(finger), true, save: true);
+    }
+
+    /// <summary>A made-up save has only the villagers that it is given, so those whom its land has reached are gone.</summary>
+    private static void SkipRescues(Database save, int level)
+    {
+        foreach (var workplace in WorkplacesOpenAt(level))
+        {
+            var stranded = new SceneObject(VillagerTemplates.StrandedName(workplace.Site.Id)).Add(new UniqueID(workplace.Id));
+            save.SetData(SaveKeys.Included(stranded), true, save: true);
+        }
+    }
+
     private static Vector2 CentreOf(Control control) => control.Bounds.ScreenArea.Centre;
 
     /// <returns>Whether it had to be turned.</returns>
@@ -99,6 +168,4 @@ public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = fa
 
     private PlayException WaitedInVain(string what) =>
         new($"Waited in vain for {what}. {string.Join('\n', host.Errors.Take(3))}");
-
-    private GameDriver UntilFadedIn() => Until(() => LoadingScreen.Instance?.IsActive() != true, "the loading screen to clear");
 }

@@ -1,13 +1,16 @@
-using Greenreach.Content.Screens.Missions;
-using Greenreach.Content.Story;
+using Greenreach.Game.Monetization.Offers;
 using Greenreach.Game.World.Dialogs;
 using Greenreach.Game.World.Missions;
 
 namespace Greenreach.Playtest.Driving;
 
+// Sits out whatever keeps the player from acting: fades, tours, dialogs, and the offers that he did not ask for.
 public partial class GameDriver
 {
-    private const float LongestHoldSeconds = 300;
+    internal const float LongestHoldSeconds = 300;
+
+    /// <summary>Leaves the panels of special offers open. Otherwise <see cref="Settle"/> closes them and takes nothing.</summary>
+    public bool HeedsOffers { get; set; }
 
     /// <summary>The task on the mission card, or null.</summary>
     public MainTaskInstance? Mission => MainTaskHUD.Instance?.GetActiveTask();
@@ -63,12 +66,17 @@ public partial class GameDriver
     /// <summary>Waits for the mission card and taps it, which claims a finished task or asks the way to an open one.</summary>
     public GameDriver TapMission() => Settle().Tap("mission");
 
-    private static void SkipOpeningStory(Database save)
-    {
-        foreach (var dialog in OpeningStory.Dialogs)
-            save.SetData(SaveKeys.DialogCompleted(dialog.Id), true, save: true);
+    /// <summary>The panel of the special offer that is on screen, or null.</summary>
+    public SpecialOfferPanel? OpenOffer =>
+        SpecialOffersController.Instance?.DisplayingOffer is { } panel && panel.IsOpen() ? panel : null;
 
-        foreach (var finger in OpeningStory.FirstFinds.Select(find => find.FingerId).Append(DragHint.FingerId))
-            save.SetData(SaveKeys.TutorialCompleted(finger), true, save: true);
-    }
+    private static bool IsOutOfAds => Outside.HouseAds.Card is null;
+
+    // A panel is listed a frame before it shows.
+    private bool IsPestered =>
+        CanDeclineOffer || (!HeedsOffers && SceneCacheController.ActivePanels is [SpecialOfferPanel panel] && !panel.IsOpen());
+
+    private bool CanDeclineOffer => !HeedsOffers && CanTap(OpenOffer?.CloseButton);
+
+    private GameDriver DeclineOffer() => CanDeclineOffer ? Tap(OpenOffer!.CloseButton) : this;
 }
