@@ -14,7 +14,8 @@ namespace Greenreach.Playtest.Driving;
 /// </summary>
 /// <remarks>
 /// The driver itself holds what every feature builds on: the common starts, time and the pointer here, the king's walk in
-/// GameDriver.Walking.cs, and the sitting out of dialogs, tours and offers in GameDriver.Settling.cs. The ways to start:
+/// GameDriver.Walking.cs, and the sitting out of dialogs, tours and offers in GameDriver.Settling.cs. A feature with a file
+/// of Features/ has its start, short cuts, queries and actions there together, as members of the driver. The ways to start:
 /// <list type="bullet">
 /// <item><see cref="Start"/>, <see cref="StartInCamp"/>, <see cref="StartAtLevel"/> and <see cref="Restart"/>: here.</item>
 /// <item>StartInBattle, and from a camp JumpToBattle, JumpToDungeon and JumpToPortal: GameDriver.Battles.cs.</item>
@@ -23,7 +24,7 @@ namespace Greenreach.Playtest.Driving;
 /// <item>StartWithWalls: GameDriver.Walls.cs.</item>
 /// <item>StartAtOutpost and StartAtSea: GameDriver.Sailing.cs.</item>
 /// <item>StartMergeBoard, the sample board in place of the game: GameDriver.MergeBoard.cs.</item>
-/// <item>TourScenes, from a camp through every scene: GameDriver.Scenes.cs.</item>
+/// <item>TourScenes, from a camp through every scene: <see cref="SceneTourDriver"/>.</item>
 /// </list>
 /// </remarks>
 public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = false)
