@@ -20,7 +20,7 @@ namespace Greenreach.Playtest.Driving;
 /// <item><see cref="Start"/>, <see cref="StartInCamp"/>, <see cref="StartAtLevel"/> and <see cref="Restart"/>: here.</item>
 /// <item>StartInBattle, and from a camp JumpToBattle, JumpToDungeon and JumpToPortal: GameDriver.Battles.cs.</item>
 /// <item>StartWithKeep: GameDriver.Buildings.cs. StartWithGarrisons: GameDriver.Troops.cs.</item>
-/// <item>StartWithVillage: GameDriver.Village.cs.</item>
+/// <item>StartWithVillage: <see cref="VillageDriver"/>.</item>
 /// <item>StartWithWalls: GameDriver.Walls.cs.</item>
 /// <item>StartAtOutpost and StartAtSea: GameDriver.Sailing.cs.</item>
 /// <item>StartMergeBoard, the sample board in place of the game: GameDriver.MergeBoard.cs.</item>
