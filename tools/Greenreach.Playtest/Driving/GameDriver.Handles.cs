@@ -1,16 +1,21 @@
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Combat.Panels;
 using Greenreach.Game.MergeGrid;
+using Greenreach.Game.Monetization.Store;
 using Greenreach.Game.World.Chests;
 using Greenreach.Game.World.Rewards;
 using static Greenreach.Game.Hud.KingPanel.KingUpgradePanel;
 
 namespace Greenreach.Playtest.Driving;
 
-// The panels and short cuts of features that tests name bare, after a static using of the driver. Such a using reaches only
-// the driver's own members and not those that its features add, so these stay here; each feature's file points to them.
+// Members that stay on the driver itself, though each belongs to a feature whose file points here. Tests name most of them
+// bare, after a static using of the driver, which reaches none of the members that the features add. And a test that has
+// found something in the store may use it again without a check, which the compiler allows only through the driver's own
+// properties.
 public partial class GameDriver
 {
+    public StorePanelController Store => StorePanelController.Instance!;
+
     public static CombatAbilitySelectionPanelController CardPanel => CombatAbilitySelectionPanelController.Required;
 
     public static CombatPanelsController Overlays => CombatPanelsController.Required;
