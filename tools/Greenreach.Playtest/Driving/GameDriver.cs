@@ -22,7 +22,7 @@ namespace Greenreach.Playtest.Driving;
 /// <item>StartWithKeep: GameDriver.Buildings.cs. StartWithGarrisons: GameDriver.Troops.cs.</item>
 /// <item>StartWithVillage: <see cref="VillageDriver"/>.</item>
 /// <item>StartWithWalls: GameDriver.Walls.cs.</item>
-/// <item>StartAtOutpost and StartAtSea: GameDriver.Sailing.cs.</item>
+/// <item>StartAtOutpost and StartAtSea: <see cref="SailingDriver"/>.</item>
 /// <item>StartMergeBoard, the sample board in place of the game: GameDriver.MergeBoard.cs.</item>
 /// <item>TourScenes, from a camp through every scene: <see cref="SceneTourDriver"/>.</item>
 /// </list>
