@@ -23,7 +23,7 @@ namespace Greenreach.Playtest.Driving;
 /// <item>StartWithVillage: <see cref="VillageDriver"/>.</item>
 /// <item>StartWithWalls: GameDriver.Walls.cs.</item>
 /// <item>StartAtOutpost and StartAtSea: <see cref="SailingDriver"/>.</item>
-/// <item>StartMergeBoard, the sample board in place of the game: GameDriver.MergeBoard.cs.</item>
+/// <item>StartMergeBoard, the sample board in place of the game: <see cref="MergeBoardDriver"/>.</item>
 /// <item>TourScenes, from a camp through every scene: <see cref="SceneTourDriver"/>.</item>
 /// </list>
 /// </remarks>
