@@ -21,7 +21,7 @@ namespace Greenreach.Playtest.Driving;
 /// <item>StartInBattle, and from a camp JumpToBattle, JumpToDungeon and JumpToPortal: GameDriver.Battles.cs.</item>
 /// <item>StartWithKeep: GameDriver.Buildings.cs. StartWithGarrisons: GameDriver.Troops.cs.</item>
 /// <item>StartWithVillage: <see cref="VillageDriver"/>.</item>
-/// <item>StartWithWalls: GameDriver.Walls.cs.</item>
+/// <item>StartWithWalls: <see cref="EncounterDriver"/>.</item>
 /// <item>StartAtOutpost and StartAtSea: <see cref="SailingDriver"/>.</item>
 /// <item>StartMergeBoard, the sample board in place of the game: <see cref="MergeBoardDriver"/>.</item>
 /// <item>TourScenes, from a camp through every scene: <see cref="SceneTourDriver"/>.</item>
