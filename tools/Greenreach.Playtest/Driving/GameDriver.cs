@@ -19,7 +19,7 @@ namespace Greenreach.Playtest.Driving;
 /// <list type="bullet">
 /// <item><see cref="Start"/>, <see cref="StartInCamp"/>, <see cref="StartAtLevel"/> and <see cref="Restart"/>: here.</item>
 /// <item>StartInBattle, and from a camp JumpToBattle, JumpToDungeon and JumpToPortal: GameDriver.Battles.cs.</item>
-/// <item>StartWithKeep: GameDriver.Buildings.cs. StartWithGarrisons: GameDriver.Troops.cs.</item>
+/// <item>StartWithKeep and StartWithGarrisons: <see cref="BuildingDriver"/>.</item>
 /// <item>StartWithVillage: <see cref="VillageDriver"/>.</item>
 /// <item>StartWithWalls: <see cref="EncounterDriver"/>.</item>
 /// <item>StartAtOutpost and StartAtSea: <see cref="SailingDriver"/>.</item>
