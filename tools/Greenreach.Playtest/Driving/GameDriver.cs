@@ -18,7 +18,7 @@ namespace Greenreach.Playtest.Driving;
 /// of Features/ has its start, short cuts, queries and actions there together, as members of the driver. The ways to start:
 /// <list type="bullet">
 /// <item><see cref="Start"/>, <see cref="StartInCamp"/>, <see cref="StartAtLevel"/> and <see cref="Restart"/>: here.</item>
-/// <item>StartInBattle, and from a camp JumpToBattle, JumpToDungeon and JumpToPortal: GameDriver.Battles.cs.</item>
+/// <item>StartInBattle, and from a camp JumpToBattle, JumpToDungeon and JumpToPortal: <see cref="BattleDriver"/>.</item>
 /// <item>StartWithKeep and StartWithGarrisons: <see cref="BuildingDriver"/>.</item>
 /// <item>StartWithVillage: <see cref="VillageDriver"/>.</item>
 /// <item>StartWithWalls: <see cref="EncounterDriver"/>.</item>
