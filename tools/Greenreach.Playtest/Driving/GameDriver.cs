@@ -14,8 +14,9 @@ namespace Greenreach.Playtest.Driving;
 /// </summary>
 /// <remarks>
 /// The driver itself holds what every feature builds on: the common starts, time and the pointer here, the king's walk in
-/// GameDriver.Walking.cs, and the sitting out of dialogs, tours and offers in GameDriver.Settling.cs. A feature with a file
-/// of Features/ has its start, short cuts, queries and actions there together, as members of the driver. The ways to start:
+/// GameDriver.Walking.cs, and the sitting out of dialogs, tours and offers in GameDriver.Settling.cs. Each feature has its
+/// start, short cuts, queries and actions together in one file of Features/, as members of the driver; the few that tests
+/// name bare are in GameDriver.Handles.cs. The ways to start:
 /// <list type="bullet">
 /// <item><see cref="Start"/>, <see cref="StartInCamp"/>, <see cref="StartAtLevel"/> and <see cref="Restart"/>: here.</item>
 /// <item>StartInBattle, and from a camp JumpToBattle, JumpToDungeon and JumpToPortal: <see cref="BattleDriver"/>.</item>
@@ -26,6 +27,9 @@ namespace Greenreach.Playtest.Driving;
 /// <item>StartMergeBoard, the sample board in place of the game: <see cref="MergeBoardDriver"/>.</item>
 /// <item>TourScenes, from a camp through every scene: <see cref="SceneTourDriver"/>.</item>
 /// </list>
+/// The features without a start of their own: the gates (<see cref="GateDriver"/>), the trader (<see cref="TraderDriver"/>), the
+/// king's panel (<see cref="KingPanelDriver"/>), the chests and rewards (<see cref="ChestDriver"/>), the store and offers
+/// (<see cref="ShopDriver"/>), and the king's steering in a battle (<see cref="FightingDriver"/>).
 /// </remarks>
 public partial class GameDriver(HeadlessHost host, int seed = 1, bool debug = false)
 {
