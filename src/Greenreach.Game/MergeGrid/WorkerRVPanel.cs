@@ -1,4 +1,4 @@
-using Greenreach.Game.Hud.Widgets;
+using Greenreach.Game.Foundation.Widgets;
 
 namespace Greenreach.Game.MergeGrid;
 

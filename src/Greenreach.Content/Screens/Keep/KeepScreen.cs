@@ -1,6 +1,6 @@
 using Greenreach.Content.Story;
+using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Hud.Keep;
-using Greenreach.Game.Hud.Widgets;
 
 namespace Greenreach.Content.Screens.Keep;
 

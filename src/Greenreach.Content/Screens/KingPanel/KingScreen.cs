@@ -1,8 +1,8 @@
 using Greenreach.Content.Screens.Gear;
 using Greenreach.Content.Story;
+using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Hud.Gear;
 using Greenreach.Game.Hud.KingPanel;
-using Greenreach.Game.Hud.Widgets;
 using Greenreach.Game.World.Dialogs;
 using static Greenreach.Game.Hud.KingPanel.KingUpgradePanel;
 

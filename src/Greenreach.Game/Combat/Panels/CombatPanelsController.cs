@@ -1,6 +1,6 @@
+using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.Combat.Run;
-using Greenreach.Game.Hud.Widgets;
 using Greenreach.Game.World.Dialogs;
 
 namespace Greenreach.Game.Combat.Panels;

@@ -1,5 +1,5 @@
 using Greenreach.Game.Combat.Run;
-using Greenreach.Game.Hud.Widgets;
+using Greenreach.Game.Foundation.Widgets;
 
 namespace Greenreach.Game.Combat.Panels;
 

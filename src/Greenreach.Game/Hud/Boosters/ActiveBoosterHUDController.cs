@@ -1,6 +1,6 @@
 using Greenreach.Game.Camp.Boosters;
 using Greenreach.Game.Camp.Tours;
-using Greenreach.Game.Hud.Widgets;
+using Greenreach.Game.Foundation.Widgets;
 using static Greenreach.Game.Camp.Boosters.GameBoostersController;
 
 namespace Greenreach.Game.Hud.Boosters;

@@ -1,6 +1,6 @@
 using Greenreach.Game.Camp.Inventory;
+using Greenreach.Game.Foundation.Widgets;
 using Greenreach.Game.Hud.KingPanel;
-using Greenreach.Game.Hud.Widgets;
 
 namespace Greenreach.Game.Hud.Gear;
 

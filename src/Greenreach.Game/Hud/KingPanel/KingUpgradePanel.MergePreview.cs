@@ -1,5 +1,5 @@
+using Greenreach.Game.Foundation.Widgets;
 using Greenreach.Game.Hud.Gear;
-using Greenreach.Game.Hud.Widgets;
 
 namespace Greenreach.Game.Hud.KingPanel;
 

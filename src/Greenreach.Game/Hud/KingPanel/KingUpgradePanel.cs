@@ -1,6 +1,6 @@
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Stats;
-using Greenreach.Game.Hud.Widgets;
+using Greenreach.Game.Foundation.Widgets;
 using Greenreach.Game.Monetization.Store;
 
 namespace Greenreach.Game.Hud.KingPanel;

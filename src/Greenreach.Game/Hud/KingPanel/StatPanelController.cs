@@ -1,7 +1,7 @@
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Stats;
+using Greenreach.Game.Foundation.Widgets;
 using Greenreach.Game.Hud.Gear;
-using Greenreach.Game.Hud.Widgets;
 
 namespace Greenreach.Game.Hud.KingPanel;
 

@@ -1,7 +1,7 @@
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Workers;
-using Greenreach.Game.Hud.Widgets;
+using Greenreach.Game.Foundation.Widgets;
 using Greenreach.Game.World.Missions;
 using static Greenreach.Game.Hud.Population.PopulationWorkerStatus;
 

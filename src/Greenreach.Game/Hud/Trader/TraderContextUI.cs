@@ -2,7 +2,7 @@ using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.Camp.Trader;
-using Greenreach.Game.Hud.Widgets;
+using Greenreach.Game.Foundation.Widgets;
 
 namespace Greenreach.Game.Hud.Trader;
 

@@ -1,5 +1,6 @@
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Trader;
+using Greenreach.Game.Foundation.Widgets;
 using Greenreach.Game.Hud.Widgets;
 using Greenreach.Game.World.Missions;
 

@@ -1,5 +1,6 @@
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Orders;
+using Greenreach.Game.Foundation.Widgets;
 using Greenreach.Game.Hud.Widgets;
 
 namespace Greenreach.Game.Hud.WorldLabels;

@@ -1,5 +1,5 @@
 using Greenreach.Game.Camp.Levels;
-using Greenreach.Game.Hud.Widgets;
+using Greenreach.Game.Foundation.Widgets;
 using Greenreach.Game.Monetization.Analytics;
 using Greenreach.Game.World.Rewards;
 

@@ -1,5 +1,5 @@
 using Greenreach.Game.Camp.Tours;
-using Greenreach.Game.Hud.Widgets;
+using Greenreach.Game.Foundation.Widgets;
 
 namespace Greenreach.Game.Monetization.Offers.Videos;
 

@@ -1,4 +1,4 @@
-namespace Greenreach.Game.Hud.Widgets;
+namespace Greenreach.Game.Foundation.Widgets;
 
 /// <summary>Keeps a list of widgets and their objects in step.</summary>
 internal static class SpawnedRows

@@ -1,4 +1,4 @@
-namespace Greenreach.Game.Hud.Widgets;
+namespace Greenreach.Game.Foundation.Widgets;
 
 public static class Banner
 {

@@ -1,4 +1,4 @@
-namespace Greenreach.Game.Hud.Widgets;
+namespace Greenreach.Game.Foundation.Widgets;
 
 /// <summary>A number that is shown in every frame, but made into a text only when it has changed.</summary>
 public sealed class ShownNumber(Func<int, string>? format = null)

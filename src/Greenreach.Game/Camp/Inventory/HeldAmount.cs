@@ -1,6 +1,4 @@
-using Greenreach.Game.Camp.Inventory;
-
-namespace Greenreach.Game.Hud.Widgets;
+namespace Greenreach.Game.Camp.Inventory;
 
 /// <summary>Keeps its object's label on how much of an item the player holds, for panels that cover the HUD's counters.</summary>
 public sealed class HeldAmount : Component
