@@ -2,7 +2,6 @@ using Greenreach.Content.Screens.Common;
 using Greenreach.Content.Screens.Debugging;
 using Greenreach.Content.Screens.Dialogs;
 using Greenreach.Content.Screens.HouseAds;
-using Greenreach.Game.Hud.Popups;
 using Greenreach.Game.Monetization.Ads;
 
 namespace Greenreach.Content.Scenes;

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Greenreach.Content;
 using Greenreach.Desktop;
 using Greenreach.Desktop.Hosting;
-using Greenreach.Game.Hud.Popups;
 using Greenreach.Playtest;
 using Greenreach.Playtest.Driving;
 using Greenreach.Playtest.Windows;

@@ -1,6 +1,5 @@
 using Greenreach.Content;
 using Greenreach.Desktop.Hosting;
-using Greenreach.Game.Hud.Popups;
 
 namespace Greenreach.Playtest.Shots;
 

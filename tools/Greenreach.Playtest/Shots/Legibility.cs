@@ -1,7 +1,6 @@
 using Greenreach.Content.Screens.Labels;
 using Greenreach.Game.Combat.Panels;
 using Greenreach.Game.Hud.Boosters;
-using Greenreach.Game.Hud.Icons;
 using Greenreach.Game.Hud.Level;
 
 namespace Greenreach.Playtest.Shots;

@@ -1,5 +1,3 @@
-using Greenreach.Game.Hud.Popups;
-
 namespace Greenreach.Content.Screens.Common;
 
 /// <summary>The three small boxes that the rules use to tell or ask the player something.</summary>

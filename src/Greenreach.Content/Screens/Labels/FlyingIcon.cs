@@ -1,5 +1,3 @@
-using Greenreach.Game.Hud.Icons;
-
 namespace Greenreach.Content.Screens.Labels;
 
 /// <summary>The icon that rewards burst into on their way to the HUD.</summary>

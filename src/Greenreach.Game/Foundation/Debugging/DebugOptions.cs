@@ -1,7 +1,6 @@
 using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.Combat.Run;
 using Greenreach.Game.Hud.Level;
-using Greenreach.Game.Hud.Popups;
 using Greenreach.Game.Hud.Widgets;
 using Greenreach.Game.Monetization.Ads;
 using Greenreach.Game.World.Circles;

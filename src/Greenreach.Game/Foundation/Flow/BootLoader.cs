@@ -1,5 +1,3 @@
-using Greenreach.Game.Hud.Popups;
-
 namespace Greenreach.Game.Foundation.Flow;
 
 /// <summary>Brings up the services, migrates the save and loads the first scene that the player sees.</summary>

@@ -1,5 +1,3 @@
-using Greenreach.Game.Hud.Popups;
-
 namespace Greenreach.Game.Foundation.Flow;
 
 /// <summary>Asks now and then whether the internet can be reached, and tells the player the first time it cannot.</summary>

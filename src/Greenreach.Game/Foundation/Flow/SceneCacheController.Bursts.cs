@@ -1,5 +1,3 @@
-using Greenreach.Game.Hud.Icons;
-
 namespace Greenreach.Game.Foundation.Flow;
 
 public static partial class SceneCacheController

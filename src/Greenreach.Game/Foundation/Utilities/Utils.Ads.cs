@@ -1,4 +1,3 @@
-using Greenreach.Game.Hud.Popups;
 using Greenreach.Game.Monetization.Ads;
 
 namespace Greenreach.Game.Foundation.Utilities;

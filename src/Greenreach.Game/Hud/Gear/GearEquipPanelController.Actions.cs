@@ -1,5 +1,4 @@
 using Greenreach.Game.Camp.Stats;
-using Greenreach.Game.Hud.Popups;
 using Greenreach.Game.Monetization.Analytics;
 using Greenreach.Game.World.Missions;
 

@@ -1,5 +1,3 @@
-using Greenreach.Game.Hud.Popups;
-
 namespace Greenreach.Game.Hud.Settings;
 
 /// <summary>Sound, music, vibration, language and privacy, and the way to start the game over.</summary>

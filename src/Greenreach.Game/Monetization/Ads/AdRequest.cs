@@ -1,5 +1,3 @@
-using Greenreach.Game.Hud.Popups;
-
 namespace Greenreach.Game.Monetization.Ads;
 
 /// <summary>

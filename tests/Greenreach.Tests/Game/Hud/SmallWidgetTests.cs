@@ -2,7 +2,6 @@ using Greenreach.Content.Screens;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Hud.Keep;
 using Greenreach.Game.Hud.Level;
-using Greenreach.Game.Hud.Popups;
 using Greenreach.Game.Hud.Widgets;
 
 namespace Greenreach.Tests.Game.Hud;

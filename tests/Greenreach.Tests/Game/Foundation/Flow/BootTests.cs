@@ -1,6 +1,5 @@
 using System.Text;
 using Greenreach.Content;
-using Greenreach.Game.Hud.Popups;
 using Greenreach.Tests.Game.Monetization;
 
 namespace Greenreach.Tests.Game.Foundation.Flow;

@@ -1,5 +1,3 @@
-using Greenreach.Game.Hud.Icons;
-
 namespace Greenreach.Tests.Game.Foundation.Flow;
 
 public sealed class IconBurstTests

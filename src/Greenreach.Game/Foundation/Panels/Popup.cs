@@ -1,4 +1,4 @@
-namespace Greenreach.Game.Hud.Popups;
+namespace Greenreach.Game.Foundation.Panels;
 
 /// <summary>A box that shows and hides at once. Unlike a game panel it holds neither input, timers nor offers.</summary>
 public abstract class Popup<T> : SceneSingleton<T>

@@ -1,4 +1,4 @@
-namespace Greenreach.Game.Hud.Popups;
+namespace Greenreach.Game.Foundation.Panels;
 
 public sealed class YesNoPanel : Question<YesNoPanel>
 {

@@ -1,4 +1,4 @@
-namespace Greenreach.Game.Hud.Popups;
+namespace Greenreach.Game.Foundation.Panels;
 
 /// <summary>Tells the player, once a run, of trouble with the game's files that only they can put right.</summary>
 public sealed class FileTroubleNotice : Component

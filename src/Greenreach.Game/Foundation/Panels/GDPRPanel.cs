@@ -1,4 +1,4 @@
-namespace Greenreach.Game.Hud.Popups;
+namespace Greenreach.Game.Foundation.Panels;
 
 /// <summary>A consent panel that accepts at once: the game collects nothing that needs consent.</summary>
 public sealed class GDPRPanel : Component

@@ -1,4 +1,4 @@
-namespace Greenreach.Game.Hud.Popups;
+namespace Greenreach.Game.Foundation.Panels;
 
 /// <summary>Asks whether the player wants to watch a video.</summary>
 public sealed class RVConfirmationPanel : Question<RVConfirmationPanel>

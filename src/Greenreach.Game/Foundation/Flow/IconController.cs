@@ -1,4 +1,4 @@
-namespace Greenreach.Game.Hud.Icons;
+namespace Greenreach.Game.Foundation.Flow;
 
 /// <summary>One flying icon of a burst.</summary>
 public sealed class IconController : Component

@@ -1,4 +1,4 @@
-namespace Greenreach.Game.Hud.Popups;
+namespace Greenreach.Game.Foundation.Panels;
 
 /// <summary>A popup with a yes and a no. A new question replaces the one before, which is never answered.</summary>
 public abstract class Question<T> : Popup<T>

@@ -1,4 +1,4 @@
-namespace Greenreach.Game.Hud.Popups;
+namespace Greenreach.Game.Foundation.Panels;
 
 /// <summary>A message with one button.</summary>
 public sealed class ConfirmationPanel : Popup<ConfirmationPanel>
