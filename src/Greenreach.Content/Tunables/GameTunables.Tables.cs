@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Greenreach.Content.Screens.Gear;
-using Greenreach.Game.Camp.Boosters;
 
 namespace Greenreach.Content.Tunables;
 

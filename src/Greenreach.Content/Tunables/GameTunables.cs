@@ -3,7 +3,6 @@ using Greenreach.Content.Sounds;
 using Greenreach.Content.Templates.Village;
 using Greenreach.Content.Templates.Weapons;
 using Greenreach.Content.Texts;
-using Greenreach.Game.Camp.Boosters;
 
 namespace Greenreach.Content.Tunables;
 

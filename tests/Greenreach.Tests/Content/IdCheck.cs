@@ -2,7 +2,6 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Greenreach.Content;
 using Greenreach.Content.Sounds;
-using Greenreach.Game.Camp.Boosters;
 using Greenreach.Game.Hud.Intro;
 using Greenreach.Game.World.Chests;
 using Greenreach.Game.World.Missions;

@@ -1,5 +1,3 @@
-using Greenreach.Game.Camp.Boosters;
-
 namespace Greenreach.Game.Foundation.Tunables;
 
 public sealed partial class GameConfig

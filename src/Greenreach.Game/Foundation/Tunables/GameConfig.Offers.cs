@@ -1,5 +1,3 @@
-using Greenreach.Game.Camp.Boosters;
-
 namespace Greenreach.Game.Foundation.Tunables;
 
 // HC is the hard currency, gems; RV is a rewarded video.

@@ -1,4 +1,3 @@
-using Greenreach.Game.Camp.Boosters;
 using static Greenreach.Game.Camp.Boosters.GameBoostersController;
 
 namespace Greenreach.Game.Hud.Boosters;

@@ -1,4 +1,3 @@
-using Greenreach.Game.Camp.Boosters;
 using Greenreach.Game.Camp.Levels;
 
 namespace Greenreach.Game.World.Chests;

@@ -6,8 +6,8 @@ using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.Camp.Troops;
 using Greenreach.Game.Camp.Workers;
 using Greenreach.Game.Hud.Boosters;
-using static Greenreach.Game.Camp.Boosters.BoosterType;
 using static Greenreach.Game.Camp.Boosters.GameBoostersController;
+using static Greenreach.Game.Foundation.Tunables.BoosterType;
 
 namespace Greenreach.Tests.Game.Camp.Boosters;
 

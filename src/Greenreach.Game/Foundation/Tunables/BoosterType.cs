@@ -1,4 +1,4 @@
-namespace Greenreach.Game.Camp.Boosters;
+namespace Greenreach.Game.Foundation.Tunables;
 
 public enum BoosterType
 {
