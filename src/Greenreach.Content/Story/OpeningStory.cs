@@ -1,5 +1,4 @@
 using Greenreach.Content.Scenes.Home;
-using Greenreach.Game.World.Missions;
 using static Greenreach.Content.Story.Speaker;
 using static Greenreach.Game.World.Dialogs.DialogDataManager;
 

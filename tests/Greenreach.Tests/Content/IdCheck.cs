@@ -4,7 +4,6 @@ using Greenreach.Content;
 using Greenreach.Content.Sounds;
 using Greenreach.Game.Hud.Intro;
 using Greenreach.Game.World.Chests;
-using Greenreach.Game.World.Missions;
 
 namespace Greenreach.Tests.Content;
 

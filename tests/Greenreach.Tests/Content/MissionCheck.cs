@@ -1,5 +1,4 @@
 using Greenreach.Content.Scenes.Home;
-using Greenreach.Game.World.Missions;
 using Greenreach.Tests.Game.Foundation;
 
 namespace Greenreach.Tests.Content;

@@ -1,5 +1,3 @@
-using Greenreach.Game.World.Missions;
-
 namespace Greenreach.Game.Foundation.Sheets;
 
 /// <summary>A task. Those of one group make up a mission.</summary>

@@ -2,7 +2,7 @@ using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.Hud.Widgets;
 using Greenreach.Game.World.Missions;
-using static Greenreach.Game.World.Missions.MainTaskType;
+using static Greenreach.Game.Foundation.Sheets.MainTaskType;
 
 namespace Greenreach.Tests.Game.World.Missions;
 

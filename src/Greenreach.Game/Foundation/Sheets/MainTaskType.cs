@@ -1,4 +1,4 @@
-namespace Greenreach.Game.World.Missions;
+namespace Greenreach.Game.Foundation.Sheets;
 
 /// <summary>What a mission's task counts. The sheet names these members.</summary>
 public enum MainTaskType
