@@ -16,6 +16,7 @@ using Greenreach.Content.Story;
 using Greenreach.Content.Templates;
 using Greenreach.Content.Templates.Chests;
 using Greenreach.Game.Camp.Boosters;
+using Greenreach.Game.Camp.Guidance;
 using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.Keep;
 using Greenreach.Game.Camp.King;

@@ -13,6 +13,7 @@ using Greenreach.Content.Templates;
 using Greenreach.Content.Templates.Buildings;
 using Greenreach.Content.Templates.Effects;
 using Greenreach.Content.Templates.Sailing;
+using Greenreach.Game.Camp.Guidance;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.World.Sailing;

@@ -1,4 +1,5 @@
 using Greenreach.Content.Scenes.Home;
+using Greenreach.Game.World.Missions;
 using static Greenreach.Content.Story.Speaker;
 using static Greenreach.Game.World.Dialogs.DialogDataManager;
 

@@ -1,6 +1,7 @@
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Screens.Labels;
 using Greenreach.Content.Story;
+using Greenreach.Game.Camp.Guidance;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Hud.WorldLabels;
 

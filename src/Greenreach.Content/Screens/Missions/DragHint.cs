@@ -1,3 +1,5 @@
+using Greenreach.Game.Camp.King;
+
 namespace Greenreach.Content.Screens.Missions;
 
 /// <summary>A hand that shows a new player how to walk.</summary>

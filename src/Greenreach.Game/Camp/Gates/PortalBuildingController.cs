@@ -1,3 +1,4 @@
+using Greenreach.Game.Camp.Guidance;
 using Greenreach.Game.Combat.Hunts;
 
 namespace Greenreach.Game.Camp.Gates;

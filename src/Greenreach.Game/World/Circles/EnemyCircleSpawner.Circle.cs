@@ -1,4 +1,5 @@
 using Greenreach.Game.Camp.Actors;
+using Greenreach.Game.Camp.Guidance;
 using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.World.Enemies;

@@ -1,4 +1,5 @@
 using Greenreach.Content.Screens;
+using Greenreach.Game.Camp.Guidance;
 
 namespace Greenreach.Tests.Game.Foundation.Tutorial;
 

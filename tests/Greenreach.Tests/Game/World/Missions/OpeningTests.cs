@@ -1,5 +1,6 @@
 using Greenreach.Content.Screens.Missions;
 using Greenreach.Content.Story;
+using Greenreach.Game.Camp.Guidance;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.World.Missions;
 

@@ -1,6 +1,4 @@
-using Greenreach.Game.World.Missions;
-
-namespace Greenreach.Game.Foundation.Tutorial;
+namespace Greenreach.Game.World.Missions;
 
 /// <summary>Completes the finger on its object the first time the player does a certain thing that missions count.</summary>
 public sealed class FingerMissionListener : Component

@@ -2,7 +2,7 @@ using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Land;
 using Greenreach.Game.Camp.Tours;
 
-namespace Greenreach.Game.Foundation.Tutorial;
+namespace Greenreach.Game.Camp.Guidance;
 
 /// <summary>Points the ground arrow at the scene's own targets, one after the other, or for a while at any other object.</summary>
 public sealed class TutorialObjectIndicatorController : SceneSingleton<TutorialObjectIndicatorController>

@@ -1,7 +1,6 @@
-using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Tours;
 
-namespace Greenreach.Game.Foundation.Tutorial;
+namespace Greenreach.Game.Camp.King;
 
 /// <summary>Shows a finger while the king is free to walk, until he has taken his first steps.</summary>
 public sealed class FingerWalkActivator : FingerSwitch
