@@ -1,5 +1,6 @@
 using Greenreach.Content;
 using Greenreach.Game.Camp.Beacons;
+using Greenreach.Game.Camp.Buildings;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.World.Missions;

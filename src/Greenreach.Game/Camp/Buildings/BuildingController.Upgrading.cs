@@ -1,5 +1,6 @@
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.Camp.Trader;
 using Greenreach.Game.Hud.Inventory;
 using Greenreach.Game.Monetization.Analytics;
 using Greenreach.Game.World.Missions;

@@ -1,5 +1,6 @@
 using Greenreach.Game.Camp.Land;
 using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.Camp.Workers;
 
 namespace Greenreach.Game.Camp.Cages;
 

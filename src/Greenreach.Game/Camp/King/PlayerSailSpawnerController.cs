@@ -1,4 +1,5 @@
 using Greenreach.Game.Camp.Tours;
+using Greenreach.Game.World.Sailing;
 
 namespace Greenreach.Game.Camp.King;
 

@@ -1,4 +1,5 @@
 using Greenreach.Game.Camp.Boosters;
+using Greenreach.Game.Camp.Gates;
 using Greenreach.Game.Camp.Tours;
 
 namespace Greenreach.Game.Camp.King;

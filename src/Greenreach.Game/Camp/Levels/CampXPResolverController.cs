@@ -1,3 +1,4 @@
+using Greenreach.Game.Camp.Buildings;
 using Greenreach.Game.Camp.Tours;
 
 namespace Greenreach.Game.Camp.Levels;

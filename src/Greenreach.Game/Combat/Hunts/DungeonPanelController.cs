@@ -1,3 +1,4 @@
+using Greenreach.Game.Camp.Gates;
 using Greenreach.Game.Combat.Run;
 
 namespace Greenreach.Game.Combat.Hunts;

@@ -1,3 +1,4 @@
+using Greenreach.Game.Camp.Gates;
 using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.Combat.Run;
 using Greenreach.Game.Hud.Level;

@@ -1,6 +1,9 @@
 namespace Greenreach.Game.Foundation.Flow;
 
-/// <summary>What one scene leaves for the next, and what the objects of a scene ask about each other. None of it is saved.</summary>
+/// <summary>
+/// What one scene leaves for the next, and what the objects of a scene ask about each other. None of it is saved. The lookups
+/// of a feature's own objects are declared with that feature, as extensions of this class.
+/// </summary>
 public static partial class SceneCacheController
 {
     public static SceneType ActiveSceneType { get => Notes.ActiveSceneType; set => Notes.ActiveSceneType = value; }

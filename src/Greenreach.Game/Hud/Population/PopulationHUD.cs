@@ -1,6 +1,7 @@
 using Greenreach.Game.Camp.Buildings;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.Camp.Workers;
 using Greenreach.Game.World.Rewards;
 
 namespace Greenreach.Game.Hud.Population;

@@ -1,6 +1,7 @@
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Camp.Orders;
+using Greenreach.Game.Camp.Trader;
 using Greenreach.Game.Monetization.Store;
 
 namespace Greenreach.Game.Hud.WorldLabels;

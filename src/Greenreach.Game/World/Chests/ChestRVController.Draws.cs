@@ -1,4 +1,5 @@
 using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.World.Missions;
 
 namespace Greenreach.Game.World.Chests;
 

@@ -1,5 +1,9 @@
+using Greenreach.Game.Camp.Beacons;
+using Greenreach.Game.Camp.Buildings;
+using Greenreach.Game.Camp.Gates;
 using Greenreach.Game.Camp.Guidance;
 using Greenreach.Game.Camp.Tours;
+using Greenreach.Game.Camp.Trader;
 using Greenreach.Game.Hud.KingPanel;
 using Greenreach.Game.Hud.Population;
 using Greenreach.Game.World.Sailing;

@@ -1,3 +1,5 @@
+using Greenreach.Game.Camp.Beacons;
+using Greenreach.Game.Camp.Buildings;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Levels;

@@ -1,3 +1,4 @@
+using Greenreach.Game.Camp.Beacons;
 using Greenreach.Game.Camp.Buildings;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.Orders;

@@ -1,4 +1,5 @@
 using Greenreach.Game.Camp.Harvest;
+using Greenreach.Game.Camp.Inventory;
 
 namespace Greenreach.Game.World.Rewards;
 

@@ -1,3 +1,4 @@
+using Greenreach.Game.Camp.Gates;
 using Greenreach.Game.World.Missions;
 
 namespace Greenreach.Playtest.Journey.Skills;

@@ -1,3 +1,4 @@
+using Greenreach.Game.Camp.Trader;
 using Greenreach.Game.Hud.Trader;
 using Greenreach.Game.World.Missions;
 

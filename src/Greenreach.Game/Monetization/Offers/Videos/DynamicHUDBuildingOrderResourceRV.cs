@@ -1,3 +1,5 @@
+using Greenreach.Game.Camp.Buildings;
+
 namespace Greenreach.Game.Monetization.Offers.Videos;
 
 /// <summary>Offers a share of all that the scene's buildings want of an item.</summary>

@@ -1,3 +1,5 @@
+using Greenreach.Game.World.Missions;
+
 namespace Greenreach.Game.Monetization.Offers.Videos;
 
 /// <summary>Offers the resources of the player's level, or the trade good that the mission needs in place of one.</summary>

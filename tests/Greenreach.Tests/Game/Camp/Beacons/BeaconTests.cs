@@ -2,6 +2,7 @@ using Greenreach.Content;
 using Greenreach.Content.Scenes.Home;
 using Greenreach.Content.Story;
 using Greenreach.Game.Camp.Beacons;
+using Greenreach.Game.Camp.Buildings;
 using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.World.Missions;

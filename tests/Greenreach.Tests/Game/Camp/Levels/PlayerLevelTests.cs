@@ -1,3 +1,4 @@
+using Greenreach.Game.Camp.Buildings;
 using Greenreach.Game.Camp.Levels;
 
 namespace Greenreach.Tests.Game.Camp.Levels;

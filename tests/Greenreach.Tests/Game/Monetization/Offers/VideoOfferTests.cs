@@ -1,4 +1,5 @@
 using Greenreach.Content;
+using Greenreach.Game.Camp.Buildings;
 using Greenreach.Game.Monetization.Offers.Videos;
 using Greenreach.Playtest.Driving;
 
