@@ -1,3 +1,5 @@
+using Greenreach.Game.Monetization.Ads;
+
 namespace Greenreach.Game.MergeGrid;
 
 /// <summary>A crate that a video must unlock before its time is up. Its loot suits the open order.</summary>

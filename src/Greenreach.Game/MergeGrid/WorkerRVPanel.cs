@@ -1,4 +1,5 @@
 using Greenreach.Game.Foundation.Widgets;
+using Greenreach.Game.Monetization.Ads;
 
 namespace Greenreach.Game.MergeGrid;
 

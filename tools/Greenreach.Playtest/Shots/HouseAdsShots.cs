@@ -1,3 +1,5 @@
+using Greenreach.Game.Monetization.Ads;
+
 namespace Greenreach.Playtest.Shots;
 
 /// <summary>The banner and each poster, and what a player sees who closes a video early.</summary>

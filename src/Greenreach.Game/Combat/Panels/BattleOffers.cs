@@ -1,3 +1,5 @@
+using Greenreach.Game.Monetization.Ads;
+
 namespace Greenreach.Game.Combat.Panels;
 
 /// <summary>What the deals of a battle have in common: a video that starts at once, or a price that doubles.</summary>

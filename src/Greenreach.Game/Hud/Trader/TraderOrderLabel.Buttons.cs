@@ -1,4 +1,5 @@
 using Greenreach.Game.Hud.Inventory;
+using Greenreach.Game.Monetization.Ads;
 
 namespace Greenreach.Game.Hud.Trader;
 

@@ -1,6 +1,7 @@
 using Greenreach.Game.Camp.Cages;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Tours;
+using Greenreach.Game.Monetization.Ads;
 using Greenreach.Game.Monetization.Store;
 
 namespace Greenreach.Game.Hud.WorldLabels;

@@ -1,4 +1,5 @@
 using Greenreach.Game.Camp.Orders;
+using Greenreach.Game.Monetization.Ads;
 
 namespace Greenreach.Game.Hud.WorldLabels;
 

@@ -1,5 +1,6 @@
 using Greenreach.Game.Hud.Boosters;
 using Greenreach.Game.Hud.Widgets;
+using Greenreach.Game.Monetization.Ads;
 using Greenreach.Game.Monetization.Store;
 using Greenreach.Game.World.Chests;
 

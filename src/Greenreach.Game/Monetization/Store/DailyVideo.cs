@@ -1,3 +1,5 @@
+using Greenreach.Game.Monetization.Ads;
+
 namespace Greenreach.Game.Monetization.Store;
 
 /// <summary>The one video a day that a pack may be had for.</summary>

@@ -1,3 +1,5 @@
+using Greenreach.Game.Monetization.Ads;
+
 namespace Greenreach.Game.World.Rewards;
 
 /// <summary>

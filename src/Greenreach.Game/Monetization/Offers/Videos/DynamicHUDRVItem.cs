@@ -1,5 +1,6 @@
 using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.Foundation.Widgets;
+using Greenreach.Game.Monetization.Ads;
 
 namespace Greenreach.Game.Monetization.Offers.Videos;
 
