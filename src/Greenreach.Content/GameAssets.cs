@@ -1,4 +1,6 @@
 using Greenreach.Content.Sounds;
+using Greenreach.Content.Templates.Weapons;
+using Greenreach.Game.Combat.Weapons;
 using Greenreach.Game.Monetization.Ads;
 using Greenreach.Game.Monetization.Analytics;
 using Greenreach.Game.World.Dialogs;
@@ -11,6 +13,7 @@ public sealed class GameAssets
     private readonly ConfigAsset[] all =
     [
         GameTunables.Create(),
+        new CombatWeaponSet { Weapons = Armoury.Create() },
         SoundTable.Create(),
         new TemplateMap { templates = [.. Catalogue.Templates()] },
         new VFXConfig { map = [.. Catalogue.Effects()] },

@@ -1,7 +1,6 @@
 using Greenreach.Content.Models.Actors;
 using Greenreach.Content.Sounds;
 using Greenreach.Content.Templates.Village;
-using Greenreach.Content.Templates.Weapons;
 using Greenreach.Content.Texts;
 
 namespace Greenreach.Content.Tunables;
@@ -73,7 +72,6 @@ public static partial class GameTunables
                 BoosterType.ResourceInstantGrow,
             ],
 
-            CombatWeaponControllers = Armoury.Create(),
             CombatAbilitySlotLockWeapon = SlotsOpeningAt(0, 0, 0, 10, 18),
             CombatAbilitySlotLockTome = SlotsOpeningAt(0, 0, 8, 14, 22),
             CombatEnemySpawnDistanceFromPlayer = 32,

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Greenreach.Content;
 using Greenreach.Content.Sounds;
+using Greenreach.Game.Combat.Weapons;
 using Greenreach.Game.Hud.Intro;
 using Greenreach.Game.World.Chests;
 

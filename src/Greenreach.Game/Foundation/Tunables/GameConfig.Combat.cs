@@ -1,11 +1,8 @@
-using Greenreach.Game.Combat.Weapons;
-
 namespace Greenreach.Game.Foundation.Tunables;
 
 public sealed partial class GameConfig
 {
     // Weapons and tomes
-    public IReadOnlyList<CombatWeaponController> CombatWeaponControllers { get; init; } = [];
     public IReadOnlyList<CombatAbilitySlotLock> CombatAbilitySlotLockWeapon { get; init; } = [];
     public IReadOnlyList<CombatAbilitySlotLock> CombatAbilitySlotLockTome { get; init; } = [];
     public int CombatMaxAbilities { get; init; } = 5;
