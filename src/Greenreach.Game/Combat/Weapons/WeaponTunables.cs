@@ -6,6 +6,7 @@ public static class WeaponTunables
     extension(GameConfig config)
     {
         /// <summary>Those of the app's weapon set; none in an app that lists no set.</summary>
-        public IReadOnlyList<CombatWeaponController> CombatWeaponControllers => AssetSingleton<CombatWeaponSet>.Instance?.Weapons ?? [];
+        public IReadOnlyList<CombatWeaponController> CombatWeaponControllers =>
+            AssetSingleton<CombatWeaponSet>.Instance?.Weapons ?? [];
     }
 }

@@ -10,7 +10,7 @@ public static class SceneMissionGoods
 
     extension(SceneCacheController)
     {
-        /// <summary>Turns a resource into the trade good that the mission's building still wants, if one is made from it.</summary>
+        /// <summary>Turns a resource into the trade good that the mission's building still wants, if one is made of it.</summary>
         public static ResourceMap ConvertTraderMainTaskRequirements(ResourceMap resourceMap)
         {
             if (MainTaskHUD.Instance?.GetTargetBuilding() is not { } building

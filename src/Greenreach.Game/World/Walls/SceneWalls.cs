@@ -16,6 +16,7 @@ public static class SceneWalls
 
         /// <summary>True in a scene without walls, too.</summary>
         public static bool AreAllWallsCompleted() =>
-            !SceneCacheController.buildingControllers.Exists(static building => building is WallBuildingController { isMaxLevel: false });
+            !SceneCacheController.buildingControllers.Exists(
+                static building => building is WallBuildingController { isMaxLevel: false });
     }
 }
