@@ -93,6 +93,7 @@ public sealed class GridManager : SceneSingleton<GridManager>
     {
         parent.Spawn();
         BuildGrid();
+        MergeSaves.StoreWithEachSave(this);
     }
 
     private OrderedDictionary<CellCoord, CellInstance> Rows(bool crateCells) => crateCells ? gridCrateCells : gridCells;

@@ -129,6 +129,7 @@ public sealed class OrderPlatformManager : SceneSingleton<OrderPlatformManager>
     {
         ItemInstance.onItemEvolutionGlobal.Listen(this, TryFulfillOrder);
         ItemInstance.onStackAddedGlobal.Listen(this, OnGlobalStackAdded);
+        MergeSaves.StoreWithEachSave(this);
     }
 
     // Its host outlives the scene, so after every wait it looks whether the manager is still there.

@@ -115,6 +115,7 @@ public static partial class PlayerData
     private sealed class State
     {
         public readonly Signal<long> WalletChanged = new();
+        public readonly Signal SavingGrid = new();
         public bool CanSave = true;
         public string LevelId = GetLastPlayedScene();
         public long Wallet = Database.Instance.GetData(SC_WALLET_KEY, 0L);
