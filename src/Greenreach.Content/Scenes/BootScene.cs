@@ -1,4 +1,5 @@
 using Greenreach.Content.Screens.Common;
+using Greenreach.Game.Startup;
 
 namespace Greenreach.Content.Scenes;
 

@@ -3,6 +3,7 @@ using Greenreach.Content.Screens.Debugging;
 using Greenreach.Content.Screens.Dialogs;
 using Greenreach.Content.Screens.HouseAds;
 using Greenreach.Game.Monetization.Ads;
+using Greenreach.Game.Startup;
 
 namespace Greenreach.Content.Scenes;
 

@@ -1,4 +1,4 @@
-namespace Greenreach.Game.Foundation.Flow;
+namespace Greenreach.Game.Startup;
 
 /// <summary>The driver of the game's scenes, which also fades each of them in.</summary>
 public sealed class GameMain : Main

@@ -1,6 +1,6 @@
 using Greenreach.Game.Monetization.Ads;
 
-namespace Greenreach.Game.Foundation.Flow;
+namespace Greenreach.Game.Startup;
 
 /// <summary>The starts that the boot and every scene's driver share. Each is safe to repeat.</summary>
 internal static class AppServices

@@ -1,8 +1,9 @@
 using System.Text;
 using Greenreach.Content;
+using Greenreach.Tests.Game.Foundation;
 using Greenreach.Tests.Game.Monetization;
 
-namespace Greenreach.Tests.Game.Foundation.Flow;
+namespace Greenreach.Tests.Game.Startup;
 
 public sealed class BootTests
 {

@@ -1,4 +1,4 @@
-namespace Greenreach.Game.Foundation.Flow;
+namespace Greenreach.Game.Startup;
 
 /// <summary>A scene's driver: it brings up the services, saves on pause and quit, and counts play time.</summary>
 public class Main : Component

@@ -1,4 +1,4 @@
-namespace Greenreach.Game.Foundation.Flow;
+namespace Greenreach.Game.Startup;
 
 /// <summary>Brings up the services, migrates the save and loads the first scene that the player sees.</summary>
 public sealed class BootLoader : Component
