@@ -1,5 +1,5 @@
 using Greenreach.Content.Screens.HouseAds;
-using Greenreach.Game.Foundation.Debugging;
+using Greenreach.Game.Debugging;
 
 namespace Greenreach.Content.Screens.Debugging;
 

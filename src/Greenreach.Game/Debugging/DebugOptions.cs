@@ -6,7 +6,7 @@ using Greenreach.Game.Hud.Widgets;
 using Greenreach.Game.Monetization.Ads;
 using Greenreach.Game.World.Circles;
 
-namespace Greenreach.Game.Foundation.Debugging;
+namespace Greenreach.Game.Debugging;
 
 /// <summary>What the debug console offers. An entry whose object is not in the scene does nothing.</summary>
 public static partial class DebugOptions

@@ -3,11 +3,11 @@ using Greenreach.Game.Camp.Beacons;
 using Greenreach.Game.Camp.Land;
 using Greenreach.Game.Camp.Levels;
 using Greenreach.Game.Combat.Campaign;
-using Greenreach.Game.Foundation.Debugging;
+using Greenreach.Game.Debugging;
 using Greenreach.Game.Hud.Level;
 using Greenreach.Services.Ads;
 
-namespace Greenreach.Tests.Game.Foundation.Debugging;
+namespace Greenreach.Tests.Game.Debugging;
 
 public sealed class DebugConsoleTests : IDisposable
 {

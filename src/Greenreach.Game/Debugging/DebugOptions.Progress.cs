@@ -7,7 +7,7 @@ using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.World.Dialogs;
 using Greenreach.Game.World.Missions;
 
-namespace Greenreach.Game.Foundation.Debugging;
+namespace Greenreach.Game.Debugging;
 
 public static partial class DebugOptions
 {
