@@ -8,6 +8,10 @@ public sealed partial class FolderTests
 {
     private const string Heading = "## How the folders lean on each other";
 
+    /// <summary>Where global usings are declared for the whole game.</summary>
+    private static readonly string[] Projects =
+        ["Directory.Build.props", "Directory.Build.targets", "src/Greenreach.Game/Greenreach.Game.csproj"];
+
     private static DirectoryInfo Game => new(Path.Combine(SourceCode.Root.FullName, "src", "Greenreach.Game"));
 
     [Fact]
@@ -28,10 +32,12 @@ public sealed partial class FolderTests
             select $"{where} names {folder}, on which {leaning} may not lean");
 
         // A global using is an import of every file of the game.
-        foreach (var project in new[] { "Directory.Build.props", "src/Greenreach.Game/Greenreach.Game.csproj" })
+        foreach (var project in Projects)
         {
-            var named = ProjectUsing().Matches(File.ReadAllText(Path.Combine(SourceCode.Root.FullName, project)))
-                .SelectMany(match => Named(match.Groups[1].Value, folders)).ToList();
+            var usings = ProjectUsing().Matches(File.ReadAllText(Path.Combine(SourceCode.Root.FullName, project)));
+            faults.AddRange(usings.Where(static match => match.Groups[2].Success && Root().IsMatch(match.Groups[1].Value))
+                .Select(match => $"{project} names the root of the game as {match.Groups[2].Value}, which hides the folders"));
+            var named = usings.SelectMany(match => Named(match.Groups[1].Value, folders)).ToList();
             foreach (var folder in folders)
                 Check(project, folder, named);
         }
@@ -43,6 +49,8 @@ public sealed partial class FolderTests
                 continue;
 
             var code = Code(File.ReadAllText(file.FullName));
+            faults.AddRange(RootAlias().Matches(code).Select(alias =>
+                $"{path} names the root of the game as {alias.Groups[1].Value}, which hides the folders"));
             Check(path, path[..path.IndexOf('/')], Named(code, folders));
             var global = GlobalUsing().Matches(code).SelectMany(match => Named(match.Value, folders)).ToList();
             foreach (var folder in folders)
@@ -50,6 +58,22 @@ public sealed partial class FolderTests
         }
 
         Faults.None(faults);
+    }
+
+    /// <summary>A file that declared another folder's namespace could lean on what it may not without naming it.</summary>
+    [Fact]
+    public void Each_file_of_the_game_declares_the_namespace_of_its_folder()
+    {
+        Faults.None(
+            from file in Game.EnumerateFiles("*.cs", SearchOption.AllDirectories)
+            let path = Path.GetRelativePath(Game.FullName, file.FullName).Replace('\\', '/')
+            let slash = path.LastIndexOf('/')
+            let folder = slash < 0 ? null : "Greenreach.Game." + path[..slash].Replace('/', '.')
+            let declared = Namespace().Matches(Code(File.ReadAllText(file.FullName))).Select(static name => name.Groups[1].Value)
+            where folder is null || !declared.SequenceEqual([folder])
+            select folder is null
+                ? $"{path} lies in no folder of the game"
+                : $"{path} declares {(declared.Any() ? string.Join(" and ", declared) : "no namespace")}, not {folder}");
     }
 
     /// <summary>The rows of the table: each folder, and the folders that it may name.</summary>
@@ -109,8 +133,19 @@ public sealed partial class FolderTests
     [GeneratedRegex(@"^\s*global\s+using\b[^;]*;", RegexOptions.Multiline)]
     private static partial Regex GlobalUsing();
 
-    [GeneratedRegex("""<Using\s+Include="([^"]+)"\s*/?>""")]
+    // Its attributes in any order; an alias or a static using counts as the namespace or type that it includes.
+    [GeneratedRegex("""<Using\b(?=[^>]*\bInclude="([^"]+)")(?:[^>]*\bAlias="([^"]+)")?[^>]*>""")]
     private static partial Regex ProjectUsing();
+
+    // An alias of the game's root, or of the root of all our code, through which a name need not say its folder.
+    [GeneratedRegex(@"\busing\s+(\w+)\s*=\s*(?:global::)?(?:Greenreach(?:\.Game)?|Game)\s*;")]
+    private static partial Regex RootAlias();
+
+    [GeneratedRegex(@"^(?:global::)?Greenreach(?:\.Game)?$")]
+    private static partial Regex Root();
+
+    [GeneratedRegex(@"^\s*namespace\s+([\w.]+)", RegexOptions.Multiline)]
+    private static partial Regex Namespace();
 
     [GeneratedRegex(@"^\|\s*`(\w+)`\s*\|([^|]*)\|", RegexOptions.Multiline)]
     private static partial Regex TableRow();
