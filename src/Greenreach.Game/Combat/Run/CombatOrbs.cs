@@ -96,9 +96,12 @@ internal sealed class CombatOrbs(RoguelikeCombatController battle)
             collectingXP.RemoveAt(i--);
             AudioController.Instance.Play2DAudioClip(OrbSound, rangePitch: true);
             Gain(orb.GetXP() * battle.XpMult);
-            PoolXP(orb);
+            battle.PoolXP(orb);
         }
     }
+
+    /// <summary>Switches a taken orb off until its kind drops again.</summary>
+    public void Pool(CombatXP orb) => pooledXPs.Put(orb.GetIndex(), orb);
 
     public void RestartPickupTimers()
     {
@@ -114,8 +117,6 @@ internal sealed class CombatOrbs(RoguelikeCombatController battle)
         if (chests.IsDue(Config.CombatSpawnChestInterval))
             SpawnPickup(Config.CombatChestTemplate);
     }
-
-    private void PoolXP(CombatXP orb) => pooledXPs.Put(orb.GetIndex(), orb);
 
     private void SpawnPickup(string template)
     {

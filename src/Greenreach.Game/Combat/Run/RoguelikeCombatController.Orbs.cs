@@ -22,6 +22,9 @@ public partial class RoguelikeCombatController
     /// <inheritdoc cref="CombatOrbs.Gain"/>
     public void OnCollectXP(float xpValue) => orbs.Gain(xpValue);
 
+    /// <inheritdoc cref="CombatOrbs.Pool"/>
+    internal void PoolXP(CombatXP orb) => orbs.Pool(orb);
+
     private void SpawnXPAroundPlayer() => orbs.SpawnRing();
 
     private void UpdateXPCollection() => orbs.Collect();
