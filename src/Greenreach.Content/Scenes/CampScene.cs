@@ -71,13 +71,15 @@ public sealed class CampScene
         AdCountdown.Build(),
         Docked.Dock(),
         BoosterHud.Build(),
-        ResourceCounters.Build(),
         DragHint.Build(),
         MissionCard.Build(),
         PopulationScreen.Counter(),
         LevelHud.Troops(),
         LevelHud.Zoom(),
         SailingScreen.HudButton(),
+
+        // Goods that fly to their counters pass over the buttons on their way.
+        ResourceCounters.Build(),
         LevelHud.Level(),
     ];
 

@@ -48,7 +48,7 @@ public static class SeaScene
     /// <summary>Back to front.</summary>
     private static IEnumerable<SceneEntity> Screens(Button settings) =>
     [
-        Ui.Layer("hud").With(Joystick.Build(), ResourceCounters.Build(), MissionCard.Build(), LevelHud.Level(), settings),
+        Ui.Layer("hud").With(Joystick.Build(), MissionCard.Build(), ResourceCounters.Build(), LevelHud.Level(), settings),
         StoreScreen.Panel(),
         RewardScreen.Panel(),
         SettingsScreen.Panel(settings),
