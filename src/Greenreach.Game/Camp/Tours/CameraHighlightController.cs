@@ -26,7 +26,10 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
     /// <summary>A tour, the land's cinematic or a dialog is on: actors, timers and labels wait.</summary>
     public bool IsAnimating() => isAnimating || IsLandGrowing || IsDialogActive;
 
-    /// <summary>Adds a stop. One that comes while the camera flies home, or settles there, gets a tour of its own right afterwards.</summary>
+    /// <summary>
+    /// Adds a stop. One that comes while the camera flies home is visited before the king is given back; one that comes while
+    /// it settles there gets a tour of its own right afterwards.
+    /// </summary>
     /// <param name="scaleZoomTime">The speed of all that is still to come.</param>
     public void Highlight(HighlightableObject? highlightable, float scaleZoomTime = 1)
     {
@@ -81,22 +84,29 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
 
         PlayerController.SetPlayable(false);
         var homeSize = CameraShot.Current.Size;
-        while (queueHighlightable.Count > 0)
+
+        // A stop that was asked for on the way home is visited before the king is given back, so that he is not handed a
+        // moment of freedom that the next flight would take away again in the middle of his first step.
+        do
         {
-            yield return Wait.Until(() => !IsLandGrowing && !IsDialogActive && !SceneCacheController.IsAnyPanelOpen);
-            if (!queueHighlightable.TryPeek(out var stop))
-                break;
-            if (stop.Exists())
+            while (queueHighlightable.Count > 0)
             {
-                homeSize = CameraShot.Current.Size;
-                yield return Wait.For(Run(Visit(stop)));
+                yield return Wait.Until(() => !IsLandGrowing && !IsDialogActive && !SceneCacheController.IsAnyPanelOpen);
+                if (!queueHighlightable.TryPeek(out var stop))
+                    break;
+                if (stop.Exists())
+                {
+                    homeSize = CameraShot.Current.Size;
+                    yield return Wait.For(Run(Visit(stop)));
+                }
+
+                if (queueHighlightable.TryPeek(out var head) && head == stop)
+                    DropFirstStop();
             }
 
-            if (queueHighlightable.TryPeek(out var head) && head == stop)
-                DropFirstStop();
+            yield return Wait.For(CameraShot.Fly(this, () => PlayerController.ShotOfKing(homeSize), FlightSeconds));
         }
-
-        yield return Wait.For(CameraShot.Fly(this, () => PlayerController.ShotOfKing(homeSize), FlightSeconds));
+        while (queueHighlightable.Count > 0);
 
         // The land's cinematic, if one began on the way, gives the king back himself when it ends.
         if (!IsLandGrowing)
@@ -105,7 +115,7 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
         // The camera settles on the king before the scene moves again.
         yield return Wait.Seconds(FlightSeconds);
 
-        // A stop that was asked for on the way home would otherwise wait for some later request.
+        // One that was asked for while the camera settled would otherwise wait for some later request.
         if (queueHighlightable.Count > 0)
         {
             Run(Tour());

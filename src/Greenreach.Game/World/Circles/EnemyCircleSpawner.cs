@@ -1,7 +1,6 @@
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Land;
 using Greenreach.Game.Camp.Levels;
-using Greenreach.Game.Camp.Tours;
 
 namespace Greenreach.Game.World.Circles;
 
@@ -88,11 +87,10 @@ public sealed partial class EnemyCircleSpawner : SceneSingleton<EnemyCircleSpawn
         Database.Instance.SetData(SaveKeys.EnemySpawnTimer, currentSpawnTimer, save: true);
     }
 
-    // A tour that is on its way home takes no more stops, and would leave the witch waiting with her foes unthrown.
+    // A circle that falls due during a tour joins it: the witch is the next stop, or the one after the flight home.
     private void TrySpawn()
     {
-        if (CameraHighlightController.HoldsStill
-            || PlayerController.Instance is not { } king
+        if (PlayerController.Instance is not { } king
             || king.HPController.IsDead()
             || CircleLandController.Instance is not { } land
             || !land.IsInsideHealed(king.Position, 0))

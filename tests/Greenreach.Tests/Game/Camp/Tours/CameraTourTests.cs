@@ -56,10 +56,15 @@ public sealed class CameraTourTests
         Tours.Highlight(barn, 1);
         game.Until(() => visited.Count == 1, "the barn").Wait(barn.ZoomDuration + 0.5f);
 
+        var givenBack = false;
+        game.Host.AfterFrame = () => givenBack |= !game.King.DisableControl;
         Tours.Highlight(Stop("beacon", -15), 1);
+        game.Until(() => visited.Count == 2, "the beacon");
+        game.Host.AfterFrame = null;
         game.Settle();
 
         Assert.Equal(["barn", "beacon"], visited);
+        Assert.False(givenBack);
         game.WalkTo(game.King.Position + Vector3.UnitZ * 3);
     }
 

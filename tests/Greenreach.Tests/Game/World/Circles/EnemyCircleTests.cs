@@ -3,6 +3,7 @@ using Greenreach.Game.Camp.Harvest;
 using Greenreach.Game.Camp.Inventory;
 using Greenreach.Game.Camp.King;
 using Greenreach.Game.Camp.Levels;
+using Greenreach.Game.Camp.Tours;
 using Greenreach.Game.World.Chests;
 using Greenreach.Game.World.Circles;
 using Greenreach.Game.World.Enemies;
@@ -67,6 +68,25 @@ public sealed class EnemyCircleTests
         var places = Enumerable.Range(0, 200).Select(_ => circle.GetRandomPosInside());
 
         Assert.Single(places.Select(place => place.Length() < CampPlan.WallRadius).Distinct());
+    }
+
+    // As at the level that brings the first circle, whose tours and dialogs outlast its short countdown: a king given back
+    // between the tours and the witch would lose his first step to her flight.
+    [Fact]
+    public void A_circle_that_falls_due_during_a_tour_is_thrown_before_the_king_is_given_back()
+    {
+        using var game = TestGame.AtLevel(8);
+        var stop = new HighlightableObject { ZoomDuration = 4 };
+        new SceneObject("long look").At(10, 0, 10).With(stop).Spawn();
+        CameraHighlightController.Instance!.Highlight(stop);
+        game.Until(() => game.King.DisableControl, "the tour").Circle.ForceSpawnEnemies();
+
+        var givenBack = false;
+        game.Host.AfterFrame = () => givenBack |= !game.King.DisableControl && !game.Circle.IsActive();
+        game.Until(game.Circle.IsActive, "the circle", maxSeconds: 15);
+        game.Host.AfterFrame = null;
+
+        Assert.False(givenBack);
     }
 
     [Fact]
